@@ -1,0 +1,137 @@
+using System.Runtime.InteropServices;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Engine.Animation;
+
+/// <summary>Releases particles, which then live in world space. Hiding the emitter removes them.</summary>
+public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimated
+{
+    private readonly List<Particle> _particles = [];
+    private Vector3 _lastPosition;
+    private float _timeLeft;
+    private float _owed;
+
+    public ParticleEffect Effect => effect;
+
+    public bool PlaysWhenShown { get; init; }
+
+    public float SimulationSpeed { get; set; } = 1;
+
+    public bool IsPlaying => _timeLeft > 0;
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    public void Play()
+    {
+        if (!IsEnabled)
+        {
+            return;
+        }
+
+        _timeLeft = effect.Rate > 0 || effect.RatePerUnit > 0 ? effect.Duration : 0;
+        _lastPosition = Node.Position;
+        for (var i = 0; i < effect.Burst; i++)
+        {
+            Emit();
+        }
+    }
+
+    /// <summary>Releases no more. The particles in the air live on.</summary>
+    public void Stop() => _timeLeft = 0;
+
+    public void Clear() => _particles.Clear();
+
+    void IAnimated.Animate(float deltaTime)
+    {
+        deltaTime *= SimulationSpeed;
+        if (IsPlaying)
+        {
+            _timeLeft -= deltaTime;
+            _owed += effect.Rate * deltaTime + effect.RatePerUnit * Vector3.Distance(_lastPosition, Node.Position);
+            _lastPosition = Node.Position;
+            for (; _owed >= 1; _owed--)
+            {
+                Emit();
+            }
+        }
+
+        if (_particles.Count == 0)
+        {
+            return;
+        }
+
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            particle.Advance(effect, deltaTime);
+        }
+
+        _particles.RemoveAll(static particle => particle.IsSpent);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenShown)
+        {
+            Play();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        Clear();
+    }
+
+    // Decoration must not draw from the game's seeded random source, or a new effect would change every replay.
+    private static Vector3 Chance() =>
+        new Vector3(Random.Shared.NextSingle(), Random.Shared.NextSingle(), Random.Shared.NextSingle()) * 2 - Vector3.One;
+
+    private void Emit()
+    {
+        var variety = Chance();
+        _particles.Add(new Particle(
+            Node.ToWorld(effect.Area * Chance()),
+            Vector3.Transform(effect.Velocity + effect.Scatter * Chance(), Node.Rotation),
+            angles: Chance() * 180,
+            lifetime: effect.Lifetime * (1 + 0.25f * variety.X),
+            size: effect.Size * (1 + 0.25f * variety.Y),
+            effect.Colors[Random.Shared.Next(effect.Colors.Count)]));
+    }
+}
+
+public struct Particle(Vector3 position, Vector3 velocity, Vector3 angles, float lifetime, float size, Color color)
+{
+    /// <summary>The share of its life that a particle takes to reach full size.</summary>
+    private const float Swell = 0.2f;
+
+    private Vector3 _position = position;
+    private Vector3 _velocity = velocity;
+    private Vector3 _angles = angles;
+    private float _age;
+
+    public readonly Color Color => color;
+
+    public readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            var fade = (_age - Swell) / (1 - Swell);
+            var scale = size * (_age < Swell ? _age / Swell : 1 - fade * fade);
+            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(_angles));
+            matrix.Translation = _position;
+            return matrix;
+        }
+    }
+
+    internal readonly bool IsSpent => _age >= 1;
+
+    internal void Advance(ParticleEffect effect, float deltaTime)
+    {
+        _velocity.Y -= effect.Gravity * deltaTime;
+        _velocity *= Math.Max(0, 1 - effect.Drag * deltaTime);
+        _position += _velocity * deltaTime;
+        _angles += new Vector3(effect.Spin * deltaTime);
+        _age += deltaTime / lifetime;
+    }
+}

@@ -1,0 +1,72 @@
+using Vorn.Engine.Tweens;
+
+namespace Vorn.Engine.Cameras;
+
+/// <summary>The view that is drawn. It takes the pose of the leading virtual camera, blending whenever the lead changes.</summary>
+public sealed class Camera(World world)
+{
+    /// <summary>Windows narrower than this see further up and down instead of less to the sides.</summary>
+    private const float NarrowestAspect = 0.7f;
+
+    private readonly List<VirtualCamera> _shown = [];
+    private VirtualCamera? _leader;
+    private CameraPose _blendStart;
+    private float _blendTimeLeft;
+
+    /// <summary>The seconds that every hand-over takes.</summary>
+    public float BlendTime { get; set; } = 0.8f;
+
+    public CameraPose Pose { get; private set; } = new(Vector3.Zero, Pitch: 50, Yaw: -15, Distance: 30, FieldOfView: 30);
+
+    public float Aspect => world.ScreenSize.X / world.ScreenSize.Y;
+
+    /// <summary>The tangent of half the vertical field of view, as fitted to the window.</summary>
+    public float HalfViewHeight => MathF.Tan(float.DegreesToRadians(Pose.FieldOfView) / 2) * Math.Max(1, NarrowestAspect / Aspect);
+
+    /// <summary>Pixels from the window's bottom left corner. Points behind the camera land far outside, on their own side.</summary>
+    public Vector2 WorldToScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Pose.Position, Quaternion.Conjugate(Pose.Rotation));
+        var pixelsPerUnit = world.ScreenSize.Y / (2 * HalfViewHeight * Math.Max(seen.Z, 0.01f));
+        return world.ScreenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerUnit;
+    }
+
+    internal void Add(VirtualCamera camera) => _shown.Add(camera);
+
+    internal void Remove(VirtualCamera camera) => _shown.Remove(camera);
+
+    internal void Update(float deltaTime)
+    {
+        var leader = FindLeader();
+        if (leader != _leader)
+        {
+            // A new scene cuts to its camera.
+            _blendTimeLeft = _leader is { Node.IsDestroyed: false } ? BlendTime : 0;
+            _blendStart = Pose;
+            _leader = leader;
+            leader?.Snap();
+        }
+
+        if (leader is not null)
+        {
+            var pose = leader.Track(deltaTime);
+            _blendTimeLeft -= deltaTime;
+            Pose = _blendTimeLeft > 0 ? CameraPose.Lerp(pose, _blendStart, Ease.InOutQuad.At(_blendTimeLeft / BlendTime)) : pose;
+        }
+    }
+
+    /// <summary>Of equals, the one shown last leads.</summary>
+    private VirtualCamera? FindLeader()
+    {
+        VirtualCamera? leader = null;
+        foreach (var camera in _shown)
+        {
+            if (leader is null || camera.Priority >= leader.Priority)
+            {
+                leader = camera;
+            }
+        }
+
+        return leader;
+    }
+}

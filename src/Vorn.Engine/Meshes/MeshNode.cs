@@ -1,0 +1,18 @@
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Engine.Meshes;
+
+/// <summary>A node that is drawn. Nodes that share a mesh are cheap, so build each mesh once.</summary>
+public sealed class MeshNode(Mesh mesh, string name = "") : Node(name)
+{
+    public Mesh Mesh { get; } = mesh;
+
+    /// <summary>Multiplies every colour of the mesh.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Promises that the node seldom moves, scales, hides or changes tint, so it can be merged with its neighbours.</summary>
+    public bool IsStatic { get; init; }
+
+    /// <summary>Off for the ground and whatever lies flat on it.</summary>
+    public bool CastsShadow { get; init; } = true;
+}

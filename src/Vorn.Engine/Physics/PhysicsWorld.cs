@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+using Vorn.Engine.Navigation;
+
+namespace Vorn.Engine.Physics;
+
+/// <summary>Everything that stands or walks on the floor.</summary>
+public sealed class PhysicsWorld
+{
+    /// <summary>A push out of one obstacle can end inside its neighbour.</summary>
+    private const int ResolvePasses = 3;
+
+    /// <summary>Standing bodies take turns to check whether a building has grown around them.</summary>
+    private const int StandingChecksPerStep = 4;
+
+    private readonly List<Obstacle> _plots = [];
+    private readonly List<Trigger> _triggersOfStep = [];
+    private readonly List<(Body, Vector2)> _bodiesOfStep = [];
+    private PathFinder? _pathFinder;
+    private int _nextBodyToCheck;
+
+    public PathFinder PathFinder => _pathFinder ??= new PathFinder(_plots.Select(obstacle => obstacle.Plot));
+
+    internal List<Obstacle> Solids { get; } = [];
+
+    internal List<Trigger> Triggers { get; } = [];
+
+    internal List<Body> Bodies { get; } = [];
+
+    internal void AddPlot(Obstacle obstacle)
+    {
+        _plots.Add(obstacle);
+        _pathFinder = null;
+    }
+
+    internal void RemovePlot(Obstacle obstacle)
+    {
+        _plots.Remove(obstacle);
+        _pathFinder = null;
+    }
+
+    /// <summary>The nearest place to <paramref name="center"/> where a circle touches nothing solid.</summary>
+    internal Vector2 Resolve(Vector2 center, float radius)
+    {
+        var wasPushed = true;
+        for (var pass = 0; pass < ResolvePasses && wasPushed; pass++)
+        {
+            wasPushed = false;
+            foreach (var solid in Solids)
+            {
+                ref readonly var footprint = ref solid.Footprint;
+                if (footprint.Overlaps(center, radius * 0.999f))
+                {
+                    center = footprint.PushOut(center, radius);
+                    wasPushed = true;
+                }
+            }
+        }
+
+        return center;
+    }
+
+    internal void DetectTriggers()
+    {
+        for (var i = 0; i < Math.Min(StandingChecksPerStep, Bodies.Count); i++)
+        {
+            _nextBodyToCheck = (_nextBodyToCheck + 1) % Bodies.Count;
+            Bodies[_nextBodyToCheck].Move(Vector3.Zero);
+        }
+
+        // Listeners show and hide triggers and bodies, so the walk is over copies.
+        _triggersOfStep.AddRange(Triggers);
+        foreach (var body in Bodies)
+        {
+            _bodiesOfStep.Add((body, body.Node.Position.OnFloor()));
+        }
+
+        foreach (var trigger in _triggersOfStep)
+        {
+            trigger.Detect(CollectionsMarshal.AsSpan(_bodiesOfStep));
+        }
+
+        _triggersOfStep.Clear();
+        _bodiesOfStep.Clear();
+    }
+}

@@ -1,0 +1,70 @@
+using Vorn.Engine.Composition;
+
+namespace Vorn.Engine.Scenes;
+
+/// <summary>Holds the project scene, which lives for the whole run, and the one active scene beside it.</summary>
+public sealed class SceneManager(World world)
+{
+    private readonly Dictionary<string, Func<Node>> _builders = [];
+    private readonly Queue<Scene> _uninitialized = new();
+    private (string Name, Action? OnLoaded)? _request;
+
+    public Scene? Project { get; private set; }
+
+    public Scene? Active { get; private set; }
+
+    public void Register(string name, Func<Node> build) => _builders[name] = build;
+
+    /// <summary>Builds the project scope from the engine's services, the host's and the root's installers, then loads the first scene.</summary>
+    public void Start(Node projectRoot, string firstScene, Action<Bindings>? bindHostServices = null)
+    {
+        Project = new Scene(world, nameof(Project), projectRoot, parentScope: null, bindings =>
+        {
+            world.BindServices(bindings);
+            bindHostServices?.Invoke(bindings);
+        });
+        _uninitialized.Enqueue(Project);
+        Replace(firstScene);
+    }
+
+    /// <summary>Replaces the active scene at the end of the step. Its objects are initialised in the step after that.</summary>
+    public void Load(string name, Action? onLoaded = null) => _request = (name, onLoaded);
+
+    internal void LoadRequested()
+    {
+        if (_request is not var (name, onLoaded))
+        {
+            return;
+        }
+
+        _request = null;
+        Replace(name);
+        if (onLoaded is not null)
+        {
+            world.Faults.Guard(onLoaded);
+        }
+    }
+
+    internal void InitializeNew()
+    {
+        while (_uninitialized.TryDequeue(out var scene))
+        {
+            scene.Scope.Initialize();
+        }
+    }
+
+    internal void UnloadAll()
+    {
+        Active?.Unload();
+        Project?.Unload();
+        Active = Project = null;
+    }
+
+    private void Replace(string name)
+    {
+        var build = _builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
+        Active?.Unload();
+        Active = new Scene(world, name, build(), Project?.Scope);
+        _uninitialized.Enqueue(Active);
+    }
+}

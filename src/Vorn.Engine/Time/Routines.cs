@@ -1,0 +1,93 @@
+using Vorn.Engine.Hosting;
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Engine.Time;
+
+/// <summary>What a routine yields: how much game time it sleeps.</summary>
+public readonly record struct Wait(float Seconds)
+{
+    public static Wait Frame => default;
+}
+
+/// <summary>Steps iterators frame by frame.</summary>
+public sealed class Routines(Clocks time, Faults faults)
+{
+    private readonly Roster<Routine> _running = new();
+
+    /// <summary>Runs the routine up to its first wait at once. It ends early if its owner is hidden or destroyed.</summary>
+    public Routine Start(IEnumerable<Wait> steps, Node? owner = null)
+    {
+        var routine = new Routine(steps.GetEnumerator(), owner, time);
+        _running.Add(routine);
+        routine.Resume();
+        return routine;
+    }
+
+    internal void Run() => _running.Run(faults, _running, static (routine, running) =>
+    {
+        routine.Step();
+        if (!routine.IsRunning)
+        {
+            running.Remove(routine);
+        }
+    });
+}
+
+/// <summary>A started routine. Disposing it stops it.</summary>
+public sealed class Routine : IDisposable
+{
+    private const double Tolerance = 1e-5;
+
+    private readonly IEnumerator<Wait> _steps;
+    private readonly Node? _owner;
+    private readonly Clocks _time;
+    private long _lastFrame;
+    private double _wakeTime;
+
+    internal Routine(IEnumerator<Wait> steps, Node? owner, Clocks time)
+    {
+        (_steps, _owner, _time) = (steps, owner, time);
+        _wakeTime = time.Game.Now;
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    public void Dispose() => IsRunning = false;
+
+    internal void Step()
+    {
+        if (_owner is { IsActiveInHierarchy: false })
+        {
+            Dispose();
+        }
+
+        if (_lastFrame < _time.FrameCount && IsDue)
+        {
+            Resume();
+        }
+    }
+
+    /// <summary>Timed waits add up without drift, so several short ones may fall into one step.</summary>
+    internal void Resume()
+    {
+        _lastFrame = _time.FrameCount;
+        while (IsRunning && IsDue)
+        {
+            if (!_steps.MoveNext())
+            {
+                Dispose();
+            }
+            else if (_steps.Current.Seconds > 0)
+            {
+                _wakeTime += _steps.Current.Seconds;
+            }
+            else
+            {
+                _wakeTime = _time.Game.Now;
+                return;
+            }
+        }
+    }
+
+    private bool IsDue => _time.Game.Now + Tolerance >= _wakeTime;
+}

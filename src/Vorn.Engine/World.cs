@@ -1,0 +1,97 @@
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Hosting;
+using Vorn.Engine.Localization;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Time;
+using Vorn.Engine.Tweens;
+
+namespace Vorn.Engine;
+
+/// <summary>One running game. It has no window: a host feeds it input, calls <see cref="Step"/> and draws what it finds.</summary>
+public sealed class World : IDisposable
+{
+    public World(ILog log, TimeProvider wallClock, int seed)
+    {
+        Log = log;
+        Random = new Random(seed);
+        Faults = new Faults(log);
+        MainThread = new MainThread(Faults);
+        Time = new Clocks(wallClock, Faults);
+        Routines = new Routines(Time, Faults);
+        Tweener = new Tweener(Time, Faults);
+        Physics = new PhysicsWorld();
+        Localizer = new Localizer(log);
+        Camera = new Camera(this);
+        Components = new ComponentRunner(Faults);
+        Scenes = new SceneManager(this);
+    }
+
+    public ILog Log { get; }
+
+    public Random Random { get; }
+
+    public Faults Faults { get; }
+
+    public MainThread MainThread { get; }
+
+    public Clocks Time { get; }
+
+    public Routines Routines { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public Localizer Localizer { get; }
+
+    public Camera Camera { get; }
+
+    public SceneManager Scenes { get; }
+
+    public AppLifecycle App { get; } = new();
+
+    public Input Input { get; } = new();
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 800);
+
+    internal Tweener Tweener { get; }
+
+    internal ComponentRunner Components { get; }
+
+    /// <summary>Advances everything by <see cref="Clocks.StepSeconds"/>.</summary>
+    public void Step()
+    {
+        Faults.WatchSubscribers();
+        Time.Advance();
+        MainThread.RunPosted();
+        Scenes.InitializeNew();
+        Components.StartNew();
+        Time.FireTimers();
+        Time.Frames.Run();
+        Components.Update(Time.DeltaTime);
+        Physics.DetectTriggers();
+        Routines.Run();
+        Tweener.Run();
+        Components.Animate(Time.DeltaTime);
+        Components.LateUpdate();
+        Camera.Update(Time.DeltaTime);
+        Scenes.LoadRequested();
+    }
+
+    public void Dispose() => Scenes.UnloadAll();
+
+    /// <summary>Lets any object ask for the engine's services in its constructor.</summary>
+    internal void BindServices(Bindings bindings) => bindings
+        .Instance(this)
+        .Instance(Log)
+        .Instance(Random)
+        .Instance(MainThread)
+        .Instance(Time)
+        .Instance(Routines)
+        .Instance(Localizer)
+        .Instance(Camera)
+        .Instance(Scenes)
+        .Instance(App)
+        .Instance(Input);
+}
