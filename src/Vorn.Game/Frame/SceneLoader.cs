@@ -1,0 +1,19 @@
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Game.Frame;
+
+public sealed class SceneLoader(SceneManager scenes)
+{
+    /// <summary>Calls back at once when the scene is already the active one.</summary>
+    public void Load(SceneNames name, Action? onLoaded = null)
+    {
+        if (scenes.Active?.Name == name.ToString())
+        {
+            onLoaded?.Invoke();
+        }
+        else
+        {
+            scenes.Load(name.ToString(), onLoaded);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using System.Runtime.CompilerServices;
+using Vorn.Content;
+using Vorn.Engine;
+using Vorn.Engine.Time;
+
+namespace Vorn.Tests.Harness;
+
+/// <summary>The real game without a window, on a temporary folder. Any error in its log that the test did not expect fails the test.</summary>
+public sealed partial class TestGame : IDisposable
+{
+    private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clocks.StepsPerSecond) + TimeSpan.FromTicks(1);
+
+    private int _seed;
+    private string? _expectedError;
+
+    /// <summary>Prepares a game. Nothing runs until <see cref="Launch"/>, so a test can first arrange the folder and the platform.</summary>
+    public TestGame(int seed = 1) => _seed = seed;
+
+    public TempFolder Folder { get; } = new();
+
+    public ManualClock WallClock { get; } = new();
+
+    public RecordingLog Log { get; } = new();
+
+    public World World { get; private set; } = null!;
+
+    /// <summary>A new game, played up to the moment when the player takes over.</summary>
+    public static TestGame Start(int seed = 1) => new TestGame(seed).Launch().WaitForShop();
+
+    /// <summary>An object of the running level or of the project scope.</summary>
+    public T Get<T>() where T : notnull => World.Scenes.Active!.Scope.Resolve<T>();
+
+    public TestGame Launch()
+    {
+        World = new World(Log, WallClock, _seed++);
+        VornGame.Start(World, _ => { });
+        return this;
+    }
+
+    public TestGame WaitForShop()
+    {
+        Step();
+        return this;
+    }
+
+    public void Step()
+    {
+        WallClock.Advance(StepLength);
+        World.Step();
+        FailOnUnexpectedErrors();
+    }
+
+    public void Run(float seconds)
+    {
+        for (var steps = StepsIn(seconds); steps > 0; steps--)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Returns the seconds that it took.</summary>
+    public float RunUntil(
+        Func<bool> condition, float timeout = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var steps = 0;
+        for (; !condition(); steps++)
+        {
+            if (steps >= StepsIn(timeout))
+            {
+                Assert.Fail($"Still false after {timeout} s: {what}");
+            }
+
+            Step();
+        }
+
+        return steps * Clocks.StepSeconds;
+    }
+
+    /// <summary>Runs the action, which must log an error that contains the text.</summary>
+    public void ExpectError(string text, Action action)
+    {
+        _expectedError = text;
+        action();
+        _expectedError = null;
+        Assert.True(Log.Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error was logged with: {text}");
+    }
+
+    public void LoseFocus()
+    {
+        World.Input.Cancel();
+        World.App.SetFocus(false);
+    }
+
+    public void RegainFocus() => World.App.SetFocus(true);
+
+    /// <summary>Closes the window, lets that much time pass and starts again on the same folder.</summary>
+    public TestGame Restart(float secondsAway = 0)
+    {
+        World.App.Quit();
+        return Crash(secondsAway);
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but the game gets no chance to save first.</summary>
+    public TestGame Crash(float secondsAway = 0)
+    {
+        Shutdown();
+        WallClock.Advance(TimeSpan.FromSeconds(secondsAway));
+        return Launch().WaitForShop();
+    }
+
+    public void Press(Vector2 screenPoint)
+    {
+        World.Input.PressPointer(screenPoint);
+        Step();
+    }
+
+    public void DragTo(Vector2 screenPoint)
+    {
+        World.Input.MovePointer(screenPoint);
+        Step();
+    }
+
+    public void Release(Vector2 screenPoint)
+    {
+        World.Input.ReleasePointer(screenPoint);
+        Step();
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        Folder.Dispose();
+        FailOnUnexpectedErrors();
+    }
+
+    private static int StepsIn(float seconds) => (int)MathF.Round(seconds * Clocks.StepsPerSecond);
+
+    private void Shutdown() => World?.Dispose();
+
+    private void FailOnUnexpectedErrors()
+    {
+        if (Log.Errors.Count > 0 && Log.Errors.Find(error => _expectedError is null || !error.Contains(_expectedError)) is { } error)
+        {
+            Log.Errors.Clear();
+            Assert.Fail(error);
+        }
+    }
+}
