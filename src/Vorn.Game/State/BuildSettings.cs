@@ -1,0 +1,3 @@
+namespace Vorn.Game.State;
+
+public sealed record BuildSettings(bool isTestMode);

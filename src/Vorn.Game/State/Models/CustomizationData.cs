@@ -1,0 +1,7 @@
+namespace Vorn.Game.State.Models;
+
+public sealed class CustomizationData
+{
+    public List<CustomizationItemModel> customizationItems = [];
+    public List<CustomizationSlotData> customizationSlots = [];
+}

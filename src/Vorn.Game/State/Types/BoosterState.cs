@@ -1,0 +1,9 @@
+namespace Vorn.Game.State.Types;
+
+/// <summary>Saved by value: never reorder.</summary>
+public enum BoosterState
+{
+    Hidden,
+    Available,
+    Active,
+}

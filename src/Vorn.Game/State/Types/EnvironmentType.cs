@@ -1,0 +1,10 @@
+namespace Vorn.Game.State.Types;
+
+/// <summary>Which game server the game talks to.</summary>
+public enum EnvironmentType
+{
+    local,
+    dev,
+    staging,
+    prod,
+}

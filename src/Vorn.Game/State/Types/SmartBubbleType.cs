@@ -1,0 +1,7 @@
+namespace Vorn.Game.State.Types;
+
+/// <summary>Saved by value: never reorder.</summary>
+public enum SmartBubbleType
+{
+    CashRegisterBoost,
+}

@@ -1,0 +1,7 @@
+namespace Vorn.Game.State.Types;
+
+public enum UpgradeItemType
+{
+    Worker,
+    Blacksmith,
+}

@@ -1,0 +1,8 @@
+namespace Vorn.Game.State.Types;
+
+public enum UpgradeType
+{
+    SpeedUp,
+    StackUp,
+    CarryUp,
+}

@@ -1,0 +1,51 @@
+using System.Globalization;
+using Vorn.Engine.Localization;
+using Vorn.Game.State;
+
+namespace Vorn.Game.Util;
+
+public static class TextExtensions
+{
+    private const int HoursInDay = 24;
+
+    /// <summary>The term's text with {0}, {1} and so on replaced by the parameters.</summary>
+    public static string GetTranslation(this Localizer localizer, string key, params ReadOnlySpan<string> parameters)
+    {
+        var text = localizer.Translate(key);
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            text = text.Replace($"{{{i}}}", parameters[i], StringComparison.Ordinal);
+        }
+
+        return text;
+    }
+
+    /// <summary>A duration such as "45s", "2m 5s" or "1h 30m". The short format drops the seconds from an hour on.</summary>
+    public static string GenerateTimeText(this Localizer localizer, int timeInSeconds, bool longFormat = false, bool addZeros = false)
+    {
+        string Part(int amount, string unit, bool isPadded = false) =>
+            amount.ToString(isPadded ? "00" : "0", CultureInfo.InvariantCulture) + localizer.Translate(unit);
+
+        if (timeInSeconds is >= 0 and <= GlobalConstant.SecondsInMinute)
+        {
+            return Part(timeInSeconds, "SecondsShort");
+        }
+
+        var time = TimeSpan.FromSeconds(timeInSeconds);
+        var minutes = Part(time.Minutes, "MinutesShort", addZeros);
+        var seconds = Part(time.Seconds, "SecondsShort", addZeros);
+        if (time.TotalHours < 1)
+        {
+            return time.Seconds == 0 ? minutes : $"{minutes} {seconds}";
+        }
+
+        var hours = Part(time.Hours, "HoursShort");
+        if (time.TotalHours < HoursInDay)
+        {
+            return longFormat ? $"{hours} {minutes} {seconds}" : time.Minutes == 0 ? hours : $"{hours} {minutes}";
+        }
+
+        var days = Part(time.Days, "DaysShort");
+        return longFormat ? $"{days} {hours} {minutes} {seconds}" : time is { Hours: 0, Minutes: 0 } ? days : $"{days} {hours} {minutes}";
+    }
+}
