@@ -6,6 +6,7 @@ using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
 using Vorn.Engine.Tweens;
+using Vorn.Engine.Ui;
 
 namespace Vorn.Engine;
 
@@ -25,6 +26,7 @@ public sealed class World : IDisposable
         Localizer = new Localizer(log);
         Camera = new Camera(this);
         Components = new ComponentRunner(Faults);
+        Ui = new UiSystem(Input, Faults);
         Scenes = new SceneManager(this);
     }
 
@@ -46,6 +48,8 @@ public sealed class World : IDisposable
 
     public Camera Camera { get; }
 
+    public UiSystem Ui { get; }
+
     public SceneManager Scenes { get; }
 
     public AppLifecycle App { get; } = new();
@@ -65,6 +69,7 @@ public sealed class World : IDisposable
         Faults.WatchSubscribers();
         Time.Advance();
         MainThread.RunPosted();
+        Ui.HandleInput();
         Scenes.InitializeNew();
         Components.StartNew();
         Time.FireTimers();
@@ -77,6 +82,7 @@ public sealed class World : IDisposable
         Components.LateUpdate();
         Camera.Update(Time.DeltaTime);
         Scenes.LoadRequested();
+        Ui.Refresh();
     }
 
     public void Dispose() => Scenes.UnloadAll();

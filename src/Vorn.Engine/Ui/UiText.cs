@@ -1,0 +1,44 @@
+using Vorn.Engine.Meshes;
+
+namespace Vorn.Engine.Ui;
+
+/// <summary>
+/// Text that wraps and shrinks to fit its rectangle, which by default is all the room it is given. It understands
+/// <c>&lt;color=#RRGGBB&gt;</c>, <c>&lt;size=N&gt;</c>, <c>&lt;sprite name="N"&gt;</c> and <c>&lt;br&gt;</c>.
+/// </summary>
+public sealed class UiText : UiNode
+{
+    private string _text;
+
+    public UiText(string text = "", string name = "") : base(name)
+    {
+        _text = text;
+        Anchor = Anchor.Fill;
+    }
+
+    /// <summary>Setting it drops the <see cref="Term"/>.</summary>
+    public string Text
+    {
+        get => Term is null ? _text : Scene?.World.Localizer.Translate(Term) ?? Term;
+        set => (_text, Term) = (value, null);
+    }
+
+    /// <summary>Shows this term in whatever the current language is.</summary>
+    public string? Term { get; set; }
+
+    /// <summary>The size used where there is room.</summary>
+    public float FontSize { get; set; } = 48;
+
+    /// <summary>The text shrinks no further to keep to its height, only to keep a word inside its width.</summary>
+    public float MinFontSize { get; set; } = 30;
+
+    public Color Color { get; set; } = Color.White;
+
+    public Color OutlineColor { get; set; } = Color.Clear;
+
+    /// <summary>Where the lines sit inside the rectangle.</summary>
+    public Anchor Alignment { get; set; }
+
+    /// <summary>The pictures that <c>&lt;sprite&gt;</c> may name.</summary>
+    public IReadOnlyDictionary<string, Sprite>? Sprites { get; init; }
+}
