@@ -1,0 +1,40 @@
+namespace Vorn.Game.Services.Server;
+
+// Members are spelled and ordered as they are on the wire.
+
+public sealed record SignInResponse(
+    string access_token,
+    string? token_type,
+    int app_version,
+    string? update_url,
+    long current_server_time,
+    UserData user)
+{
+    /// <summary>A record would print its token.</summary>
+    public override string ToString() => nameof(SignInResponse);
+}
+
+public sealed record UserData(int id, string? username, string? device_uid, string? country, string? platform);
+
+/// <summary>Times are UTC seconds.</summary>
+public sealed record InstallReferrerInfo(
+    string installReferrer,
+    long referrerClickTimestamp,
+    long installBeginTimestamp,
+    long referrerClickServerTimestamp,
+    long installBeginServerTimestamp,
+    string installVersion,
+    bool googlePlayInstant);
+
+public sealed record ViewedAdInfo(
+    string UserId,
+    string Revenue,
+    string CountryCode,
+    string NetworkName,
+    string AdUnitIdentifier,
+    string Placement,
+    string NetworkPlacement,
+    string CreativeIdentifier,
+    string AdFormat,
+    string RevenuePrecision,
+    string DspName);

@@ -1,0 +1,26 @@
+namespace Vorn.Platform.Device;
+
+public enum HapticType
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}
+
+public interface IHaptics
+{
+    void Play(HapticType type);
+
+    /// <summary>How long that kind lasts, where the device knows.</summary>
+    int? GetDurationMilliseconds(HapticType type);
+}
+
+/// <summary>A desktop has nothing to shake.</summary>
+public sealed class SilentHaptics : IHaptics
+{
+    public void Play(HapticType type)
+    {
+    }
+
+    public int? GetDurationMilliseconds(HapticType type) => null;
+}

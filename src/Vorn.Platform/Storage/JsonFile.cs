@@ -1,0 +1,63 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using Vorn.Engine.Hosting;
+
+namespace Vorn.Platform.Storage;
+
+/// <summary>A small record kept as readable JSON.</summary>
+internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    /// <summary>Null when there is no file. A damaged one is set aside and counts as none.</summary>
+    public T? Load(Func<T, bool>? isSound = null)
+    {
+        if (!file.Exists)
+        {
+            return null;
+        }
+
+        if (Parse(file.Read()) is { } value && (isSound?.Invoke(value) ?? true))
+        {
+            return value;
+        }
+
+        log.Warning($"{file.Path} is damaged and was set aside as {file.SetAside()}");
+        return null;
+    }
+
+    /// <summary>A failure is logged and leaves the last good file.</summary>
+    public bool Save(T value, bool flushToDisk = false)
+    {
+        try
+        {
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(value, Options), flushToDisk);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            log.Error($"{file.Path} could not be written: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static T? Parse(byte[] content)
+    {
+        try
+        {
+            // Unlike a span, a stream may start with the byte order mark that some editors add.
+            return JsonSerializer.Deserialize<T>(new MemoryStream(content), Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vorn.Platform.Storage;
+
+/// <summary>A file that is replaced whole or not at all: a crash or a full disk leaves the last good content.</summary>
+public sealed class SafeFile(string path, TimeProvider wallClock)
+{
+    private readonly string _draftPath = $"{path}.tmp";
+
+    public string Path => path;
+
+    public bool Exists => File.Exists(path);
+
+    public byte[] Read() => File.ReadAllBytes(path);
+
+    /// <param name="flushToDisk">Waits for the disk, so that the content also survives a power cut. Too slow for every frame.</param>
+    public void Write(ReadOnlySpan<byte> content, bool flushToDisk = false)
+    {
+        using (var draft = File.OpenHandle(_draftPath, FileMode.Create, FileAccess.Write))
+        {
+            RandomAccess.Write(draft, content, fileOffset: 0);
+            if (flushToDisk)
+            {
+                RandomAccess.FlushToDisk(draft);
+            }
+        }
+
+        File.Move(_draftPath, path, overwrite: true);
+    }
+
+    /// <summary>Moves a file that cannot be read to a name of its own, so that nothing overwrites it, and returns the new path.</summary>
+    public string SetAside()
+    {
+        var stem = FormattableString.Invariant($"{path}.unreadable-{wallClock.GetUtcNow():yyyyMMdd-HHmmss}");
+        var target = stem;
+        for (var copy = 2; File.Exists(target); copy++)
+        {
+            target = $"{stem}-{copy}";
+        }
+
+        File.Move(path, target);
+        return target;
+    }
+}
