@@ -1,0 +1,72 @@
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Content.Models.Characters;
+
+/// <summary>A jointed person who stands on the origin and faces +z. Subclasses give it its motion.</summary>
+public abstract class Figure : Node
+{
+    public const float HeadRadius = 0.38f;
+
+    protected const float HipHeight = 0.4f;
+    protected const float HalfStance = 0.135f;
+
+    /// <summary>How far a hanging arm stands off the body, in degrees.</summary>
+    protected const float ArmSpread = 17;
+
+    /// <summary>Faces tilt up a little, as the camera looks down on them.</summary>
+    protected const float ChinUp = -9;
+
+    private const float BreathSeconds = 2.8f;
+
+    // A crowd must not breathe in step. Like all decoration this keeps clear of the game's seeded random source.
+    private float _breathPhase = Random.Shared.NextSingle();
+
+    protected Figure(Look look) : base(nameof(Figure))
+    {
+        Torso = Add(new MeshNode(look.Torso) { LocalPosition = new(0, HipHeight, 0) });
+        Head = Torso.Add(new MeshNode(look.HeadMesh) { LocalPosition = HeadCenter, LocalAngles = new(ChinUp, 0, 0) });
+        RightArm = Torso.Add(new MeshNode(look.Arm) { LocalPosition = Shoulder });
+        LeftArm = Torso.Add(new MeshNode(look.Arm) { LocalPosition = Shoulder with { X = -Shoulder.X } });
+        RightLeg = Add(new MeshNode(look.Leg) { LocalPosition = new(HalfStance, 0, 0) });
+        LeftLeg = Add(new MeshNode(look.Leg) { LocalPosition = new(-HalfStance, 0, 0) });
+        Hat = Head.Add(new HatAnchor(look.LooseHair is { } hair ? Head.Add(new MeshNode(hair)) : null));
+    }
+
+    public MeshNode Torso { get; }
+
+    /// <summary>The centre of the head.</summary>
+    public Node Hat { get; }
+
+    /// <summary>From the hips.</summary>
+    internal static Vector3 HeadCenter => new(0, 0.92f, 0);
+
+    /// <summary>The right one, from the hips.</summary>
+    internal static Vector3 Shoulder => new(0.27f, 0.46f, 0);
+
+    protected Node Head { get; }
+
+    protected Node RightArm { get; }
+
+    protected Node LeftArm { get; }
+
+    protected Node RightLeg { get; }
+
+    protected Node LeftLeg { get; }
+
+    /// <summary>Moves a blend weight towards its goal, quickly at first.</summary>
+    protected static float Blend(float weight, float goal, float deltaTime) =>
+        MathF.Abs(goal - weight) < 0.001f ? goal : float.Lerp(weight, goal, Math.Min(1, 14 * deltaTime));
+
+    /// <summary>Advances the breath and returns it, from -1 to 1.</summary>
+    protected float Breathe(float deltaTime)
+    {
+        _breathPhase = (_breathPhase + deltaTime / BreathSeconds) % 1;
+        return MathF.Sin(_breathPhase * MathF.Tau);
+    }
+
+    private sealed class HatAnchor(Node? looseHair) : Node(nameof(Hat))
+    {
+        protected override void OnChildrenChanged() => looseHair?.IsActive = Children.Count == 0;
+    }
+}

@@ -1,0 +1,133 @@
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+using Vorn.Game.State;
+
+namespace Vorn.Content.Models;
+
+/// <param name="Mesh">The good as it lies in a stack, with its base at y = 0.</param>
+/// <param name="Upright">The good as it is shown on a sign: centred, with its front towards -z.</param>
+/// <param name="Height">The step from one layer of a stack to the next.</param>
+public sealed record GoodsModel(Mesh Mesh, Mesh Upright, float Height, Sprite Icon)
+{
+    /// <summary>Small enough for a slot of a cart or a box.</summary>
+    public Vector3 ReducedScale { get; } = new(0.58f);
+}
+
+/// <summary>What the shop makes and sells. Hundreds are in view at once, so every triangle has to show.</summary>
+public static class GoodsModels
+{
+    private static readonly Paint Copper = new(Palette.Copper, Shine: 0.6f);
+    private static readonly Paint DarkCopper = new(Color.Hex(0xB5552B), Shine: 0.4f);
+    private static readonly Paint Iron = new(Palette.Iron, Shine: 0.7f);
+    private static readonly Paint DarkIron = new(Color.Hex(0x74869F), Shine: 0.5f);
+    private static readonly Paint Gold = new(Palette.Gold, Shine: 0.7f);
+    private static readonly Color Ivory = Color.Hex(0xFFF8E8);
+    private static readonly Color Crimson = Color.Hex(0xE0403F);
+
+    private static readonly Dictionary<ProductType, GoodsModel> Models = new()
+    {
+        [ProductType.OreCopper] = Standing(Ore(Color.Hex(0x86695C), Copper), height: 0.22f),
+        [ProductType.OreIron] = Standing(Ore(Color.Hex(0x5D667A), Iron with { Color = Palette.Iron.Lighter(0.4f) }), height: 0.22f),
+        [ProductType.CopperBar] = Standing(Ingot(Copper), height: 0.16f),
+        [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x9FB2CB) }), height: 0.16f),
+        [ProductType.CopperHelmet] = Standing(Helmet(), height: 0.24f, iconPitch: 12),
+        [ProductType.CopperLegs] = Lying(LegArmour(), height: 0.16f),
+        [ProductType.IronShield] = Lying(Shield(), height: 0.12f),
+        [ProductType.IronSword] = Lying(Sword(), height: 0.1f, yaw: 17),
+        [ProductType.ChestArmor] = Lying(Breastplate(), height: 0.18f),
+    };
+
+    public static GoodsModel Of(ProductType type) => Models[type];
+
+    private static GoodsModel Standing(Mesh mesh, float height, float iconPitch = 32) => new(
+        mesh, new MeshBuilder().Add(mesh, -(mesh.Min + mesh.Max) / 2).Build(), height, new ModelSprite(() => mesh) { Pitch = iconPitch });
+
+    /// <summary>Lays the model on its back with its top away from the camera, so that it still reads as upright.</summary>
+    private static GoodsModel Lying(Mesh upright, float height, float yaw = 0) => new(
+        new MeshBuilder().Add(upright, new(0, upright.Max.Z, 0), new(90, yaw, 0)).Build(),
+        upright,
+        height,
+        new ModelSprite(() => upright) { Pitch = 10, Yaw = -15 });
+
+    private static Mesh Ore(Color rock, Paint metal) => new MeshBuilder()
+        .Ellipsoid(rock, new(0.22f, 0.14f, 0.18f), new(0, 0.11f, 0), new(12, 20, 8), sides: 6)
+        .Ellipsoid(metal, new(0.09f, 0.1f, 0.09f), new(0.07f, 0.2f, -0.04f), new(-25, 0, -25), sides: 4)
+        .Ellipsoid(metal, new(0.08f), new(-0.11f, 0.15f, -0.08f), new(-40, 30, 30), sides: 4)
+        .Ellipsoid(metal, new(0.08f), new(-0.04f, 0.18f, 0.09f), new(35, 10, 15), sides: 4)
+        .BuildFaceted();
+
+    private static Mesh Ingot(Paint metal)
+    {
+        var bar = new MeshBuilder()
+            .Lathe(metal, [new(1, 0), new(0.86f, 0.135f)], sides: 4)
+            .Lathe(metal with { Color = metal.Color.Lighter(0.45f) }, [new(0.86f, 0.135f), new(0.76f, 0.16f)], sides: 4)
+            .Lathe(metal with { Color = metal.Color.Lighter(0.12f) }, [new(0.76f, 0.16f), new(0, 0.16f)], sides: 4);
+        return new MeshBuilder().Add(bar.Build(), scale: new(0.37f, 1, 0.21f)).BuildFaceted();
+    }
+
+    private static Mesh Helmet()
+    {
+        var horn = new MeshBuilder()
+            .Lathe(Ivory, [new(0.055f, 0), new(0.046f, 0.12f)], new(0.12f, 0.14f, 0), new(0, 0, -68), sides: 5)
+            .Lathe(Ivory, [new(0.03f, -0.03f), new(0.048f, 0.005f), new(0, 0.15f)], new(0.228f, 0.19f, 0), new(0, 0, -10), sides: 5);
+        return new MeshBuilder()
+            .Lathe(Copper, [new(0.17f, 0.09f), new(0.15f, 0.19f), new(0.09f, 0.265f), new(0, 0.295f)])
+            .Lathe(Gold, [new(0.185f, 0.035f), new(0.185f, 0.09f), new(0.165f, 0.1f)])
+            .Box(Gold, new(0.06f, 0.17f, 0.03f), new(0, 0.085f, -0.18f), bevel: 0)
+            .Pair(horn.Build())
+            .Build();
+    }
+
+    private static Mesh LegArmour()
+    {
+        var leg = new MeshBuilder()
+            .Lathe(Copper, [new(0.062f, -0.17f), new(0.075f, -0.04f), new(0.098f, 0.13f)], new(0.115f, 0, 0), new(0, 0, 6), sides: 6)
+            .Cone(Gold, 0.06f, 0.04f, new(0.118f, -0.02f, -0.085f), new(-90, 0, 0), sides: 5)
+            .Ellipsoid(DarkCopper, new(0.115f, 0.06f, 0.095f), new(0.165f, -0.18f, -0.01f), sides: 6);
+        return new MeshBuilder()
+            .Pair(leg.Build())
+            .Box(DarkCopper, new(0.39f, 0.08f, 0.17f), new(0, 0.16f, 0), bevel: 0)
+            .Box(Gold, new(0.1f, 0.1f, 0.03f), new(0, 0.16f, -0.09f), bevel: 0)
+            .Build();
+    }
+
+    private static Mesh Shield()
+    {
+        var outline = Symmetric(new(0, 0.22f), new(0.21f, 0.17f), new(0.2f, -0.02f), new(0.13f, -0.14f), new(0, -0.23f));
+        return new MeshBuilder()
+            .Extrude(Iron, outline, 0.09f, bevel: 0.02f)
+            .Badge(Palette.Header, [.. outline.Select(point => point * 0.74f)], z: -0.05f)
+            .Badge(Gold, Outlines.Star(4, 0.125f, 0.05f), z: -0.056f)
+            .Cone(Gold, 0.05f, 0.04f, new(0, 0, -0.075f), new(-90, 0, 0), sides: 6)
+            .Build();
+    }
+
+    private static Mesh Sword()
+    {
+        var blade = new MeshBuilder().Lathe(Iron, [new(0.06f, -0.12f), new(0.075f, 0.24f), new(0, 0.36f)], turn: new(0, 45, 0), sides: 4);
+        var sword = new MeshBuilder()
+            .Add(new MeshBuilder().Add(blade.Build(), scale: new(1, 1, 0.5f)).BuildFaceted())
+            .Box(Gold, new(0.28f, 0.07f, 0.1f), new(0, -0.13f, 0), bevel: 0.025f)
+            .Lathe(Crimson, [new(0.034f, -0.28f), new(0.034f, -0.15f)], sides: 6)
+            .Sphere(Gold, 0.055f, new(0, -0.3f, 0), sides: 6);
+        return new MeshBuilder().Add(sword.Build(), turn: new(0, 0, -45)).Build();
+    }
+
+    private static Mesh Breastplate()
+    {
+        var trunk = new MeshBuilder()
+            .Lathe(Iron, [new(0.135f, -0.12f), new(0.19f, 0.03f), new(0.18f, 0.13f), new(0.09f, 0.19f)], sides: 8)
+            .Lathe(Copper, [new(0, -0.2f), new(0.185f, -0.2f), new(0.135f, -0.11f)], sides: 8)
+            .Lathe(DarkIron, [new(0.095f, 0.18f), new(0.1f, 0.215f), new(0, 0.18f)], sides: 8);
+        var shoulder = new MeshBuilder().Ellipsoid(Copper, new(0.1f, 0.075f, 0.095f), new(0.2f, 0.12f, 0), new(0, 0, -35), sides: 6);
+        return new MeshBuilder()
+            .Add(trunk.Build(), scale: new(1, 1, 0.56f))
+            .Pair(shoulder.Build())
+            .Badge(Crimson, Outlines.Star(2, 0.085f, 0.065f), z: -0.105f, y: 0.04f)
+            .Build();
+    }
+
+    /// <summary>Completes an outline from its right half, which runs from the top of the axis to its bottom.</summary>
+    private static Vector2[] Symmetric(params Vector2[] half) =>
+        [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
+}
