@@ -1,5 +1,5 @@
 using Vorn.Engine.Meshes;
-using Vorn.Game.State;
+using Vorn.Game.State.Types;
 using static Vorn.Content.Models.Characters.Faces;
 using static Vorn.Content.Models.Characters.Outfits;
 

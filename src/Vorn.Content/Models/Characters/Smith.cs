@@ -1,6 +1,6 @@
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
-using Vorn.Game.State;
+using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Models.Characters;
 
