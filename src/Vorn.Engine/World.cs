@@ -1,3 +1,4 @@
+using Vorn.Engine.Audio;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Composition;
 using Vorn.Engine.Hosting;
@@ -23,6 +24,7 @@ public sealed class World : IDisposable
         Routines = new Routines(Time, Faults);
         Tweener = new Tweener(Time, Faults);
         Physics = new PhysicsWorld();
+        Audio = new AudioWorld(App);
         Localizer = new Localizer(log);
         Camera = new Camera(this);
         Components = new ComponentRunner(Faults);
@@ -43,6 +45,8 @@ public sealed class World : IDisposable
     public Routines Routines { get; }
 
     public PhysicsWorld Physics { get; }
+
+    public AudioWorld Audio { get; }
 
     public Localizer Localizer { get; }
 

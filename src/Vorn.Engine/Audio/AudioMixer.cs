@@ -1,0 +1,28 @@
+namespace Vorn.Engine.Audio;
+
+/// <summary>A set of groups whose levels, in decibels, are exposed by name.</summary>
+public sealed class AudioMixer
+{
+    /// <summary>At this level and below a group makes no sound at all.</summary>
+    public const float SilentDecibels = -80;
+
+    private readonly Dictionary<string, AudioMixerGroup> _groups = [];
+
+    public AudioMixerGroup AddGroup(string levelParameter) => _groups[levelParameter] = new AudioMixerGroup(this);
+
+    public float GetLevel(string parameter) => _groups[parameter].Decibels;
+
+    public void SetLevel(string parameter, float decibels) => _groups[parameter].Decibels = decibels;
+}
+
+/// <summary>The players that share one level.</summary>
+public sealed class AudioMixerGroup
+{
+    internal AudioMixerGroup(AudioMixer mixer) => Mixer = mixer;
+
+    public AudioMixer Mixer { get; }
+
+    internal float Decibels { get; set; }
+
+    internal float Gain => Decibels > AudioMixer.SilentDecibels ? MathF.Pow(10, MathF.Min(Decibels, 0) / 20) : 0;
+}
