@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+
+namespace Vorn.Desktop.Drawing.Gpu;
+
+/// <summary>Somewhere to draw other than the window.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly List<uint> _renderbuffers = [];
+
+    private RenderTarget(GL gl, Vector2 size)
+    {
+        _gl = gl;
+        Size = size;
+        Framebuffer = gl.GenFramebuffer();
+        Bind();
+    }
+
+    public Vector2 Size { get; }
+
+    public uint Framebuffer { get; }
+
+    /// <summary>Zero for a target that cannot be sampled.</summary>
+    public uint Texture { get; private set; }
+
+    private uint Width => (uint)Size.X;
+
+    private uint Height => (uint)Size.Y;
+
+    /// <summary>Colour and depth with several samples to a pixel, to be copied elsewhere when finished.</summary>
+    public static RenderTarget ForSmoothEdges(GL gl, Vector2 size, uint samples = 4)
+    {
+        var target = new RenderTarget(gl, size);
+        target.AttachRenderbuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        target.AttachRenderbuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        return target;
+    }
+
+    public static RenderTarget ForTexture(GL gl, Vector2 size)
+    {
+        var target = new RenderTarget(gl, size);
+        target.AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte);
+        return target;
+    }
+
+    /// <summary>A depth texture that, when sampled, tells how much of a point is lit.</summary>
+    public static RenderTarget ForShadows(GL gl, Vector2 size)
+    {
+        var target = new RenderTarget(gl, size);
+        target.AttachTexture(
+            FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, PixelType.UnsignedShort);
+        target.SetTextureParameter(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        _gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Copies the colours to a framebuffer of the same size, and leaves that one bound.</summary>
+    public void CopyTo(uint framebuffer)
+    {
+        var (width, height) = ((int)Width, (int)Height);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    public void MakeMipmaps()
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, Texture);
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        SetTextureParameter(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+
+        // The blend of two levels is softer than the size calls for.
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+    }
+
+    public Picture ReadPicture()
+    {
+        var rowLength = (int)Width * Picture.BytesPerPixel;
+        var pixels = new byte[rowLength * Height];
+        Bind();
+        for (var y = 0; y < Height; y++)
+        {
+            var row = pixels.AsSpan(((int)Height - 1 - y) * rowLength, rowLength);
+            _gl.ReadPixels(0, y, Width, 1, PixelFormat.Rgb, PixelType.UnsignedByte, row);
+        }
+
+        return new Picture((int)Width, (int)Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(Framebuffer);
+        _gl.DeleteTexture(Texture);
+        _renderbuffers.ForEach(_gl.DeleteRenderbuffer);
+    }
+
+    private void AttachRenderbuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _renderbuffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, Width, Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+    }
+
+    private void AttachTexture(FramebufferAttachment attachment, InternalFormat format, PixelFormat channels, PixelType type)
+    {
+        Texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, Texture);
+        _gl.TexImage2D(TextureTarget.Texture2D, 0, format, Width, Height, 0, channels, type, null);
+        SetTextureParameter(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        SetTextureParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        SetTextureParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Texture, 0);
+    }
+
+    private void SetTextureParameter(TextureParameterName name, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,27 @@
+using Vorn.Engine.Meshes;
+
+namespace Vorn.Desktop.Drawing.Models;
+
+/// <summary>A box along the world's axes.</summary>
+internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public static Bounds Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Extents => (Max - Min) / 2;
+
+    public static Bounds Of(MeshNode node) => Of(node.Mesh, node.LocalToWorld);
+
+    public static Bounds Of(Mesh mesh, in Matrix4x4 placement)
+    {
+        var local = new Bounds(mesh.Min, mesh.Max);
+        var (center, half) = (Vector3.Transform(local.Center, placement), local.Extents);
+        var reach = (Vector4.Abs(placement[0]) * half.X + Vector4.Abs(placement[1]) * half.Y + Vector4.Abs(placement[2]) * half.Z).AsVector3();
+        return new Bounds(center - reach, center + reach);
+    }
+
+    public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds With(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+}

@@ -1,0 +1,34 @@
+using Silk.NET.OpenGL;
+using Vorn.Desktop.Drawing.Gpu;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Meshes;
+
+namespace Vorn.Desktop.Drawing.Models;
+
+/// <summary>Meshes that are merged anew for every picture. Hundreds of small things then take one draw call.</summary>
+internal sealed class MovingBatch(GL gl, RenderStats stats) : IModelVisitor, IDisposable
+{
+    private readonly MeshMerger _merger = new();
+    private readonly TriangleBuffer _buffer = new(gl, stats);
+
+    public void Visit(MeshNode node) => _merger.Add(node);
+
+    public void Visit(ParticleEmitter emitter)
+    {
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            _merger.Add(emitter.Effect.Mesh, particle.LocalToWorld, particle.Color);
+        }
+    }
+
+    /// <summary>Makes what has been visited since the last time the thing to draw.</summary>
+    public void Commit()
+    {
+        _buffer.Upload(_merger, BufferUsageARB.StreamDraw);
+        _merger.Clear();
+    }
+
+    public void Draw() => _buffer.Draw();
+
+    public void Dispose() => _buffer.Dispose();
+}

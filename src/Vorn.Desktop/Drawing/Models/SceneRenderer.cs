@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+using Vorn.Desktop.Drawing.Gpu;
+using Vorn.Engine;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Meshes;
+
+namespace Vorn.Desktop.Drawing.Models;
+
+/// <summary>
+/// Draws what the main camera sees. Scenery shades everything through a shadow map that is seldom redrawn; whatever moves
+/// throws its shadow by being drawn a second time, flattened on the floor.
+/// </summary>
+internal sealed class SceneRenderer(GL gl, RenderStats stats) : IModelVisitor, IDisposable
+{
+    private static readonly Color Sky = Color.Hex(0x9FD8F5);
+
+    private readonly Scenery _scenery = new(gl, stats);
+    private readonly MovingBatch _casters = new(gl, stats);
+    private readonly MovingBatch _shadowless = new(gl, stats);
+    private readonly ShadowMap _shadowMap = new(gl);
+    private readonly LitShader _lit = new(gl, "shadowed.frag");
+    private readonly ShaderProgram _floorShadow = new(gl, "floor-shadow.vert", "floor-shadow.frag");
+    private RenderTarget? _canvas;
+    private Viewpoint _view;
+
+    /// <summary>Leaves the framebuffer bound, with a viewport of the world's screen size.</summary>
+    public void Draw(World world, uint framebuffer)
+    {
+        _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
+        Gather(world);
+        gl.UseSolidState();
+        _shadowMap.Refresh(_scenery, _view);
+
+        var canvas = CanvasOf(world.ScreenSize);
+        canvas.Bind();
+        gl.ClearColor(Sky.R, Sky.G, Sky.B, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawModels();
+        DrawFloorShadows();
+        canvas.CopyTo(framebuffer);
+    }
+
+    public void Visit(MeshNode node)
+    {
+        if (!(node.IsStatic && _scenery.TryKeep(node)) && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
+        {
+            (node.CastsShadow ? _casters : _shadowless).Visit(node);
+        }
+    }
+
+    public void Visit(ParticleEmitter emitter) => _shadowless.Visit(emitter);
+
+    public void Dispose()
+    {
+        _scenery.Dispose();
+        _casters.Dispose();
+        _shadowless.Dispose();
+        _shadowMap.Dispose();
+        _lit.Dispose();
+        _floorShadow.Dispose();
+        _canvas?.Dispose();
+    }
+
+    private void Gather(World world)
+    {
+        world.Scenes.Project?.Root.VisitModels(this);
+        world.Scenes.Active?.Root.VisitModels(this);
+        _scenery.Commit();
+        _casters.Commit();
+        _shadowless.Commit();
+    }
+
+    private RenderTarget CanvasOf(Vector2 size)
+    {
+        if (_canvas?.Size != size)
+        {
+            _canvas?.Dispose();
+            _canvas = RenderTarget.ForSmoothEdges(gl, size);
+        }
+
+        return _canvas;
+    }
+
+    /// <summary>The ground comes last, so that its hidden parts are never shaded.</summary>
+    private void DrawModels()
+    {
+        _lit.Use(_view, Sun.Direction, _shadowMap);
+        _casters.Draw();
+        _scenery.Draw(_view, castsShadow: true);
+        _shadowless.Draw();
+        _scenery.Draw(_view, castsShadow: false);
+    }
+
+    /// <summary>
+    /// Each pixel's alpha holds the sunlight that it has left to lose. A shadow takes that away and clears it, so shadows that
+    /// overlap are no darker than one.
+    /// </summary>
+    private void DrawFloorShadows()
+    {
+        _floorShadow.Use();
+        _floorShadow.Set("worldToClip", _view.WorldToClip);
+        _floorShadow.Set("toSun", -Sun.Direction);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.DstAlpha, BlendingFactor.OneMinusDstAlpha, BlendingFactor.Zero, BlendingFactor.Zero);
+        _casters.Draw();
+    }
+}

@@ -1,0 +1,162 @@
+using Silk.NET.OpenGL;
+using Vorn.Desktop.Drawing.Gpu;
+using Vorn.Engine.Meshes;
+
+namespace Vorn.Desktop.Drawing.Models;
+
+/// <summary>
+/// The static nodes, merged into one buffer for each square of the floor. Every frame offers the nodes that show; a square is
+/// merged again when one of its nodes has changed or gone, and released when none is left.
+/// </summary>
+internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
+{
+    private const float ChunkSize = 6;
+
+    /// <summary>A node that changed stays out for this many frames, so that a growing building is not merged at every size.</summary>
+    private const int SettlingFrames = 10;
+
+    private readonly Dictionary<MeshNode, Member> _members = [];
+    private readonly Dictionary<ChunkKey, Chunk> _chunks = [];
+    private readonly List<Chunk> _nearestFirst = [];
+    private readonly MeshMerger _merger = new();
+    private long _frame;
+
+    /// <summary>Goes up whenever the scenery's shadows change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Takes a static node for this frame. False while it is changing: then it has to be drawn on its own.</summary>
+    public bool TryKeep(MeshNode node)
+    {
+        if (!_members.TryGetValue(node, out var member))
+        {
+            _members[node] = member = new Member { Placement = node.LocalToWorld, Tint = node.Tint };
+        }
+        else if (member.Placement != node.LocalToWorld || member.Tint != node.Tint)
+        {
+            Leave(node, member);
+            (member.Placement, member.Tint, member.SettlesAt) = (node.LocalToWorld, node.Tint, _frame + SettlingFrames);
+        }
+
+        member.SeenAt = _frame;
+        if (member.Chunk is null && _frame >= member.SettlesAt)
+        {
+            Join(node, member);
+        }
+
+        return member.Chunk is not null;
+    }
+
+    /// <summary>Drops the nodes that this frame did not offer, and brings the buffers up to date.</summary>
+    public void Commit()
+    {
+        foreach (var (node, member) in _members)
+        {
+            if (member.SeenAt != _frame)
+            {
+                Leave(node, member);
+                _members.Remove(node);
+            }
+        }
+
+        foreach (var chunk in _chunks.Values)
+        {
+            if (chunk.IsStale)
+            {
+                Merge(chunk);
+            }
+        }
+
+        _frame++;
+    }
+
+    public void Draw(Viewpoint view, bool castsShadow)
+    {
+        foreach (var chunk in _nearestFirst)
+        {
+            if (chunk.Key.CastsShadow == castsShadow && view.Sees(chunk.Bounds))
+            {
+                chunk.Buffer.Draw();
+            }
+        }
+    }
+
+    public void Dispose() => _nearestFirst.ForEach(static chunk => chunk.Buffer.Dispose());
+
+    private static void Leave(MeshNode node, Member member)
+    {
+        if (member.Chunk is { } chunk)
+        {
+            chunk.Nodes.Remove(node);
+            chunk.IsStale = true;
+            member.Chunk = null;
+        }
+    }
+
+    private void Join(MeshNode node, Member member)
+    {
+        var square = Vector3.Round(Bounds.Of(node).Center / ChunkSize);
+        var key = new ChunkKey((int)square.X, (int)square.Z, node.CastsShadow);
+        if (!_chunks.TryGetValue(key, out var chunk))
+        {
+            _chunks[key] = chunk = new Chunk(key, new TriangleBuffer(gl, stats));
+
+            // The camera looks along +z, and what is hidden behind something drawn earlier costs less.
+            _nearestFirst.Insert(_nearestFirst.Count(other => other.Key.Z <= key.Z), chunk);
+        }
+
+        chunk.Nodes.Add(node);
+        chunk.IsStale = true;
+        member.Chunk = chunk;
+    }
+
+    private void Merge(Chunk chunk)
+    {
+        Version += chunk.Key.CastsShadow ? 1 : 0;
+        if (chunk.Nodes.Count == 0)
+        {
+            _chunks.Remove(chunk.Key);
+            _nearestFirst.Remove(chunk);
+            chunk.Buffer.Dispose();
+            return;
+        }
+
+        _merger.Clear();
+        chunk.Bounds = Bounds.Empty;
+        foreach (var node in chunk.Nodes)
+        {
+            _merger.Add(node);
+            chunk.Bounds = chunk.Bounds.With(Bounds.Of(node));
+        }
+
+        chunk.Buffer.Upload(_merger, BufferUsageARB.StaticDraw);
+        chunk.IsStale = false;
+    }
+
+    private readonly record struct ChunkKey(int X, int Z, bool CastsShadow);
+
+    private sealed class Chunk(ChunkKey key, TriangleBuffer buffer)
+    {
+        public ChunkKey Key => key;
+
+        public TriangleBuffer Buffer => buffer;
+
+        public List<MeshNode> Nodes { get; } = [];
+
+        public Bounds Bounds { get; set; }
+
+        public bool IsStale { get; set; }
+    }
+
+    private sealed class Member
+    {
+        public Matrix4x4 Placement { get; set; }
+
+        public Color Tint { get; set; }
+
+        public Chunk? Chunk { get; set; }
+
+        public long SeenAt { get; set; }
+
+        public long SettlesAt { get; set; }
+    }
+}

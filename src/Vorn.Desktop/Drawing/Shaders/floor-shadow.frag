@@ -1,0 +1,10 @@
+#version 330 core
+
+out vec4 pixel;
+
+const vec3 Shade = vec3(0.10, 0.13, 0.32); // As in shadowed.frag.
+
+void main()
+{
+    pixel = vec4(Shade, 0.0);
+}

@@ -1,0 +1,43 @@
+#version 330 core
+// Light is worked out per vertex: the models are made of small faces, and a software renderer pays dearly for each pixel.
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec3 color;
+layout(location = 3) in vec2 finish; // shine, glow
+
+uniform mat4 worldToClip;
+uniform mat4 worldToShadow;
+uniform float shadowTexel;
+uniform vec3 eye;
+uniform vec3 toSun;
+
+centroid out vec4 sunlit; // The colour in the sun, and how much of it a shadow takes away.
+out vec3 shadowPoint;
+
+const vec3 SkyLight = vec3(0.72, 0.75, 0.84);
+const vec3 BouncedLight = vec3(0.56, 0.52, 0.58);
+const vec3 SunLight = vec3(0.34, 0.30, 0.17);
+const float ShadowDepth = 0.36;
+
+void main()
+{
+    vec3 n = normalize(normal);
+    vec3 toEye = normalize(eye - position);
+    float shine = finish.x;
+    float glow = finish.y;
+
+    float sun = max(dot(n, toSun), 0.0);
+    vec3 lit = color * (mix(BouncedLight, SkyLight, n.y * 0.5 + 0.5) + SunLight * sun + 0.07 * max(dot(n, toEye), 0.0));
+
+    // Metal has more contrast than paint, and a highlight in a paler shade of its own colour.
+    float highlight = pow(max(dot(n, normalize(toSun + toEye)), 0.0), 18.0);
+    lit *= 1.0 + shine * (sun - 0.6) * 0.3;
+    lit += mix(color, vec3(1.0), 0.6) * highlight * (0.02 + 0.36 * shine);
+
+    sunlit = vec4(mix(lit, color * 1.15, glow), ShadowDepth * min(sun * 1.2, 1.0) * (1.0 - glow));
+
+    // Looking the shadow up a little off the surface keeps the surface from shading itself.
+    shadowPoint = (worldToShadow * vec4(position + (n * 1.5 + toSun) * shadowTexel, 1.0)).xyz * 0.5 + 0.5;
+    gl_Position = worldToClip * vec4(position, 1.0);
+}
