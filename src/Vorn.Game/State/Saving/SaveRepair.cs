@@ -1,0 +1,68 @@
+using System.Diagnostics.CodeAnalysis;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Game.State.Saving;
+
+/// <summary>Gives a save from an older build whatever it lacks, as a new game has it.</summary>
+internal static class SaveRepair
+{
+    /// <param name="now">UTC seconds.</param>
+    public static GameStateModel ValidateSaveData(GameStateModel save, int now)
+    {
+        var fresh = GameStateModel.CreateEmptyGameStateModel(now);
+        if (save.stateVersion == 0)
+        {
+            save.stateVersion = GameStateModel.CurrentVersion;
+        }
+
+        // The character was once kept among the first shop's workers.
+        save.characterModel ??= save.levelModels?.FirstOrDefault()?.workerModels?.Find(IsPlayer) ?? fresh.characterModel;
+
+        save.customizationData ??= fresh.customizationData;
+        save.customizationData.customizationItems ??= [];
+        Complete(ref save.customizationData.customizationSlots, fresh.customizationData.customizationSlots, slot => slot.type);
+
+        save.ticketsModel ??= fresh.ticketsModel;
+        save.tutorialModel ??= fresh.tutorialModel;
+        save.levelModels ??= fresh.levelModels;
+        save.levelModels.ForEach(Repair);
+
+        Complete(ref save.badgeModels, fresh.badgeModels, badge => badge.type);
+        Complete(ref save.smartBubbleModels, fresh.smartBubbleModels, bubble => bubble.type);
+        Complete(ref save.vornIncomeModels, fresh.vornIncomeModels, income => income.type);
+        save.fantasticDealModel ??= fresh.fantasticDealModel;
+        return save;
+    }
+
+    private static void Repair(LevelModel level)
+    {
+        var fresh = GameStateModel.CreateEmptyLevelModel(level.levelType);
+        level.purchaseModels ??= fresh.purchaseModels;
+        level.stallModels ??= fresh.stallModels;
+        level.productionModels ??= fresh.productionModels;
+        level.cashRegisterModels ??= fresh.cashRegisterModels;
+
+        level.driveOrdersModel ??= fresh.driveOrdersModel;
+        level.driveOrdersModel.driveOrderInfo?.products ??= [];
+        level.driveOrdersModel.collectedOrderInfo?.products ??= [];
+
+        if (level.workerModels?.Find(IsPlayer) is { } player)
+        {
+            level.workerModels.Remove(player);
+        }
+
+        Complete(ref level.workerModels, fresh.workerModels, worker => worker.workerType);
+        Complete(ref level.blacksmithModels, fresh.blacksmithModels, blacksmith => blacksmith.type);
+        Complete(ref level.furnaceModels, fresh.furnaceModels, furnace => furnace.type);
+    }
+
+    private static bool IsPlayer(WorkerModel worker) => worker.workerType == WorkerType.Player;
+
+    /// <summary>Appends the new game's records of every kind that the stored list lacks.</summary>
+    private static void Complete<T, TKind>([NotNull] ref List<T>? stored, List<T> fresh, Func<T, TKind> kindOf)
+    {
+        stored ??= [];
+        stored.AddRange([.. fresh.ExceptBy(stored.Select(kindOf), kindOf)]);
+    }
+}
