@@ -31,6 +31,23 @@ internal static class Sculpting
     public static MeshBuilder Repeat(this MeshBuilder mesh, int count, Func<MeshBuilder, int, MeshBuilder> build) =>
         Enumerable.Range(0, count).Aggregate(mesh, build);
 
+    /// <summary>Moves every corner by an offset that depends on where it is. Normals stay, so bend gently or rebuild it faceted.</summary>
+    public static Mesh Bent(this Mesh mesh, Func<Vector3, Vector3> offset) =>
+        new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + offset(vertex.Position) })], [.. mesh.Indices]);
+
+    /// <summary>Keeps the triangles whose middles pass the test.</summary>
+    public static Mesh Where(this Mesh mesh, Func<Vector3, bool> keep)
+    {
+        var vertices = mesh.Vertices.ToArray();
+        Vertex[] kept =
+        [
+            .. mesh.Indices.ToArray().Select(index => vertices[index]).Chunk(3)
+                .Where(corners => keep((corners[0].Position + corners[1].Position + corners[2].Position) / 3))
+                .SelectMany(corners => corners),
+        ];
+        return new Mesh(kept, [.. Enumerable.Range(0, kept.Length)]);
+    }
+
     /// <summary>The upper half of an ellipsoid, open below.</summary>
     public static MeshBuilder Dome(this MeshBuilder mesh, Paint paint, float radius, float height, Vector3 at = default, int sides = 14) =>
         mesh.Lathe(paint, [.. Emblems.Arc(1, 0, 90, 4).Select(point => point * new Vector2(radius, height))], at, sides: sides);
