@@ -1,6 +1,6 @@
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
-using Vorn.Game.State;
+using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Models;
 
