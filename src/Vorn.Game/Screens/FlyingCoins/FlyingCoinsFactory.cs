@@ -1,0 +1,10 @@
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Game.Screens.FlyingCoins;
+
+public sealed class FlyingCoinsFactory(Func<FlyingCoin> template, Node root)
+    : PooledFactory<FlyingDollarViewInfo, FlyingCoin>(template, root, InitialSize)
+{
+    private const int InitialSize = 10;
+}
