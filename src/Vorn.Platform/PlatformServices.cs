@@ -1,8 +1,13 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Hosting;
+using Vorn.Platform.Advertising;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Device;
+using Vorn.Platform.Network;
+using Vorn.Platform.Notifications;
+using Vorn.Platform.Push;
 using Vorn.Platform.Storage;
+using Vorn.Platform.Store;
 
 namespace Vorn.Platform;
 
@@ -36,12 +41,22 @@ public sealed class PlatformServices : IDisposable
         .Instance(_system)
         .Instance(WallClock)
         .Instance(_system.Launcher)
+        .Instance(_system.Outages)
         .Instance(OpenCredentials())
         .Single<PreferenceStore>()
         .Single<LanguagePreference>()
         .Single<AnalyticsFile>()
         .Single<SilentHaptics>()
-        .Single<LinkOpener>();
+        .Single<LinkOpener>()
+        .Single<DesktopDevice>()
+        .Single<EmptyInstallReferrer>()
+        .Single<Reachability>()
+        .Single<ConnectionCheck>()
+        .Single<WebRequests>()
+        .Single<PlaceholderAds>()
+        .Single<PlaceholderStore>()
+        .Single<PlaceholderPush>()
+        .Single<DesktopNotifications>();
 
     public void Dispose()
     {

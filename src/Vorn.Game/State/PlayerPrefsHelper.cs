@@ -1,3 +1,4 @@
+using Vorn.Game.State.Types;
 using Vorn.Platform.Storage;
 
 namespace Vorn.Game.State;
@@ -75,4 +76,18 @@ public sealed class PlayerPrefsHelper(IPreferenceStore store, ICredentialStore c
     public bool IsInstallReferrerInfoPosted { get => _referrerPosted.Value; set => _referrerPosted.Value = value; }
 
     public bool ShowedNoAdsReminder { get => _noAdsReminder.Value; set => _noAdsReminder.Value = value; }
+
+    /// <summary>Only the advertisement-free offers have a flag; any other offer counts as not bought.</summary>
+    public bool IsInAppOfferBought(InAppOfferType type) => FindBoughtFlag(type) ?? false;
+
+    public bool IsNoAdsOfferBought(InAppOfferType type) => FindBoughtFlag(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, null);
+
+    private bool? FindBoughtFlag(InAppOfferType type) => type switch
+    {
+        InAppOfferType.CommonOffer => IsCommonOfferBought,
+        InAppOfferType.RareOffer => IsRareOfferBought,
+        InAppOfferType.EpicOffer => IsEpicOfferBought,
+        InAppOfferType.FantasticDeal => IsFantasticDealBought,
+        _ => null,
+    };
 }

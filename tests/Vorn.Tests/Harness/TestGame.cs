@@ -32,8 +32,9 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame Launch()
     {
+        var platform = OpenPlatform();
         World = new World(Log, WallClock, _seed++);
-        VornGame.Start(World, _ => { });
+        VornGame.Start(World, platform.Bind);
         return this;
     }
 
@@ -135,7 +136,11 @@ public sealed partial class TestGame : IDisposable
 
     private static int StepsIn(float seconds) => (int)MathF.Round(seconds * Clocks.StepsPerSecond);
 
-    private void Shutdown() => World?.Dispose();
+    private void Shutdown()
+    {
+        World?.Dispose();
+        _platform?.Dispose();
+    }
 
     private void FailOnUnexpectedErrors()
     {

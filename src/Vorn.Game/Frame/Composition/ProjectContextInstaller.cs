@@ -1,5 +1,12 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
+using Vorn.Game.Services.Ads;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.Services.Notifications;
+using Vorn.Game.Services.Purchases;
+using Vorn.Game.Services.Server;
+using Vorn.Game.State;
+using Vorn.Game.Util;
 
 namespace Vorn.Game.Frame.Composition;
 
@@ -9,6 +16,11 @@ public sealed class ProjectContextInstaller : Component, IInstaller
     public void InstallBindings(Bindings bindings)
     {
         bindings.Single<SceneLoader>();
+        bindings.Single<FirebaseNotificationsManager>();
+        bindings.Single<AdsManager>();
+        bindings.Single<IAPProvider>();
+        bindings.Single<ApiInterface>();
+        bindings.Single<GameNotificationsManager>();
 
         BindHelpers(bindings);
 
@@ -17,6 +29,10 @@ public sealed class ProjectContextInstaller : Component, IInstaller
 
     private static void BindHelpers(Bindings bindings)
     {
+        bindings.Single<PlayerPrefsHelper>();
+        bindings.Single<DevToDevManager>();
+        bindings.Single<DeviceIDGetter>();
+        bindings.Single<ApiSettingsHelper>();
     }
 
     /// <summary>Every refresh visits the proxies in this order.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vorn.Game.Services.Server;
 
 // Members are spelled and ordered as they are on the wire.
@@ -10,6 +12,22 @@ public sealed record SignInResponse(
     long current_server_time,
     UserData user)
 {
+    /// <summary>Null unless the text is a JSON object with a user and a token that fits into a header.</summary>
+    public static SignInResponse? Parse(string json)
+    {
+        try
+        {
+            var response = JsonSerializer.Deserialize<SignInResponse>(json);
+            return response is { access_token.Length: > 0, user: not null } && response.access_token.All(letter => letter is > ' ' and <= '~')
+                ? response
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A record would print its token.</summary>
     public override string ToString() => nameof(SignInResponse);
 }

@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Text.Json;
+using R3;
+using Vorn.Engine.Hosting;
+using Vorn.Engine.Localization;
+using Vorn.Engine.Time;
+using Vorn.Game.State;
+using Vorn.Game.Util;
+using Vorn.Platform;
+using Vorn.Platform.Network;
+
+namespace Vorn.Game.Services.Server;
+
+public sealed class ApiInterface(
+    IWebRequests web,
+    ApiSettingsHelper settings,
+    DeviceIDGetter deviceId,
+    PlayerPrefsHelper prefs,
+    Localizer localizer,
+    Clocks clocks,
+    ILog log) : IApiInterface, IDisposable
+{
+    private const int DefaultRequestTimeout = 15;
+    private const int MaxRequestTimeout = 60;
+    private const int TimeoutGrowth = 5;
+    private const float ResendDelay = 5;
+    private const string SignInPath = "users/sign_in";
+    private const string ParseError = "Json parse error!";
+
+    // The first request is the one in flight, or the one that waits to be sent again.
+    private readonly Queue<Request> _requestsList = new();
+    private readonly SerialDisposable _attemptOrResend = new();
+    private int _currentRequestTimeout = DefaultRequestTimeout;
+
+    public void SignIn(Action<SignInResponse>? onSuccess = null, Action<ApiFailure>? onFailure = null) => deviceId.GetID(id =>
+    {
+        (string, string)[] form =
+        [
+            ("device_uid", id),
+            ("app_version", AppInfo.Version),
+            ("platform", settings.GetPlatformName()),
+            ("locale", localizer.CurrentLanguage),
+            ("client_id", settings.GetClientId()),
+            ("client_secret", settings.GetClientSecret()),
+        ];
+        Enqueue(new Request(SignInPath, form, reply => ReadSignIn(reply, onSuccess, onFailure), onFailure));
+    });
+
+    public void FirstOpen(InstallReferrerInfo info, Action? onSuccess = null, Action<ApiFailure>? onFailure = null) => deviceId.GetID(id =>
+        Enqueue("users/first_open", [("info_string", JsonSerializer.Serialize(info)), ("device_uid", id)], onSuccess, onFailure));
+
+    public void SetFirebaseToken(string token, Action? onSuccess = null, Action<ApiFailure>? onFailure = null) =>
+        Enqueue("users/fcm/token", [("fcm_token", token)], onSuccess, onFailure);
+
+    public void ViewAd(ViewedAdInfo info, int level, Action? onSuccess = null, Action<ApiFailure>? onFailure = null) =>
+        Enqueue("users/view_ad", [("info_string", JsonSerializer.Serialize(info)), UserLevel(level)], onSuccess, onFailure);
+
+    public void BuyProduct(string sku, string receipt, int level, Action? onSuccess = null, Action<ApiFailure>? onFailure = null) =>
+        Enqueue("products/buy", [("sku", sku), ("receipt", receipt), UserLevel(level)], onSuccess, onFailure);
+
+    public void Dispose() => _attemptOrResend.Dispose();
+
+    private static (string, string) UserLevel(int level) => ("user_level", level.ToString(CultureInfo.InvariantCulture));
+
+    private void Enqueue(string path, (string, string)[] form, Action? onSuccess, Action<ApiFailure>? onFailure) =>
+        Enqueue(new Request(path, form, _ => onSuccess?.Invoke(), onFailure));
+
+    private void Enqueue(Request request)
+    {
+        _requestsList.Enqueue(request);
+        if (_requestsList.Count == 1)
+        {
+            SendFirst();
+        }
+    }
+
+    private void SendFirst()
+    {
+        if (_attemptOrResend.IsDisposed || !_requestsList.TryPeek(out var request))
+        {
+            return;
+        }
+
+        var url = $"{settings.GetMainEndpointUri()}/api/v{ApiSettingsHelper.ApiVersion}/{request.Key}";
+        var authorization = request.Key == SignInPath ? null : $"Bearer {prefs.AccessToken}";
+        log.Info($"Request to {url}");
+        _attemptOrResend.Disposable = web.Post(new(url, request.Form, authorization, _currentRequestTimeout), reply => Handle(request, reply));
+    }
+
+    private void Handle(Request request, WebResult reply)
+    {
+        LogReply(reply);
+        if (reply.Outcome == WebOutcome.Success)
+        {
+            Guard(() => request.OnSuccess(reply), ParseError);
+        }
+        else
+        {
+            Guard(() => request.OnFailure?.Invoke(new ApiFailure(reply.Error, reply.StatusCode)), "A request's failure callback failed");
+            if (reply.Outcome == WebOutcome.ConnectionError)
+            {
+                _currentRequestTimeout = Math.Min(_currentRequestTimeout + TimeoutGrowth, MaxRequestTimeout);
+                _attemptOrResend.Disposable = clocks.Real.After(ResendDelay, SendFirst);
+                return;
+            }
+
+            _currentRequestTimeout = DefaultRequestTimeout;
+            log.Error($"ResponseCode: {reply.StatusCode}. {reply.Error}");
+        }
+
+        _requestsList.Dequeue();
+        SendFirst();
+    }
+
+    /// <summary>The body stays out of the log: the sign-in reply holds the token, and any reply may echo a secret that we sent.</summary>
+    private void LogReply(WebResult reply)
+    {
+        if (reply.Body is null)
+        {
+            log.Warning($"The response text is empty. {reply.Error}");
+        }
+        else
+        {
+            log.Info($"Response: HTTP {reply.StatusCode}, {reply.Body.Length} characters");
+        }
+    }
+
+    private void ReadSignIn(WebResult reply, Action<SignInResponse>? onSuccess, Action<ApiFailure>? onFailure)
+    {
+        if (SignInResponse.Parse(reply.Body ?? "") is { } response)
+        {
+            onSuccess?.Invoke(response);
+        }
+        else
+        {
+            log.Error(ParseError);
+            onFailure?.Invoke(new ApiFailure(ParseError, reply.StatusCode));
+        }
+    }
+
+    /// <summary>A caller's fault must not hold up the queue.</summary>
+    private void Guard(Action callback, string complaint)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            log.Error(complaint, exception);
+        }
+    }
+
+    private sealed record Request(string Key, (string, string)[] Form, Action<WebResult> OnSuccess, Action<ApiFailure>? OnFailure);
+}

@@ -1,0 +1,58 @@
+namespace Vorn.Platform.Store;
+
+/// <summary>The platform's store. It answers on the main thread, and never from inside a call.</summary>
+public interface IStore
+{
+    /// <summary>What was paid for, in this run or an earlier one, and has not been finished.</summary>
+    IReadOnlyList<StoreTransaction> UnfinishedTransactions { get; }
+
+    void Initialize(IStoreListener listener, IEnumerable<(string Id, ProductKind Kind)> products);
+
+    void Purchase(StoreProduct product);
+
+    /// <summary>Tells the store that the game has dealt with the transaction.</summary>
+    void Finish(string transactionId);
+
+    /// <summary>Whether the store holds a transaction and a receipt for that non-consumable product.</summary>
+    bool IsOwned(string productId);
+
+    /// <param name="onFinished">Receives the error, or null on success.</param>
+    void RestoreTransactions(Action<string?> onFinished);
+}
+
+public interface IStoreListener
+{
+    /// <param name="products">Those of the game's products that can be bought.</param>
+    void OnInitialized(IReadOnlyList<StoreProduct> products);
+
+    void OnInitializeFailed(StoreFailure reason);
+
+    /// <summary>The player has paid. The transaction stays with the store until it is finished.</summary>
+    void ProcessPurchase(StoreTransaction transaction);
+
+    void OnPurchaseFailed(StoreProduct product, StoreFailure reason);
+}
+
+public enum ProductKind
+{
+    Consumable,
+    NonConsumable,
+}
+
+public enum StoreFailure
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    AlreadyOwned,
+    UserCancelled,
+    PaymentDeclined,
+}
+
+/// <param name="Price">Ready to be shown.</param>
+public sealed record StoreProduct(string Id, ProductKind Kind, string Price);
+
+public sealed record StoreTransaction(string Id, string ProductId, string Receipt)
+{
+    /// <summary>A record would print its receipt.</summary>
+    public override string ToString() => $"{ProductId} ({Id})";
+}
