@@ -1,5 +1,4 @@
 using Vorn.Engine.Meshes;
-using Vorn.Engine.Ui;
 
 namespace Vorn.Content.Models;
 
@@ -18,9 +17,7 @@ public static class CoinModel
     public static Mesh Flat { get; } = Face(Thickness, sides: 10);
 
     /// <summary>Stands on its edge around the origin, with both faces.</summary>
-    public static Mesh Upright { get; } = BothFaces(sides: 14);
-
-    public static Sprite Icon { get; } = new ModelSprite(() => BothFaces(sides: 32)) { Pitch = 8, Yaw = -18 };
+    public static Mesh Upright { get; } = BothFaces();
 
     private static Mesh Face(float height, int sides) => new MeshBuilder()
         .Lathe(Field, [new(Radius * 0.94f, 0), new(Radius, height - 0.012f)], sides: sides)
@@ -29,9 +26,9 @@ public static class CoinModel
         .Patch(Star, Outlines.Star(5, Radius * 0.6f, Radius * 0.29f), new(0, height + 0.001f, 0))
         .Build();
 
-    private static Mesh BothFaces(int sides)
+    private static Mesh BothFaces()
     {
-        var face = Face(Thickness / 2, sides);
+        var face = Face(Thickness / 2, sides: 14);
         return new MeshBuilder().Add(face, turn: new(-90, 0, 0)).Add(face, turn: new(-90, 180, 0)).Build();
     }
 }

@@ -16,13 +16,12 @@ public sealed record GoodsModel(Mesh Mesh, Mesh Upright, float Height, Sprite Ic
 /// <summary>What the shop makes and sells. Hundreds are in view at once, so every triangle has to show.</summary>
 public static class GoodsModels
 {
-    private static readonly Paint Copper = new(Palette.Copper, Shine: 0.6f);
-    private static readonly Paint DarkCopper = new(Color.Hex(0xB5552B), Shine: 0.4f);
-    private static readonly Paint Iron = new(Palette.Iron, Shine: 0.7f);
+    private static readonly Paint Copper = Hues.Copper with { Glow = 0.12f };
+    private static readonly Paint DarkCopper = new(Color.Hex(0xC2602F), Shine: 0.4f);
+    private static readonly Paint Iron = Hues.Steel;
     private static readonly Paint DarkIron = new(Color.Hex(0x74869F), Shine: 0.5f);
-    private static readonly Paint Gold = new(Palette.Gold, Shine: 0.7f);
-    private static readonly Color Ivory = Color.Hex(0xFFF8E8);
-    private static readonly Color Crimson = Color.Hex(0xE0403F);
+    private static readonly Paint Gold = Hues.Gold;
+    private static readonly Paint Ivory = new(Hues.Cream, Glow: 0.3f);
 
     private static readonly Dictionary<ProductType, GoodsModel> Models = new()
     {
@@ -30,7 +29,7 @@ public static class GoodsModels
         [ProductType.OreIron] = Standing(Ore(Color.Hex(0x5D667A), Iron with { Color = Palette.Iron.Lighter(0.4f) }), height: 0.22f),
         [ProductType.CopperBar] = Standing(Ingot(Copper), height: 0.16f),
         [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x9FB2CB) }), height: 0.16f),
-        [ProductType.CopperHelmet] = Standing(Helmet(), height: 0.24f, iconPitch: 12),
+        [ProductType.CopperHelmet] = Standing(Helmet(), height: 0.26f, iconPitch: 12),
         [ProductType.CopperLegs] = Lying(LegArmour(), height: 0.16f),
         [ProductType.IronShield] = Lying(Shield(), height: 0.12f),
         [ProductType.IronSword] = Lying(Sword(), height: 0.1f, yaw: 17),
@@ -56,24 +55,32 @@ public static class GoodsModels
         .Ellipsoid(metal, new(0.08f), new(-0.04f, 0.18f, 0.09f), new(35, 10, 15), sides: 4)
         .BuildFaceted();
 
+    /// <summary>The bright rim keeps the bars of a stack apart.</summary>
     private static Mesh Ingot(Paint metal)
     {
+        var rim = metal with { Color = metal.Color.Lighter(0.55f), Glow = 0.4f };
         var bar = new MeshBuilder()
-            .Lathe(metal, [new(1, 0), new(0.86f, 0.135f)], sides: 4)
-            .Lathe(metal with { Color = metal.Color.Lighter(0.45f) }, [new(0.86f, 0.135f), new(0.76f, 0.16f)], sides: 4)
-            .Lathe(metal with { Color = metal.Color.Lighter(0.12f) }, [new(0.76f, 0.16f), new(0, 0.16f)], sides: 4);
-        return new MeshBuilder().Add(bar.Build(), scale: new(0.37f, 1, 0.21f)).BuildFaceted();
+            .Lathe(metal, [new(1, 0), new(0.88f, 0.125f)], sides: 4)
+            .Lathe(rim, [new(0.88f, 0.125f), new(0.8f, 0.16f)], sides: 4)
+            .Lathe(metal, [new(0.8f, 0.16f), new(0, 0.16f)], sides: 4);
+        return new MeshBuilder()
+            .Add(bar.Build(), scale: new(0.37f, 1, 0.19f))
+            .Patch(rim, [new(-0.13f, -0.108f), new(-0.07f, -0.108f), new(0.02f, 0.108f), new(-0.04f, 0.108f)], new(0, 0.164f, 0))
+            .Patch(rim, [new(-0.04f, -0.108f), new(-0.015f, -0.108f), new(0.075f, 0.108f), new(0.05f, 0.108f)], new(0, 0.164f, 0))
+            .BuildFaceted();
     }
 
     private static Mesh Helmet()
     {
         var horn = new MeshBuilder()
-            .Lathe(Ivory, [new(0.055f, 0), new(0.046f, 0.12f)], new(0.12f, 0.14f, 0), new(0, 0, -68), sides: 5)
-            .Lathe(Ivory, [new(0.03f, -0.03f), new(0.048f, 0.005f), new(0, 0.15f)], new(0.228f, 0.19f, 0), new(0, 0, -10), sides: 5);
+            .Lathe(Ivory, [new(0.055f, 0), new(0.046f, 0.11f)], new(0.125f, 0.19f, 0), new(0, 0, -68), sides: 4)
+            .Lathe(Ivory, [new(0.03f, -0.03f), new(0.048f, 0.005f), new(0, 0.15f)], new(0.222f, 0.235f, 0), new(0, 0, -10), sides: 4);
         return new MeshBuilder()
-            .Lathe(Copper, [new(0.17f, 0.09f), new(0.15f, 0.19f), new(0.09f, 0.265f), new(0, 0.295f)])
-            .Lathe(Gold, [new(0.185f, 0.035f), new(0.185f, 0.09f), new(0.165f, 0.1f)])
-            .Box(Gold, new(0.06f, 0.17f, 0.03f), new(0, 0.085f, -0.18f), bevel: 0)
+            .Lathe(Copper, [new(0.175f, 0.17f), new(0.15f, 0.25f), new(0.085f, 0.315f), new(0, 0.335f)], sides: 8)
+            .Lathe(Gold, [new(0.195f, 0.125f), new(0.18f, 0.18f)], sides: 8)
+            .Lathe(DarkCopper, [new(0.195f, 0), new(0.18f, 0.13f)], sides: 8)
+            .Box(Hues.Ink, new(0.2f, 0.125f, 0.05f), new(0, 0.065f, -0.16f), bevel: 0)
+            .Box(Gold, new(0.055f, 0.16f, 0.03f), new(0, 0.11f, -0.19f), bevel: 0)
             .Pair(horn.Build())
             .Build();
     }
@@ -96,7 +103,7 @@ public static class GoodsModels
         var outline = Symmetric(new(0, 0.22f), new(0.21f, 0.17f), new(0.2f, -0.02f), new(0.13f, -0.14f), new(0, -0.23f));
         return new MeshBuilder()
             .Extrude(Iron, outline, 0.09f, bevel: 0.02f)
-            .Badge(Palette.Header, [.. outline.Select(point => point * 0.74f)], z: -0.05f)
+            .Badge(Palette.Header, outline.Scaled(0.74f), z: -0.05f)
             .Badge(Gold, Outlines.Star(4, 0.125f, 0.05f), z: -0.056f)
             .Cone(Gold, 0.05f, 0.04f, new(0, 0, -0.075f), new(-90, 0, 0), sides: 6)
             .Build();
@@ -104,11 +111,11 @@ public static class GoodsModels
 
     private static Mesh Sword()
     {
-        var blade = new MeshBuilder().Lathe(Iron, [new(0.06f, -0.12f), new(0.075f, 0.24f), new(0, 0.36f)], turn: new(0, 45, 0), sides: 4);
+        var blade = new MeshBuilder().Lathe(Iron, [new(0.07f, -0.12f), new(0.088f, 0.23f), new(0, 0.37f)], turn: new(0, 45, 0), sides: 4);
         var sword = new MeshBuilder()
             .Add(new MeshBuilder().Add(blade.Build(), scale: new(1, 1, 0.5f)).BuildFaceted())
             .Box(Gold, new(0.28f, 0.07f, 0.1f), new(0, -0.13f, 0), bevel: 0.025f)
-            .Lathe(Crimson, [new(0.034f, -0.28f), new(0.034f, -0.15f)], sides: 6)
+            .Lathe(Hues.Red, [new(0.034f, -0.28f), new(0.034f, -0.15f)], sides: 6)
             .Sphere(Gold, 0.055f, new(0, -0.3f, 0), sides: 6);
         return new MeshBuilder().Add(sword.Build(), turn: new(0, 0, -45)).Build();
     }
@@ -116,16 +123,20 @@ public static class GoodsModels
     private static Mesh Breastplate()
     {
         var trunk = new MeshBuilder()
-            .Lathe(Iron, [new(0.135f, -0.12f), new(0.19f, 0.03f), new(0.18f, 0.13f), new(0.09f, 0.19f)], sides: 8)
-            .Lathe(Copper, [new(0, -0.2f), new(0.185f, -0.2f), new(0.135f, -0.11f)], sides: 8)
-            .Lathe(DarkIron, [new(0.095f, 0.18f), new(0.1f, 0.215f), new(0, 0.18f)], sides: 8);
-        var shoulder = new MeshBuilder().Ellipsoid(Copper, new(0.1f, 0.075f, 0.095f), new(0.2f, 0.12f, 0), new(0, 0, -35), sides: 6);
+            .Lathe(Iron, [new(0.14f, -0.11f), new(0.195f, 0.03f), new(0.185f, 0.13f), new(0.09f, 0.19f)], sides: 8)
+            .Lathe(Gold, [new(0.15f, -0.13f), new(0.15f, -0.085f)], sides: 8)
+            .Lathe(DarkIron, [new(0, -0.23f), new(0.18f, -0.18f), new(0.145f, -0.12f)], sides: 8);
         return new MeshBuilder()
-            .Add(trunk.Build(), scale: new(1, 1, 0.56f))
-            .Pair(shoulder.Build())
-            .Badge(Crimson, Outlines.Star(2, 0.085f, 0.065f), z: -0.105f, y: 0.04f)
+            .Add(trunk.Build(), scale: new(1, 1, 0.54f))
+            .Ellipsoid(Hues.Ink, new(0.1f, 0.06f, 0.07f), new(0, 0.17f, -0.02f), sides: 5)
+            .Pair(side => side.Ellipsoid(Copper, new(0.115f, 0.075f, 0.11f), new(0.19f, 0.115f, 0), new(0, 0, -35), sides: 6))
+            .Badge(Hues.Red, Outlines.Star(2, 0.07f, 0.06f), z: -0.103f, y: 0.03f)
             .Build();
     }
+
+    /// <summary>A flat emblem that faces -z.</summary>
+    private static MeshBuilder Badge(this MeshBuilder mesh, Paint paint, Vector2[] outline, float z, float y = 0) =>
+        mesh.Patch(paint, outline, new(0, y, z), Sculpting.FacingViewer);
 
     /// <summary>Completes an outline from its right half, which runs from the top of the axis to its bottom.</summary>
     private static Vector2[] Symmetric(params Vector2[] half) =>

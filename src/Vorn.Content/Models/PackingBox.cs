@@ -17,7 +17,7 @@ public sealed class PackingBox : Node
     private const float SwingSeconds = 0.22f;
 
     private static readonly Color Card = Color.Hex(0xDDA564);
-    private static readonly Color Ribbon = Color.Hex(0xE5484D);
+    private static readonly Color Ribbon = Hues.Red;
     private static readonly Mesh Tray = BuildTray();
 
     private static readonly Mesh Flap = new MeshBuilder()

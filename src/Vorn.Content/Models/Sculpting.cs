@@ -18,11 +18,9 @@ internal static class Sculpting
         mesh.Add(part, at, turn, new Vector3(scale));
 
     /// <summary>Adds the part and its mirror image in x.</summary>
-    public static MeshBuilder Pair(this MeshBuilder mesh, Func<MeshBuilder, MeshBuilder> build)
-    {
-        var part = build(new MeshBuilder()).Build();
-        return mesh.Add(part).Add(part, scale: new Vector3(-1, 1, 1));
-    }
+    public static MeshBuilder Pair(this MeshBuilder mesh, Mesh part) => mesh.Add(part).Add(part, scale: new Vector3(-1, 1, 1));
+
+    public static MeshBuilder Pair(this MeshBuilder mesh, Func<MeshBuilder, MeshBuilder> build) => mesh.Pair(build(new MeshBuilder()).Build());
 
     /// <summary>Repeats a numbered part evenly around y.</summary>
     public static MeshBuilder Around(this MeshBuilder mesh, int count, Func<MeshBuilder, int, MeshBuilder> build, float startYaw = 0) =>

@@ -11,7 +11,7 @@ public sealed class ShoppingCart : Node
     private const float BedHeight = 0.42f;
     private const float WheelRadius = 0.21f;
 
-    private static readonly Color Trim = Color.Hex(0xE5574D);
+    private static readonly Color Trim = Hues.Red;
     private static readonly Color DarkWood = Palette.Wood.Darker(0.3f);
     private static readonly Mesh Basket = BuildBasket();
 

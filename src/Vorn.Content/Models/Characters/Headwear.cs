@@ -9,28 +9,30 @@ internal static class Headwear
 
     public static MeshBuilder PeakedCap(this MeshBuilder head, Color color) => head.Wear(new MeshBuilder()
         .Lathe(color, [new(0.41f, 0.1f), new(0.38f, 0.27f), new(0.24f, 0.41f), new(0, 0.46f)], sides: Sides)
-        .Ellipsoid(Palette.Panel, new(0.29f, 0.035f, 0.26f), new(0, 0.13f, 0.36f), sides: 8)
+        .Ellipsoid(color.Darker(0.25f), new(0.31f, 0.04f, 0.27f), new(0, 0.15f, 0.35f), new(10, 0, 0), sides: 8)
+        .Patch(Hues.Chalk, Outlines.Circle(0.085f, 8), new(0, 0.345f, 0.305f), new(45, 0, 0))
         .Cone(Palette.Panel, 0.07f, 0.05f, new(0, 0.475f, 0), sides: 6));
 
     public static MeshBuilder HardHat(this MeshBuilder head, Color color) => head.Wear(new MeshBuilder()
         .Lathe(new Paint(color.Darker(0.1f), Shine: 0.3f), [new(0.36f, 0.11f), new(0.49f, 0.11f), new(0.4f, 0.17f)], sides: Sides)
         .Lathe(new Paint(color, Shine: 0.4f), [new(0.41f, 0.15f), new(0.37f, 0.32f), new(0.22f, 0.46f), new(0, 0.5f)], sides: Sides)
         .Lathe(Palette.Ink.Lighter(0.2f), [new(0.09f, -0.1f), new(0.105f, 0.06f)], new(0, 0.3f, 0.39f), new(90, 0, 0), sides: 8)
-        .Patch(new Paint(Color.Hex(0xFFF8C9), Glow: 1), Outlines.Circle(0.1f, 8), new(0, 0.3f, 0.45f), new(90, 0, 0)));
+        .Patch(Hues.Lamplight, Outlines.Circle(0.1f, 8), new(0, 0.3f, 0.45f), new(90, 0, 0)));
 
     public static MeshBuilder Pillbox(this MeshBuilder head, Color color) => head.Wear(new MeshBuilder()
-        .Lathe(new Paint(Palette.Gold, Shine: 0.6f), [new(0.27f, 0.29f), new(0.27f, 0.38f)], sides: Sides)
-        .Lathe(color, [new(0.265f, 0.38f), new(0.28f, 0.52f), new(0.24f, 0.55f), new(0, 0.55f)], sides: Sides)
-        .Patch(new Paint(Palette.Gold, Shine: 0.6f), Outlines.Star(5, 0.15f, 0.07f), new(0, 0.556f, 0)));
+        .Lathe(Hues.Gold, [new(0.28f, 0.3f), new(0.27f, 0.42f)], sides: Sides)
+        .Lathe(color, [new(0.27f, 0.42f), new(0.285f, 0.54f), new(0.24f, 0.57f), new(0, 0.57f)], sides: Sides)
+        .Patch(Hues.Gold, Outlines.Star(5, 0.15f, 0.07f), new(0, 0.576f, 0)));
 
     public static MeshBuilder Bandana(this MeshBuilder head, Color color) => head
         .Cover(color, [30, 28, 20, 10, -2, -10, -14], thickness: 0.035f)
+        .Repeat(7, (cloth, i) => cloth.Mark(Hues.Cream, Outlines.Circle(6, 6), around: i * 360f / 7, up: 44, layer: 8))
         .Pair(new MeshBuilder().Ellipsoid(color, new(0.06f, 0.15f, 0.05f), new(0.1f, -0.13f, -0.43f), new(20, 0, 40), sides: 5).Build());
 
     public static MeshBuilder StrawHat(this MeshBuilder head, Color band) => head.Wear(new MeshBuilder()
-        .Lathe(Color.Hex(0xF4D06F), [new(0.34f, 0.16f), new(0.62f, 0.17f), new(0.6f, 0.21f), new(0.37f, 0.21f)], sides: Sides)
+        .Lathe(Hues.Straw, [new(0.34f, 0.16f), new(0.62f, 0.17f), new(0.6f, 0.21f), new(0.37f, 0.21f)], sides: Sides)
         .Lathe(band, [new(0.38f, 0.2f), new(0.355f, 0.31f)], sides: Sides)
-        .Lathe(Color.Hex(0xF4D06F), [new(0.355f, 0.31f), new(0.28f, 0.46f), new(0, 0.51f)], sides: Sides));
+        .Lathe(Hues.Straw, [new(0.355f, 0.31f), new(0.28f, 0.46f), new(0, 0.51f)], sides: Sides));
 
     public static MeshBuilder FeatheredCap(this MeshBuilder head, Color color, Color feather) => head.Wear(new MeshBuilder()
         .Lathe(color.Darker(0.2f), [new(0.36f, 0.13f), new(0.46f, 0.24f), new(0.35f, 0.23f)], sides: 10)

@@ -9,15 +9,13 @@ internal static class Outfits
 
     private const int Sides = 10;
 
-    private static readonly Paint Brass = new(Palette.Gold, Shine: 0.6f);
-
     public static Vector3 Hand => new(0, -0.36f, 0);
 
     /// <summary>A shirt over the seat of the trousers, with a belt between them.</summary>
     public static MeshBuilder Tunic(Color shirt, Color trousers) => Chest(shirt)
         .Lathe(Leather, [new(0.305f, 0.06f), new(0.315f, 0.15f)], sides: Sides)
         .Lathe(trousers, [new(0.12f, -0.1f), new(0.27f, -0.04f), new(0.305f, 0.06f)], sides: Sides)
-        .Box(Brass, new(0.13f, 0.11f, 0.04f), new(0, 0.105f, 0.295f), bevel: 0);
+        .Box(Hues.Gold, new(0.13f, 0.11f, 0.04f), new(0, 0.105f, 0.295f), bevel: 0);
 
     /// <summary>A dress or robe that flares down to the shins.</summary>
     public static MeshBuilder Gown(Color cloth) => Chest(cloth)
@@ -25,8 +23,8 @@ internal static class Outfits
         .Lathe(cloth.Darker(0.25f), [new(0.38f, -0.19f), new(0.385f, -0.11f)], sides: Sides);
 
     public static MeshBuilder Apron(this MeshBuilder torso, Color color) => torso
-        .Box(color, new(0.4f, 0.3f, 0.1f), new(0, 0.04f, 0.28f), bevel: 0.04f)
-        .Box(color, new(0.28f, 0.3f, 0.06f), new(0, 0.3f, 0.275f), new(-9, 0, 0), bevel: 0);
+        .Box(new Paint(color, Glow: 0.3f), new(0.4f, 0.3f, 0.1f), new(0, 0.04f, 0.28f), bevel: 0.04f)
+        .Box(new Paint(color, Glow: 0.3f), new(0.28f, 0.3f, 0.06f), new(0, 0.3f, 0.275f), new(-9, 0, 0), bevel: 0);
 
     public static MeshBuilder Braces(this MeshBuilder torso, Color color)
     {
@@ -43,8 +41,8 @@ internal static class Outfits
         .Pair(new MeshBuilder().Cone(color, 0.07f, 0.14f, new(0.055f, 0.47f, 0.28f), new(0, 0, 90), sides: 4).Build());
 
     public static Mesh Arm(Color sleeve, Color skin, int sides = 6) => new MeshBuilder()
-        .Lathe(sleeve, [new(0.085f, -0.29f), new(0.1f, -0.06f), new(0.075f, 0.04f), new(0, 0.07f)], sides: sides)
-        .Sphere(skin, 0.11f, Hand, sides + 1)
+        .Lathe(new Paint(sleeve, Glow: 0.15f), [new(0.085f, -0.29f), new(0.1f, -0.06f), new(0.075f, 0.04f), new(0, 0.07f)], sides: sides)
+        .Sphere(Faces.Lit(skin), 0.11f, Hand, sides + 1)
         .Build();
 
     public static Mesh Leg(Color trousers, Color boot, int sides = 6) => new MeshBuilder()

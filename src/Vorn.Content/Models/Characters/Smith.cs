@@ -17,15 +17,16 @@ public sealed class Smith : Figure
 
     private static readonly Mesh Hammer = new MeshBuilder()
         .Cylinder(Palette.Wood, 0.035f, 0.5f, new(0, 0, 0.17f), new(90, 0, 0), bevel: 0, sides: 6)
-        .Box(new Paint(Color.Hex(0x74869F), Shine: 0.6f), new(0.19f, 0.3f, 0.19f), new(0, 0, 0.37f))
+        .Box(new Paint(Color.Hex(0x74869F), Shine: 0.6f), new(0.22f, 0.34f, 0.22f), new(0, 0, 0.37f))
         .Build();
 
+    private readonly MeshNode _hammer;
     private float _raised;
     private float _working;
 
     public Smith(BlacksmithType type) : base(People.Smith(type))
     {
-        RightArm.Add(new MeshNode(Hammer) { LocalPosition = Outfits.Hand, LocalAngles = new(75, 0, 0) });
+        _hammer = RightArm.Add(new MeshNode(Hammer) { LocalPosition = Outfits.Hand });
         Hammering = new AnimationClip(ClipSeconds, progress => _raised = HammerHeight(progress * Blows % 1))
         {
             Loops = true,
@@ -65,7 +66,8 @@ public sealed class Smith : Figure
         _working = Blend(_working, animator.GetFloat(IsKeshing), deltaTime);
         var breath = Breathe(deltaTime) * (1 - _working);
         var swing = Vector3.Lerp(new(-85, -22, 0), new(-160, 10, 38), _raised);
-        RightArm.LocalAngles = Vector3.Lerp(new(-48 + 3 * breath, 12, ArmSpread), swing, _working);
+        RightArm.LocalAngles = Vector3.Lerp(new(-38 + 3 * breath, 12, ArmSpread), swing, _working);
+        _hammer.LocalAngles = new(float.Lerp(-10, 73, _working), 0, 0);
         LeftArm.LocalAngles = Vector3.Lerp(new(0, 0, -ArmSpread - 2 * breath), new(-58, 8, 0), _working);
         Torso.LocalPosition = new(0, HipHeight + 0.011f * breath + 0.04f * _raised, 0);
         Torso.LocalAngles = new Vector3(8 - 15 * _raised, 14 * _raised, 5 * _raised) * _working;
