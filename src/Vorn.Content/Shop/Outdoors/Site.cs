@@ -1,0 +1,54 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using static Vorn.Content.Shop.FloorPlan;
+
+namespace Vorn.Content.Shop.Outdoors;
+
+/// <summary>The land while it is being dressed: its colours, its dice and the spots that are taken.</summary>
+internal sealed class Site(Landscape land, Random random)
+{
+    /// <summary>Plain land reaches this far in every direction, beyond the view of any window.</summary>
+    public const float Horizon = 400;
+
+    /// <summary>Details are placed between these, which is as far as a very wide window sees.</summary>
+    public const float DressedWest = West - 32;
+    public const float DressedEast = East + 28;
+    public const float DressedSouth = RoadFarSide - 14;
+
+    private readonly List<(Vector3 At, float Radius)> _taken = [];
+
+    public Node Root { get; } = new("Surroundings");
+
+    public Landscape Land => land;
+
+    public Flora Flora { get; } = new(land);
+
+    public static IEnumerable<float> Steps(float from, float to, float step) =>
+        Enumerable.Range(0, (int)MathF.Ceiling((to - from) / step)).Select(i => from + i * step);
+
+    public static Vector2[] Rectangle(float west, float east, float south, float north) =>
+        [new(west, south), new(east, south), new(east, north), new(west, north)];
+
+    public float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
+
+    public T OneOf<T>(params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    public void Reserve(Vector3 at, float radius) => _taken.Add((at, radius));
+
+    public bool IsFree(Vector3 at, float radius) => !_taken.Exists(spot => Vector3.Distance(spot.At, at) < spot.Radius + radius);
+
+    public void Stand(Mesh mesh, Vector3 at, float yaw = 0, float scale = 1) => Put(mesh, at, yaw, scale, castsShadow: true);
+
+    /// <summary>For the ground and for things too low to cast a shadow.</summary>
+    public void Lay(Mesh mesh, Vector3 at = default, float yaw = 0, float scale = 1) => Put(mesh, at, yaw, scale, castsShadow: false);
+
+    private void Put(Mesh mesh, Vector3 at, float yaw, float scale, bool castsShadow) => Root.Add(new MeshNode(mesh)
+    {
+        LocalPosition = at,
+        LocalRotation = Rotations.FromYaw(yaw),
+        LocalScale = new Vector3(scale),
+        IsStatic = true,
+        CastsShadow = castsShadow,
+    });
+}

@@ -1,0 +1,22 @@
+using Vorn.Content.Models;
+using Vorn.Content.Shop.Outdoors;
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Content.Shop;
+
+/// <summary>Everything outside the shop's grounds. Nothing here moves, and it looks the same in every run.</summary>
+public static class Surroundings
+{
+    private const int Seed = 7;
+
+    public static Node Build(Landscape land)
+    {
+        var site = new Site(land, new Random(Seed));
+        Meadow.Lay(site);
+        Road.Lay(site);
+        Mountain.Raise(site);
+        Landmarks.Place(site);
+        Woods.Plant(site);
+        return site.Root;
+    }
+}
