@@ -1,4 +1,6 @@
+using Vorn.Content.Screens;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
 using Vorn.Game.Frame.Composition;
 
 namespace Vorn.Content.Scenes;
@@ -8,6 +10,10 @@ internal static class ProjectScene
 {
     public static Node Build() => new("Project")
     {
+        Children =
+        [
+            new ScreenCanvas("Device") { SortingOrder = Layers.Device, Children = [StoreSheetLayout.Build(), AdCardLayout.Build()] },
+        ],
         Components =
         [
             new ProjectContextInstaller(),

@@ -1,0 +1,52 @@
+using Vorn.Engine.Ui;
+using Vorn.Platform.Advertising;
+using Vorn.Platform.Store;
+
+namespace Vorn.Tests.Harness;
+
+// What the device puts over the game: the advertisement card and the store sheet.
+public sealed partial class TestGame
+{
+    public AdCardView AdCard => World.Scenes.Project!.Root.Find<AdCardView>();
+
+    public StoreSheetView StoreSheet => World.Scenes.Project!.Root.Find<StoreSheetView>();
+
+    public bool IsAdShowing => AdCard.IsEnabled;
+
+    public bool IsStoreSheetShowing => StoreSheet.IsEnabled;
+
+    /// <summary>Sits through the advertisement that has just been asked for.</summary>
+    public void WatchAd()
+    {
+        RunUntil(() => IsAdShowing, timeout: 1);
+        RunUntil(() => !IsAdShowing, timeout: PlaceholderAds.Duration + 1);
+        Step();
+    }
+
+    public void SkipAd()
+    {
+        RunUntil(() => IsAdShowing, timeout: 1);
+        TapOn(AdCard.skipButton);
+        Assert.False(IsAdShowing);
+        Step();
+    }
+
+    /// <summary>Presses Buy on the store's sheet. The server's answer comes within the next few steps.</summary>
+    public void ConfirmPurchase() => AnswerStoreSheet(StoreSheet.buyButton);
+
+    public void CancelPurchase() => AnswerStoreSheet(StoreSheet.cancelButton);
+
+    private void AnswerStoreSheet(UiButton button)
+    {
+        RunUntil(() => IsStoreSheetShowing && StoreSheet.sheet.TakesInput, timeout: 1);
+        TapOn(button);
+        Assert.False(IsStoreSheetShowing);
+    }
+
+    private void TapOn(UiButton button)
+    {
+        Step();
+        Press(button.Position.AsVector2());
+        Release(button.Position.AsVector2());
+    }
+}
