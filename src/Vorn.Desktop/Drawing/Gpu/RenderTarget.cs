@@ -5,6 +5,8 @@ namespace Vorn.Desktop.Drawing.Gpu;
 /// <summary>Somewhere to draw other than the window.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
+    private const uint Samples = 4;
+
     private readonly GL _gl;
     private readonly List<uint> _renderbuffers = [];
 
@@ -28,12 +30,11 @@ internal sealed unsafe class RenderTarget : IDisposable
     private uint Height => (uint)Size.Y;
 
     /// <summary>Colour and depth with several samples to a pixel, to be copied elsewhere when finished.</summary>
-    public static RenderTarget ForSmoothEdges(GL gl, Vector2 size, uint samples = 4)
+    public static RenderTarget ForSmoothEdges(GL gl, Vector2 size)
     {
         var target = new RenderTarget(gl, size);
-        target.AttachRenderbuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        target.AttachRenderbuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
-        return target;
+        target.AttachRenderbuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, Samples);
+        return target.WithDepth(Samples);
     }
 
     public static RenderTarget ForTexture(GL gl, Vector2 size)
@@ -53,6 +54,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
         return target;
+    }
+
+    public RenderTarget WithDepth(uint samples = 0)
+    {
+        AttachRenderbuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        return this;
     }
 
     public void Bind()

@@ -15,7 +15,8 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
-    private int _indexCount;
+    private int _seenCount;
+    private int _shadowCount;
 
     public TriangleBuffer(GL gl, RenderStats stats)
     {
@@ -35,27 +36,33 @@ internal sealed unsafe class TriangleBuffer : IDisposable
 
     public void Upload(MeshMerger merged, BufferUsageARB usage)
     {
+        (_seenCount, _shadowCount) = (merged.SeenIndices.Length, merged.ShadowIndices.Length);
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, merged.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, merged.Indices, usage);
-        _indexCount = merged.Indices.Length;
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(_seenCount + _shadowCount) * sizeof(int), null, usage);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, merged.SeenIndices);
+        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, _seenCount * sizeof(int), merged.ShadowIndices);
     }
 
-    public void Draw()
-    {
-        if (_indexCount > 0)
-        {
-            _gl.BindVertexArray(_layout);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null);
-            _stats.CountDrawCall(_indexCount / 3);
-        }
-    }
+    public void Draw() => Draw(first: 0, _seenCount);
+
+    public void DrawShadowCasters() => Draw(first: _seenCount, _shadowCount);
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private void Draw(int first, int count)
+    {
+        if (count > 0)
+        {
+            _gl.BindVertexArray(_layout);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            _stats.CountDrawCall(count / 3);
+        }
     }
 }

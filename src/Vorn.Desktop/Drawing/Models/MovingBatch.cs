@@ -11,24 +11,26 @@ internal sealed class MovingBatch(GL gl, RenderStats stats) : IModelVisitor, IDi
     private readonly MeshMerger _merger = new();
     private readonly TriangleBuffer _buffer = new(gl, stats);
 
+    public void Begin(Viewpoint view) => _merger.Begin(view.Eye);
+
     public void Visit(MeshNode node) => _merger.Add(node);
 
     public void Visit(ParticleEmitter emitter)
     {
         foreach (ref readonly var particle in emitter.Particles)
         {
-            _merger.Add(emitter.Effect.Mesh, particle.LocalToWorld, particle.Color);
+            _merger.Add(emitter.Effect.Mesh, particle.LocalToWorld, particle.Color, castsShadow: false);
         }
     }
 
-    /// <summary>Makes what has been visited since the last time the thing to draw.</summary>
-    public void Commit()
+    /// <summary>Draws what has been visited since <see cref="Begin"/>.</summary>
+    public void Draw()
     {
         _buffer.Upload(_merger, BufferUsageARB.StreamDraw);
-        _merger.Clear();
+        _buffer.Draw();
     }
 
-    public void Draw() => _buffer.Draw();
+    public void DrawShadowCasters() => _buffer.DrawShadowCasters();
 
     public void Dispose() => _buffer.Dispose();
 }

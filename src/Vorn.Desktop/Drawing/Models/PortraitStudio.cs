@@ -9,7 +9,7 @@ internal sealed class PortraitStudio(GL gl, RenderStats stats) : IDisposable
 {
     private readonly MovingBatch _batch = new(gl, stats);
     private readonly LitShader _lit = new(gl, "unshadowed.frag");
-    private readonly ShaderProgram _outline = new(gl, "whole-target.vert", "outline.frag");
+    private readonly PictureFilter _outline = new(gl, stats, "outline.frag");
     private RenderTarget? _canvas;
     private RenderTarget? _plain;
 
@@ -22,8 +22,8 @@ internal sealed class PortraitStudio(GL gl, RenderStats stats) : IDisposable
             (_canvas, _plain) = (RenderTarget.ForSmoothEdges(gl, target.Size), RenderTarget.ForTexture(gl, target.Size));
         }
 
+        _batch.Begin(view);
         model.VisitModels(_batch);
-        _batch.Commit();
         _canvas.Bind();
         gl.UseSolidState();
         gl.ClearColor(0, 0, 0, 0);
@@ -31,13 +31,7 @@ internal sealed class PortraitStudio(GL gl, RenderStats stats) : IDisposable
         _lit.Use(view, lightDirection);
         _batch.Draw();
         _canvas.CopyTo(_plain.Framebuffer);
-
-        target.Bind();
-        _outline.Use();
-        _outline.Set("radius", new Vector2(outline) / target.Size);
-        gl.BindTexture(TextureTarget.Texture2D, _plain.Texture);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        stats.CountDrawCall(triangles: 1);
+        _outline.Apply(_plain, target.Framebuffer, outline);
     }
 
     public void Dispose()

@@ -15,80 +15,75 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats) : IModelVisitor, I
     private static readonly Color Sky = Color.Hex(0x9FD8F5);
 
     private readonly Scenery _scenery = new(gl, stats);
-    private readonly MovingBatch _casters = new(gl, stats);
-    private readonly MovingBatch _shadowless = new(gl, stats);
+    private readonly List<MeshNode> _movingNodes = [];
+    private readonly MovingBatch _moving = new(gl, stats);
+    private readonly SceneCanvas _canvas = new(gl, stats);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly LitShader _lit = new(gl, "shadowed.frag");
     private readonly ShaderProgram _floorShadow = new(gl, "floor-shadow.vert", "floor-shadow.frag");
-    private RenderTarget? _canvas;
     private Viewpoint _view;
 
     /// <summary>Leaves the framebuffer bound, with a viewport of the world's screen size.</summary>
     public void Draw(World world, uint framebuffer)
     {
         _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
-        Gather(world);
+        _moving.Begin(_view);
+        world.Scenes.Project?.Root.VisitModels(this);
+        world.Scenes.Active?.Root.VisitModels(this);
+        _scenery.Commit(_view);
+
         gl.UseSolidState();
         _shadowMap.Refresh(_scenery, _view);
-
-        var canvas = CanvasOf(world.ScreenSize);
-        canvas.Bind();
+        _canvas.Begin(world.ScreenSize);
         gl.ClearColor(Sky.R, Sky.G, Sky.B, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        DrawModels();
+        _lit.Use(_view, Sun.Direction, _shadowMap);
+        DrawScenery();
+        DrawMoving();
         DrawFloorShadows();
-        canvas.CopyTo(framebuffer);
+        _canvas.FinishInto(framebuffer);
     }
 
     public void Visit(MeshNode node)
     {
         if (!(node.IsStatic && _scenery.TryKeep(node)) && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
         {
-            (node.CastsShadow ? _casters : _shadowless).Visit(node);
+            _movingNodes.Add(node);
         }
     }
 
-    public void Visit(ParticleEmitter emitter) => _shadowless.Visit(emitter);
+    public void Visit(ParticleEmitter emitter) => _moving.Visit(emitter);
 
     public void Dispose()
     {
         _scenery.Dispose();
-        _casters.Dispose();
-        _shadowless.Dispose();
+        _moving.Dispose();
+        _canvas.Dispose();
         _shadowMap.Dispose();
         _lit.Dispose();
         _floorShadow.Dispose();
-        _canvas?.Dispose();
     }
 
-    private void Gather(World world)
+    private void DrawScenery()
     {
-        world.Scenes.Project?.Root.VisitModels(this);
-        world.Scenes.Active?.Root.VisitModels(this);
-        _scenery.Commit();
-        _casters.Commit();
-        _shadowless.Commit();
+        // The ground comes last, so that its hidden parts are never shaded.
+        _scenery.Draw(_view, castsShadow: true);
+        _scenery.Draw(_view, castsShadow: false);
+
+        // A software renderer starts on the pixels now, on its own threads, while this one prepares the rest.
+        gl.Flush();
     }
 
-    private RenderTarget CanvasOf(Vector2 size)
+    private void DrawMoving()
     {
-        if (_canvas?.Size != size)
+        foreach (var node in _movingNodes)
         {
-            _canvas?.Dispose();
-            _canvas = RenderTarget.ForSmoothEdges(gl, size);
+            _moving.Visit(node);
         }
 
-        return _canvas;
-    }
-
-    /// <summary>The ground comes last, so that its hidden parts are never shaded.</summary>
-    private void DrawModels()
-    {
-        _lit.Use(_view, Sun.Direction, _shadowMap);
-        _casters.Draw();
-        _scenery.Draw(_view, castsShadow: true);
-        _shadowless.Draw();
-        _scenery.Draw(_view, castsShadow: false);
+        _movingNodes.Clear();
+        _moving.Draw();
+        gl.Flush();
     }
 
     /// <summary>
@@ -102,6 +97,6 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats) : IModelVisitor, I
         _floorShadow.Set("toSun", -Sun.Direction);
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.DstAlpha, BlendingFactor.OneMinusDstAlpha, BlendingFactor.Zero, BlendingFactor.Zero);
-        _casters.Draw();
+        _moving.DrawShadowCasters();
     }
 }

@@ -15,6 +15,9 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
     /// <summary>A node that changed stays out for this many frames, so that a growing building is not merged at every size.</summary>
     private const int SettlingFrames = 10;
 
+    /// <summary>A square holds the triangles that can be seen from this near to where the eye was when it was merged.</summary>
+    private const float EyeLeeway = 2.5f;
+
     private readonly Dictionary<MeshNode, Member> _members = [];
     private readonly Dictionary<ChunkKey, Chunk> _chunks = [];
     private readonly List<Chunk> _nearestFirst = [];
@@ -47,7 +50,7 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
     }
 
     /// <summary>Drops the nodes that this frame did not offer, and brings the buffers up to date.</summary>
-    public void Commit()
+    public void Commit(Viewpoint view)
     {
         foreach (var (node, member) in _members)
         {
@@ -60,9 +63,10 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
         foreach (var chunk in _chunks.Values)
         {
-            if (chunk.IsStale)
+            Version += chunk.IsStale && chunk.Key.CastsShadow ? 1 : 0;
+            if (chunk.IsStale || (Vector3.Distance(view.Eye, chunk.Eye) > EyeLeeway && view.Sees(chunk.Bounds)))
             {
-                Merge(chunk);
+                Merge(chunk, view.Eye);
             }
         }
 
@@ -76,6 +80,17 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
             if (chunk.Key.CastsShadow == castsShadow && view.Sees(chunk.Bounds))
             {
                 chunk.Buffer.Draw();
+            }
+        }
+    }
+
+    public void DrawShadowCasters(Viewpoint sunView)
+    {
+        foreach (var chunk in _nearestFirst)
+        {
+            if (sunView.Sees(chunk.Bounds))
+            {
+                chunk.Buffer.DrawShadowCasters();
             }
         }
     }
@@ -109,9 +124,8 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         member.Chunk = chunk;
     }
 
-    private void Merge(Chunk chunk)
+    private void Merge(Chunk chunk, Vector3 eye)
     {
-        Version += chunk.Key.CastsShadow ? 1 : 0;
         if (chunk.Nodes.Count == 0)
         {
             _chunks.Remove(chunk.Key);
@@ -120,7 +134,8 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
             return;
         }
 
-        _merger.Clear();
+        _merger.Begin(eye, EyeLeeway);
+        chunk.Eye = eye;
         chunk.Bounds = Bounds.Empty;
         foreach (var node in chunk.Nodes)
         {
@@ -143,6 +158,8 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         public List<MeshNode> Nodes { get; } = [];
 
         public Bounds Bounds { get; set; }
+
+        public Vector3 Eye { get; set; }
 
         public bool IsStale { get; set; }
     }

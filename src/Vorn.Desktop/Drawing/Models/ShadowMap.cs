@@ -84,6 +84,6 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         _shader.Use();
         _shader.Set("worldToClip", View.WorldToClip);
-        scenery.Draw(View, castsShadow: true);
+        scenery.DrawShadowCasters(View);
     }
 }

@@ -1,7 +1,7 @@
 #version 330 core
 
 uniform sampler2D picture; // Its colours are multiplied by their alpha.
-uniform vec2 radius;
+uniform vec2 reach;
 
 in vec2 point;
 
@@ -12,12 +12,14 @@ const int Directions = 12;
 
 void main()
 {
-    vec4 model = texture(picture, point);
+    // The picture is turned over, so that its top row comes first as in any other texture.
+    vec2 from = vec2(point.x, 1.0 - point.y);
+    vec4 model = texture(picture, from);
     float cover = model.a;
     for (int i = 0; i < Directions; i++)
     {
         float angle = 6.2831853 * float(i) / float(Directions);
-        cover = max(cover, texture(picture, point + radius * vec2(cos(angle), sin(angle))).a);
+        cover = max(cover, texture(picture, from + reach * vec2(cos(angle), sin(angle))).a);
     }
 
     // Clear pixels are ink too, so that filtering never mixes another colour into the edge.
