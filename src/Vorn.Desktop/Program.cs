@@ -1,1 +1,27 @@
-return 0;
+using Vorn.Content;
+using Vorn.Content.Models;
+using Vorn.Desktop.Drawing;
+using Vorn.Desktop.Hosting;
+using Vorn.Engine;
+using Vorn.Platform;
+
+try
+{
+    // The window comes before the data folder, so that a machine without a display is left as it was.
+    var settings = PlatformSettings.FromEnvironment();
+    using var quitSignals = new QuitSignals();
+    using var window = new GameWindow(isVisible: false);
+    using var platform = new PlatformServices(settings);
+    using var renderer = new FrameRenderer(window);
+    using var world = new World(platform.Log, platform.WallClock, seed: Random.Shared.Next());
+
+    window.Show(icon: renderer.Portraits.IconOf(Icons.Coin));
+    VornGame.Start(world, platform.Bind);
+    new FrameLoop(world, window, renderer, quitSignals).Run();
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -12,9 +12,12 @@ public sealed class GameWindow : IDisposable
     private const int SmallestWidth = 400;
     private const int SmallestHeight = 480;
 
+    private readonly X11Events _x11;
+
     /// <summary>Where there is no display or no usable OpenGL, this says so and ends the process.</summary>
     public GameWindow(bool isVisible = true)
     {
+        NativeHeap.KeepFreedMemory();
         StartupGuard.Watch();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | (isVisible ? 0 : ConfigFlags.HiddenWindow));
@@ -22,11 +25,39 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Gl = GlLoader.Load();
+        _x11 = new X11Events();
     }
 
     public GL Gl { get; }
 
     public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Whether the last poll found that the picture on screen has been lost.</summary>
+    public bool NeedsRedrawing => _x11.WasExposed || Raylib.IsWindowResized();
+
+    /// <summary>The presses and releases that the last poll found, where the system tells of them one by one.</summary>
+    internal List<ButtonChange> ButtonChanges => _x11.ButtonChanges;
+
+    public void Show(Texture2D icon)
+    {
+        var image = Raylib.LoadImageFromTexture(icon);
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    public void PollEvents()
+    {
+        _x11.Peek();
+        Raylib.PollInputEvents();
+    }
+
+    /// <summary>From the system's positions, which count down from the top, to the game's, which count up from the bottom.</summary>
+    public Vector2 ToScreen(Vector2 windowPoint) => windowPoint with { Y = Size.Y - windowPoint.Y };
 
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();

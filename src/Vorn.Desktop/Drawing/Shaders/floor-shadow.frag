@@ -2,7 +2,7 @@
 
 out vec4 pixel;
 
-const vec3 Shade = vec3(0.10, 0.13, 0.32); // As in shadowed.frag.
+const vec3 Shade = vec3(0.08, 0.04, 0.24); // As in shadowed.frag.
 
 void main()
 {

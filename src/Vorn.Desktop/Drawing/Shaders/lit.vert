@@ -17,8 +17,8 @@ out vec3 shadowPoint;
 
 const vec3 SkyLight = vec3(0.72, 0.75, 0.84);
 const vec3 BouncedLight = vec3(0.56, 0.52, 0.58);
-const vec3 SunLight = vec3(0.34, 0.30, 0.17);
-const float ShadowDepth = 0.36;
+const vec3 SunLight = vec3(0.31, 0.27, 0.15);
+const float ShadowDepth = 0.29;
 
 void main()
 {
@@ -33,7 +33,7 @@ void main()
     // Metal has more contrast than paint, and a highlight in a paler shade of its own colour.
     float highlight = pow(max(dot(n, normalize(toSun + toEye)), 0.0), 18.0);
     lit *= 1.0 + shine * (sun - 0.6) * 0.3;
-    lit += mix(color, vec3(1.0), 0.6) * highlight * (0.02 + 0.36 * shine);
+    lit += mix(color, vec3(1.0), 0.6) * highlight * 0.38 * shine;
 
     sunlit = vec4(mix(lit, color * 1.15, glow), ShadowDepth * min(sun * 1.2, 1.0) * (1.0 - glow));
 

@@ -7,7 +7,7 @@ in vec3 shadowPoint;
 
 out vec4 pixel;
 
-const vec3 Shade = vec3(0.10, 0.13, 0.32); // As in floor-shadow.frag.
+const vec3 Shade = vec3(0.08, 0.04, 0.24); // As in floor-shadow.frag.
 
 void main()
 {

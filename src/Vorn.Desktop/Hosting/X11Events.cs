@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Vorn.Desktop.Hosting;
+
+/// <summary>The left button went down or up, at a position counted from the window's top left corner.</summary>
+internal readonly record struct ButtonChange(Vector2 Position, bool IsPressed);
+
+/// <summary>
+/// Looks through the window's waiting events before raylib takes them, for two things that it drops: a click that starts and
+/// ends between two frames, and the request to redraw an uncovered window.
+/// </summary>
+internal sealed unsafe partial class X11Events
+{
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+    private const int Expose = 12;
+    private const int LeftButton = 1;
+
+    private readonly nint _display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+
+    public List<ButtonChange> ButtonChanges { get; } = [];
+
+    public bool WasExposed { get; private set; }
+
+    public void Peek()
+    {
+        ButtonChanges.Clear();
+        WasExposed = false;
+        if (_display != 0)
+        {
+            using var self = new GCHandle<X11Events>(this);
+            XCheckIfEvent(_display, out _, &Inspect, GCHandle<X11Events>.ToIntPtr(self));
+        }
+    }
+
+    /// <summary>Is shown each event in turn. It never accepts one, so they all stay in the queue.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int Inspect(nint display, XEvent* waiting, nint handle)
+    {
+        var self = GCHandle<X11Events>.FromIntPtr(handle).Target;
+        self.WasExposed |= waiting->Type == Expose;
+        if (*waiting is { Type: ButtonPress or ButtonRelease, Button: LeftButton })
+        {
+            self.ButtonChanges.Add(new ButtonChange(new Vector2(waiting->X, waiting->Y), waiting->Type == ButtonPress));
+        }
+
+        return 0;
+    }
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXGetCurrentDisplay();
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCheckIfEvent(
+        nint display, out XEvent accepted, delegate* unmanaged[Cdecl]<nint, XEvent*, nint, int> accepts, nint argument);
+
+    /// <summary>The fields of a button event, where 64-bit Xlib puts them.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    private struct XEvent
+    {
+        [FieldOffset(0)] public int Type;
+        [FieldOffset(64)] public int X;
+        [FieldOffset(68)] public int Y;
+        [FieldOffset(84)] public int Button;
+    }
+}
