@@ -1,0 +1,67 @@
+using Vorn.Game.State;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Saving;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Tests.Game.State.Saving;
+
+public static class SampleSaves
+{
+    private const int Now = 1_700_000_000;
+
+    /// <summary>Everything in the first shop is built, and every kind of record is present.</summary>
+    public static GameStateModel FullShop()
+    {
+        var save = GameStateModel.CreateEmptyGameStateModel(Now);
+        (save.coins, save.areBadgesOpened, save.tutorialModel.tutorialStep) = (5_000_000_123, true, TutorialStep.FinishedTutorial);
+        save.ticketsModel = new() { tickets = 7, watchedRewardedAdsNumber = 3, showedTicketsPopup = true };
+        save.fantasticDealModel = new() { timeLeft = 500, isOfferAvailable = true, lastReminderTime = Now - 9 };
+        save.characterModel.capacityLevel = 4;
+        save.badgeModels[1] = new() { type = BadgeType.X2CharacterSpeed, state = BoosterState.Active, activityTimeLeft = 40 };
+        (save.vornIncomeModels[0].timeToCollect, save.vornIncomeModels[0].isIncomeCollected) = (77, true);
+        save.customizationData.customizationSlots[0].id = CustomizationId.Hat2;
+        save.customizationData.customizationItems =
+        [
+            .. Enum.GetValues<CustomizationId>().Where(id => id != CustomizationId.Nothing)
+                .Select(id => new CustomizationItemModel { id = id, isOwned = (int)id % 2 == 0, payedPrice = (int)id % 2 }),
+        ];
+
+        var shop = save.GetCurrentLevelModel();
+        shop.purchaseModels =
+        [
+            .. Enum.GetValues<PurchaseType>().Where(type => type != PurchaseType.NextVorn)
+                .Select(type => new PurchaseModel { purchaseType = type, coins = 1010, isPurchased = true }),
+        ];
+        shop.stallModels = [.. PurchasesHelper.Stalls.Select(type => new StallModel { purchaseType = type })];
+        shop.productionModels = [.. PurchasesHelper.Productions.Select(type => new ProductionModel { purchaseType = type })];
+        shop.cashRegisterModels = [.. PurchasesHelper.CashRegisters.Select(type => new CashRegisterModel { purchaseType = type })];
+        shop.workerModels.ForEach(worker => worker.isOpen = true);
+        shop.blacksmithModels.ForEach(smith => (smith.isOpen, smith.speedLevel, smith.capacityLevel) = (true, 5, 3));
+        shop.driveOrdersModel = new()
+        {
+            isAvailable = true,
+            collectOrderTimeLeft = 90,
+            driveOrderInfo = Order(helmets: 4, swords: 6, reward: 106),
+            collectedOrderInfo = Order(helmets: 1, swords: 0, reward: 0),
+        };
+        return save;
+    }
+
+    /// <summary>The file of the full shop after that change.</summary>
+    public static byte[] FullShopFile(Action<GameStateModel>? change = null)
+    {
+        var save = FullShop();
+        change?.Invoke(save);
+        return new SaveCodec().Encode(save).ToArray();
+    }
+
+    private static DriveOrderInfo Order(int helmets, int swords, long reward) => new()
+    {
+        products =
+        [
+            new() { ProductType = ProductType.CopperHelmet, Amount = helmets },
+            new() { ProductType = ProductType.IronSword, Amount = swords },
+        ],
+        reward = reward,
+    };
+}

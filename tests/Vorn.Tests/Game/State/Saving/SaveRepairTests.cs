@@ -1,0 +1,75 @@
+using Vorn.Engine.Time;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+using Vorn.Tests.Harness;
+using static Vorn.Tests.Game.State.Saving.LegacySerializer;
+using static Vorn.Tests.Game.State.Saving.SampleSaves;
+
+namespace Vorn.Tests.Game.State.Saving;
+
+public sealed class SaveRepairTests : IDisposable
+{
+    private readonly TestGame _game = new TestGame().Launch();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_missing_list_or_record_becomes_a_new_games_and_the_rest_is_kept()
+    {
+        Func<GameStateModel, object>[] owners = [save => save, save => save.customizationData, save => save.levelModels[0]];
+        foreach (var ownerIn in owners)
+        {
+            foreach (var field in ownerIn(FullShop()).GetType().GetFields().Where(field => field.FieldType.IsClass))
+            {
+                var fresh = GameStateModel.CreateEmptyGameStateModel(_game.Get<Clocks>().GetCurrentUtcTime());
+                var expected = FullShop();
+                field.SetValue(ownerIn(expected), field.GetValue(ownerIn(fresh)));
+
+                var repaired = _game.Retrieve(FullShopFile(save => field.SetValue(ownerIn(save), null)));
+
+                Assert.Equal(Dump(expected), Dump(repaired));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(5, 5)]
+    public void Only_version_zero_is_raised(int stored, int loaded) =>
+        Assert.Equal(loaded, _game.Retrieve(FullShopFile(save => save.stateVersion = stored)).stateVersion);
+
+    [Fact]
+    public void The_first_player_among_the_workers_becomes_the_character_and_a_second_stays()
+    {
+        var loaded = _game.Retrieve(FullShopFile(save =>
+        {
+            save.characterModel = null!;
+            save.levelModels[0].workerModels.Insert(2, new() { workerType = WorkerType.Player, capacityLevel = 3 });
+            save.levelModels[0].workerModels.Add(new() { workerType = WorkerType.Player, capacityLevel = 2 });
+        }));
+
+        Assert.Equal(3, loaded.characterModel.capacityLevel);
+        Assert.Equal(2, loaded.levelModels[0].workerModels.Single(worker => worker.workerType == WorkerType.Player).capacityLevel);
+    }
+
+    [Fact]
+    public void A_list_that_lacks_a_kind_gains_it_at_the_end()
+    {
+        var loaded = _game.Retrieve(FullShopFile(save =>
+        {
+            save.vornIncomeModels.RemoveAt(0);
+            save.badgeModels.RemoveAt(0);
+            save.levelModels[0].workerModels.RemoveAt(0);
+            save.customizationData.customizationSlots.Clear();
+        }));
+
+        Assert.Equal(
+            [(LevelType.Level2, VornItemState.Locked), (LevelType.Level1, VornItemState.Active)],
+            loaded.vornIncomeModels.Select(income => (income.type, income.state)));
+        Assert.Equal(BadgeType.X2Income, loaded.badgeModels[^1].type);
+        Assert.Equal(WorkerType.Shelver_A, loaded.levelModels[0].workerModels[^1].workerType);
+        Assert.Equal(CustomizationId.Default, loaded.customizationData.customizationSlots.Single().id);
+        Assert.Equal(FullShop().customizationData.customizationItems.Count, loaded.customizationData.customizationItems.Count);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Text;
+using Vorn.Game.State;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
+using static Vorn.Tests.Game.State.Saving.LegacySerializer;
+using static Vorn.Tests.Game.State.Saving.SampleSaves;
+
+namespace Vorn.Tests.Game.State.Saving;
+
+public sealed class SaveSystemTests : IDisposable
+{
+    public const long MemoryLimit = 32 * 1024 * 1024;
+
+    /// <summary>Each file with the reason that the warning must give, where the reason is ours and not the decoder's.</summary>
+    private static readonly Dictionary<string, (Func<byte[]> File, string Reason)> Unreadable = new()
+    {
+        ["cut short"] = (() => FullShopFile()[..^100], ""),
+        ["plain text"] = (() => Encoding.ASCII.GetBytes("coins = 1000000"), ""),
+        ["far too long"] = (() => [.. FullShopFile(), .. new byte[1_000_000]], "bytes long"),
+        ["foreign root"] = (() => Write(new Version(1, 2)), "Expected Data.Models.GameStateModel"),
+        ["foreign member"] = (() => Renamed("TicketsModel", "TrojanHorses"), "Expected Data.Models.TicketsModel"),
+        ["foreign stowaway"] = (() => Renamed("icketsModel", "rojanHorses"), "no place"),
+        ["cycle"] = (HostileFiles.RootThatContainsItself, "Expected Data.Models.TicketsModel"),
+        ["huge list"] = (HostileFiles.HugeList, "too long"),
+        ["huge number array"] = (HostileFiles.HugeNumberArray, ""),
+        ["deep nesting"] = (HostileFiles.DeepNesting, "Expected Data.Models.TicketsModel"),
+        ["empty list entry"] = (() => FullShopFile(save => save.badgeModels.Add(null!)), "Expected Data.Models.BadgeModel"),
+        ["unknown step"] = (() => FullShopFile(save => save.tutorialModel.tutorialStep = (TutorialStep)9), "9 is no TutorialStep"),
+        ["no current level"] = (() => FullShopFile(save => save.level = LevelType.Level2), "no record for Level2"),
+        ["purchase twice"] = (() => FullShopFile(save => save.levelModels[0].purchaseModels.Add(new())), "MineCopper1 is listed twice"),
+        ["mine as a stall"] = (() => FullShopFile(save => save.levelModels[0].stallModels.Add(new())), "MineCopper1 does not belong"),
+        ["workshop speed"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[1].speedLevel = 0), "Speed level 0"),
+        ["workshop size"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[4].capacityLevel = 4), "Capacity level 4"),
+    };
+
+    private readonly TestGame _game = new TestGame().Launch();
+
+    public static TheoryData<string> UnreadableCases => [.. Unreadable.Keys];
+
+    private ISaveSystem Saves => _game.Get<ISaveSystem>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void With_no_file_a_new_game_starts_quietly_and_a_save_comes_back_whole()
+    {
+        Assert.Equal(TutorialStep.StartedTutorial, Saves.RetrieveGameState().tutorialModel.tutorialStep);
+        Assert.Empty(File.ReadAllBytes(_game.SavePath));
+        Assert.Equal(0, Saves.RetrieveGameState().coins);
+
+        Saves.SaveGameState(FullShop());
+
+        Assert.Equal(Dump(FullShop()), Dump(Saves.RetrieveGameState()));
+        Assert.Empty(_game.KeptFiles);
+        Assert.Empty(_game.Log.Warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(UnreadableCases))]
+    public void An_unreadable_file_is_kept_aside_and_a_new_game_starts(string name)
+    {
+        var file = Unreadable[name].File();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+        var loaded = _game.Retrieve(file);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, MemoryLimit);
+        Assert.Equal(0, loaded.coins);
+        Assert.Contains(Unreadable[name].Reason, Assert.Single(_game.Log.Warnings));
+        Saves.SaveGameState(loaded);
+        Assert.Equal(file, File.ReadAllBytes(Assert.Single(_game.KeptFiles)));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_an_error_and_is_left_alone()
+    {
+        Saves.SaveGameState(FullShop());
+
+        using (File.Open(_game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Throws<IOException>(Saves.RetrieveGameState);
+        }
+
+        Assert.Equal(FullShop().coins, Saves.RetrieveGameState().coins);
+    }
+
+    [SkippableFact]
+    public void A_full_disk_leaves_the_last_good_file_and_the_next_save_catches_up()
+    {
+        const string AlwaysFull = "/dev/full";
+        Skip.IfNot(File.Exists(AlwaysFull));
+        var save = FullShop();
+        Saves.SaveGameState(save);
+        var draft = File.CreateSymbolicLink($"{_game.SavePath}.tmp", AlwaysFull);
+        save.coins = 1;
+
+        Assert.Throws<IOException>(() => Saves.SaveGameState(save));
+        Assert.Equal(FullShop().coins, Saves.RetrieveGameState().coins);
+
+        draft.Delete();
+        Saves.SaveGameState(save);
+        Assert.Equal(1, Saves.RetrieveGameState().coins);
+    }
+
+    private static byte[] Renamed(string from, string to) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(FullShopFile()).Replace(from, to));
+}
