@@ -1,4 +1,5 @@
 using Vorn.Content.Screens;
+using Vorn.Content.Sounds;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Frame.Composition;
@@ -16,7 +17,7 @@ internal static class ProjectScene
         ],
         Components =
         [
-            new ProjectContextInstaller(),
+            new ProjectContextInstaller { soundsManagerPrefab = SoundLibrary.Manager, audioAssets = SoundLibrary.Assets },
         ],
     };
 }

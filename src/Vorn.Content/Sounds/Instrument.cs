@@ -22,7 +22,7 @@ internal sealed record Instrument(float Attack, float Release, Overtone[] Overto
 
     public static readonly Instrument Bell = new(0.002f, 0.45f, [new(1, 1, 0.24f), new(2, 0.2f, 0.14f), new(2.76f, 0.14f, 0.07f)]);
 
-    public static readonly Instrument Coin = new(0.0015f, 0.2f, [new(1, 1, 0.06f), new(1.51f, 0.35f, 0.04f), new(2.32f, 0.15f, 0.025f)]);
+    public static readonly Instrument Coin = new(0.003f, 0.2f, [new(1, 1, 0.06f), new(1.51f, 0.35f, 0.04f), new(2.32f, 0.15f, 0.025f)]);
 
     public static readonly Instrument Wood = new(0.002f, 0.09f, [new(1, 1, 0.035f), new(2.4f, 0.45f, 0.018f), new(4.1f, 0.15f, 0.008f)]);
 }

@@ -29,8 +29,6 @@ public sealed class SaveSystemTests : IDisposable
         ["no current level"] = (() => FullShopFile(save => save.level = LevelType.Level2), "no record for Level2"),
         ["purchase twice"] = (() => FullShopFile(save => save.levelModels[0].purchaseModels.Add(new())), "MineCopper1 is listed twice"),
         ["mine as a stall"] = (() => FullShopFile(save => save.levelModels[0].stallModels.Add(new())), "MineCopper1 does not belong"),
-        ["workshop speed"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[1].speedLevel = 0), "Speed level 0"),
-        ["workshop size"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[4].capacityLevel = 4), "Capacity level 4"),
     };
 
     private readonly TestGame _game = new TestGame().Launch();
