@@ -1,5 +1,6 @@
 using Vorn.Content;
 using Vorn.Content.Models;
+using Vorn.Desktop.Audio;
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
 using Vorn.Engine;
@@ -14,6 +15,7 @@ try
     using var platform = new PlatformServices(settings);
     using var renderer = new FrameRenderer(window);
     using var world = new World(platform.Log, platform.WallClock, seed: Random.Shared.Next());
+    using var audio = new AudioOutput(world.Audio, platform.Log);
 
     window.Show(icon: renderer.Portraits.IconOf(Icons.Coin));
     VornGame.Start(world, platform.Bind);

@@ -14,6 +14,9 @@ public sealed unsafe class AudioOutput : IDisposable
     private const uint BitsPerSample = 32;
     private const uint Channels = 2;
 
+    /// <summary>What raylib's panning leaves of a stream that stands in the middle.</summary>
+    private const float CentreGain = 0.6875f;
+
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _owner;
 
@@ -47,6 +50,7 @@ public sealed unsafe class AudioOutput : IDisposable
         FillBuffer fill = (buffer, frames) => audio.Mix(new Span<Vector2>(buffer, (int)frames));
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
 
         _closing.Wait();
