@@ -7,13 +7,24 @@ namespace Vorn.Content.Models;
 /// <summary>What each booster multiplies. A lightning bolt says "faster".</summary>
 internal static class BoosterModels
 {
-    public static Mesh DoubleIncome() => new MeshBuilder()
-        .Put(MoneyModels.Coin(), 0.8f, new(0.16f, 0.24f, 0.3f))
-        .Put(MoneyModels.Coin(), 0.85f, new(-0.2f, 0.08f, 0.12f))
-        .Put(SymbolModels.Cross(45, Green), 0.38f, new(-0.04f, -0.3f, -0.1f))
-        .Plate(Green, Emblems.Band(0.13f, 0.14f, -40, 170), new(0.34f, -0.04f, -0.1f))
-        .Plate(Green, Emblems.Rounded([new(0.13f, -0.48f), new(0.56f, -0.48f), new(0.56f, -0.34f), new(0.34f, -0.34f), new(0.5f, -0.16f), new(0.39f, -0.07f), new(0.13f, -0.36f)], 0.03f), new(0, 0, -0.101f))
-        .Build();
+    public static Mesh DoubleIncome()
+    {
+        Vector2[] foot =
+            [
+                new(0.13f, -0.48f), new(0.56f, -0.48f), new(0.56f, -0.34f), new(0.34f, -0.34f), new(0.5f, -0.16f),
+                new(0.39f, -0.07f), new(0.13f, -0.36f),
+            ];
+        var timesTwo = new MeshBuilder()
+            .Put(SymbolModels.Cross(45), 0.38f, new(-0.06f, -0.31f, -0.06f))
+            .Plate(Chalk, Emblems.Band(0.13f, 0.14f, -40, 170), new(0.34f, -0.04f, 0))
+            .Plate(Chalk, Emblems.Rounded(foot, 0.03f), new(0, 0, -0.001f))
+            .Build();
+        return new MeshBuilder()
+            .Put(MoneyModels.Coin(), 0.95f, new(-0.12f, 0.12f, 0.2f))
+            .Disc(Green, 0.36f, 0.14f, new(0.24f, -0.2f, 0))
+            .Put(timesTwo, 0.68f, new(0.11f, -0.07f, -0.06f))
+            .Build();
+    }
 
     public static Mesh WingedBoot() => new MeshBuilder()
         .Add(
@@ -30,7 +41,7 @@ internal static class BoosterModels
         .Build();
 
     public static Mesh QuickWorker() => new MeshBuilder()
-        .Sphere(Color.Hex(0xFFC9A0), 0.38f, sides: 20)
+        .Sphere(new Paint(Color.Hex(0xFFC9A0), Glow: 0.4f), 0.38f, sides: 20)
         .Pair(eye => eye.Ellipsoid(Ink, new(0.045f, 0.065f, 0.03f), new(0.13f, -0.04f, -0.35f)))
         .Extrude(Crimson, Emblems.Arc(0.09f, 180, 360), 0.06f, new(0, -0.16f, -0.32f))
         .Dome(Orange, 0.41f, 0.36f, new(0, 0.13f, 0), sides: 20)
@@ -41,7 +52,8 @@ internal static class BoosterModels
     public static Mesh QuickBasket() => new MeshBuilder()
         .Tube(Bark, [.. Emblems.Arc(0.36f, 0, 180, 10, new(0, 0.15f)).Select(p => new Vector4(p, 0, 0.05f))])
         .Lathe(Burlap, [new(0, -0.4f), new(0.3f, -0.4f), new(0.42f, -0.2f), new(0.46f, 0.08f), new(0, 0.08f)], sides: 16)
-        .Repeat(3, (mesh, i) => mesh.Torus(Palette.Wood, 0.46f - i * i * 0.022f, 0.055f - i * 0.012f, new(0, 0.08f - i * 0.18f, 0), sides: 16))
+        .Repeat(3, (mesh, i) => mesh.Torus(
+            Palette.Wood, 0.46f - i * i * 0.022f, 0.055f - i * 0.012f, new(0, 0.08f - i * 0.18f, 0), sides: 16))
         .Plate(Red, Emblems.Heart(0.42f), new(-0.08f, -0.13f, -0.42f))
         .WithBolt(new(0.42f, -0.08f, -0.55f));
 

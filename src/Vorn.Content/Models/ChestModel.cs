@@ -15,7 +15,8 @@ internal sealed class ChestModel(Color planks, Paint trim)
     public static Vector3 Hinge => new(0, 0.6f, Radius);
 
     public Mesh Box() => new MeshBuilder()
-        .Repeat(2, (mesh, i) => mesh.Box(planks.Darker(0.1f - i * 0.1f), new(Width, 0.27f, Radius * 2), new(0, 0.15f + i * 0.25f, 0), bevel: 0.03f))
+        .Repeat(2, (mesh, i) => mesh.Box(
+            planks.Darker(0.1f - i * 0.1f), new(Width, 0.27f, Radius * 2), new(0, 0.15f + i * 0.25f, 0), bevel: 0.03f))
         .Box(trim, new(Width + 0.08f, 0.11f, Radius * 2 + 0.08f), new(0, 0.545f, 0))
         .Pair(band => band.Box(trim, new(0.16f, 0.54f, Radius * 2 + 0.06f), new(0.46f, 0.27f, 0), bevel: 0.025f))
         .Box(trim, new(0.3f, 0.32f, 0.1f), new(0, 0.43f, -Radius - 0.03f))

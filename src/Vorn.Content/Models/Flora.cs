@@ -11,7 +11,8 @@ public sealed class Flora(Landscape land)
 
     public Mesh BlossomTree { get; } = Broadleaf(land.Blossom);
 
-    public Mesh Poplar { get; } = Trunk(0.9f).Add(Puff(land.Leaves.Mix(Yellow, 0.25f)), new(0, 2, 0), scale: new(0.85f, 1.45f, 0.85f)).Build();
+    public Mesh Poplar { get; } = Trunk(0.9f).Add(
+        Puff(land.Leaves.Mix(Yellow, 0.25f)), new(0, 2, 0), scale: new(0.85f, 1.45f, 0.85f)).Build();
 
     public Mesh Pine { get; } = Trunk(0.8f)
         .Repeat(3, (mesh, i) => mesh.Lathe(
@@ -52,8 +53,8 @@ public sealed class Flora(Landscape land)
 
     private static Mesh Broadleaf(Color leaves) => Trunk(1.2f)
         .Add(Puff(leaves), new(0, 2.25f, 0), scale: new(1.2f, 1.05f, 1.2f))
-        .Put(Puff(leaves.Darker(0.06f), sides: 7), 0.75f, new(-0.8f, 1.65f, -0.35f))
-        .Put(Puff(leaves.Lighter(0.08f), sides: 7), 0.68f, new(0.8f, 1.75f, -0.4f))
+        .Put(Puff(leaves.Darker(0.06f), sides: 8), 0.75f, new(-0.8f, 1.65f, -0.35f))
+        .Put(Puff(leaves.Lighter(0.08f), sides: 8), 0.68f, new(0.8f, 1.75f, -0.4f))
         .Build();
 
     private static MeshBuilder Shrub(Landscape land) => new MeshBuilder()
@@ -61,12 +62,13 @@ public sealed class Flora(Landscape land)
         .Put(Puff(land.Leaves.Lighter(0.1f), sides: 6), 0.38f, new(0.52f, 0.22f, -0.12f));
 
     /// <summary>A ball of leaves that is sunlit on top and shaded below.</summary>
-    private static Mesh Puff(Color leaves, int sides = 9)
+    private static Mesh Puff(Color leaves, int sides = 11)
     {
         var ball = new MeshBuilder().Lathe(leaves, Emblems.Arc(1, -50, 90, 4), sides: sides).Build();
-        var (shade, sun) = (leaves.Darker(0.15f), leaves.Mix(Color.Hex(0xFFFFB0), 0.25f));
-        return new Mesh(
-            [.. ball.Vertices.ToArray().Select(vertex => vertex with { Paint = shade.Mix(sun, vertex.Position.Y / 2 + 0.5f) })], [.. ball.Indices]);
+        var (shade, sun) = (leaves.Darker(0.08f), leaves.Mix(Color.Hex(0xFFFFB0), 0.25f));
+        return new Mesh([.. ball.Vertices.ToArray().Select(Sunlit)], [.. ball.Indices]);
+
+        Vertex Sunlit(Vertex vertex) => vertex with { Paint = new(shade.Mix(sun, vertex.Position.Y / 2 + 0.5f), Glow: 0.15f) };
     }
 
     private static Mesh Boulder(Color rock) => new MeshBuilder()
@@ -78,7 +80,7 @@ public sealed class Flora(Landscape land)
 
     private static Mesh Clump(Color petals) => new MeshBuilder()
         .Around(3, (flower, i) => flower
-            .Patch(new Paint(petals, Glow: 0.3f), Outlines.Circle(0.13f - i * 0.015f, 6), new(0, 0.1f, 0.22f + i * 0.1f))
+            .Patch(new Paint(petals, Glow: 0.3f), Outlines.Circle(0.16f - i * 0.02f, 7), new(0, 0.1f, 0.22f + i * 0.1f))
             .Patch(Orange, Outlines.Circle(0.05f, 4), new(0, 0.12f, 0.22f + i * 0.1f)))
         .Build();
 }

@@ -49,7 +49,7 @@ public static class HatModels
 
     private sealed class Hat(Func<MeshBuilder> model)
     {
-        public ModelSprite Icon { get; } = new(() => model().Build()) { Pitch = 18, Yaw = 155 };
+        public ModelSprite Icon { get; } = new(() => model().Build()) { Pitch = 22, Yaw = 155 };
 
         public Lazy<Mesh> Worn { get; } = new(() => new MeshBuilder().Add(model().Build(), Seat, Tilt).Build());
     }

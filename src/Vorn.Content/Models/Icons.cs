@@ -55,7 +55,7 @@ public static class Icons
 
     public static ModelSprite Till { get; } = Thing(ObjectModels.Till);
 
-    public static ModelSprite Wagon { get; } = Thing(WagonModel.Whole);
+    public static ModelSprite Wagon { get; } = new(WagonModel.Whole) { Pitch = 22, Yaw = -42 };
 
     public static ModelSprite Anvil { get; } = Thing(ObjectModels.Anvil);
 

@@ -13,13 +13,17 @@ internal static class ObjectModels
                 .Cylinder(Purple, 0.58f, 0.09f, sides: 24)
                 .Lathe(Purple, [new(0.32f, 0), new(0.39f, 0.62f), new(0.35f, 0.67f), new(0, 0.67f)], sides: 20)
                 .Cone(Gold, 0.345f, 0.18f, new(0, 0.14f, 0), topRadius: 0.365f, sides: 20)
-                .Ellipsoid(Red, new(0.09f, 0.32f, 0.04f), new(0.33f, 0.4f, -0.27f), Roll(-20))
+                .Repeat(2, (mesh, i) => mesh.Ellipsoid(
+                    i == 0 ? Red : Orange,
+                    new(0.11f, 0.3f - i * 0.07f, 0.04f),
+                    new(0.42f + i * 0.08f, 0.42f - i * 0.11f, -0.22f),
+                    Roll(-22 - i * 28)))
                 .Build(),
             turn: Roll(10))
         .Build();
 
     public static Mesh Booth() => new MeshBuilder()
-        .Box(Cream, new(0.95f, 0.75f, 0.6f), new(0, 0.38f, 0.05f))
+        .Box(new Paint(Cream, Glow: 0.4f), new(0.95f, 0.75f, 0.6f), new(0, 0.38f, 0.05f))
         .Box(Palette.Wood, new(1.08f, 0.1f, 0.75f), new(0, 0.03f, 0.03f))
         .Box(Blue, new(0.27f, 0.46f, 0.06f), new(0.24f, 0.3f, -0.25f))
         .Box(Gem(Sky), new(0.38f, 0.28f, 0.06f), new(-0.18f, 0.38f, -0.25f))
@@ -39,7 +43,14 @@ internal static class ObjectModels
         .Build();
 
     public static Mesh Lock() => new MeshBuilder()
-        .Tube(Steel, [new(0.25f, 0, 0, 0.08f), .. Emblems.Arc(0.25f, 0, 180, 10, new(0, 0.32f)).Select(p => new Vector4(p, 0, 0.08f)), new(-0.25f, 0, 0, 0.08f)], 10)
+        .Tube(
+            Steel,
+            [
+                new(0.25f, 0, 0, 0.08f),
+                .. Emblems.Arc(0.25f, 0, 180, 10, new(0, 0.32f)).Select(p => new Vector4(p, 0, 0.08f)),
+                new(-0.25f, 0, 0, 0.08f),
+            ],
+            10)
         .Extrude(Gold, Outlines.RoundedRectangle(new(0.86f, 0.66f), 0.14f), 0.3f, new(0, -0.13f, 0), bevel: 0.05f)
         .Disc(Bark, 0.1f, 0.04f, new(0, -0.07f, -0.15f))
         .Box(Bark, new(0.09f, 0.22f, 0.04f), new(0, -0.2f, -0.15f))
@@ -58,16 +69,29 @@ internal static class ObjectModels
         .Around(4, (ribbon, _) => ribbon
             .Box(Gold, new(0.2f, 0.6f, 0.1f), new(0, 0.3f, 0.365f), bevel: 0.01f)
             .Box(Gold, new(0.2f, 0.23f, 0.4f), new(0, 0.64f, 0.275f), bevel: 0.03f))
-        .Pair(bow => bow.Add(new MeshBuilder().Torus(Gold, 0.14f, 0.06f, turn: FacingViewer).Build(), new(0.21f, 0.92f, 0), Roll(30), new(1.25f, 0.85f, 1.8f)))
+        .Pair(bow => bow.Add(
+            new MeshBuilder().Torus(Gold, 0.14f, 0.06f, turn: FacingViewer).Build(),
+            new(0.21f, 0.92f, 0),
+            Roll(30),
+            new(1.25f, 0.85f, 1.8f)))
         .Sphere(DeepGold, 0.1f, new(0, 0.81f, -0.03f))
         .Build();
 
     public static Mesh Till() => new MeshBuilder()
         .Box(Navy, new(1, 0.24f, 0.8f), new(0, 0.12f, 0))
         .Box(Gold, new(0.3f, 0.07f, 0.08f), new(0, 0.12f, -0.41f))
-        .Extrude(Teal, [new(-0.36f, 0), new(0.36f, 0), new(0.36f, 0.08f), new(-0.08f, 0.42f), new(-0.36f, 0.42f)], 0.88f, new(0, 0.24f, 0), Yaw(90), 0.04f)
+        .Extrude(
+            Teal,
+            [new(-0.36f, 0), new(0.36f, 0), new(0.36f, 0.08f), new(-0.08f, 0.42f), new(-0.36f, 0.42f)],
+            0.88f,
+            new(0, 0.24f, 0),
+            Yaw(90),
+            0.04f)
         .Repeat(6, (mesh, i) => mesh.Box(
-            i == 2 ? Red : Cream, new(0.19f, 0.09f, 0.17f), new(i % 3 * 0.25f - 0.25f, 0.42f + i / 3 * 0.15f, -0.25f + i / 3 * 0.19f), Pitch(-38)))
+            i == 2 ? Red : Cream,
+            new(0.19f, 0.09f, 0.17f),
+            new(i % 3 * 0.25f - 0.25f, 0.42f + i / 3 * 0.15f, -0.25f + i / 3 * 0.19f),
+            Pitch(-38)))
         .Box(Gold, new(0.66f, 0.34f, 0.18f), new(0, 0.83f, 0.22f))
         .Box(new Paint(Lime, Glow: 0.5f), new(0.5f, 0.19f, 0.05f), new(0, 0.84f, 0.13f))
         .Build();
@@ -76,9 +100,20 @@ internal static class ObjectModels
     {
         var iron = new Paint(Slate.Lighter(0.12f), Shine: 0.5f);
         return new MeshBuilder()
-            .Extrude(iron, [new(-0.38f, 0), new(0.42f, 0), new(0.42f, 0.12f), new(0.2f, 0.22f), new(0.2f, 0.36f), new(0.52f, 0.5f), new(0.52f, 0.62f), new(-0.3f, 0.62f), new(-0.3f, 0.42f), new(-0.15f, 0.36f), new(-0.15f, 0.22f), new(-0.38f, 0.12f)], 0.4f, bevel: 0.035f)
+            .Extrude(
+                iron,
+                [
+                    new(-0.38f, 0), new(0.42f, 0), new(0.42f, 0.12f), new(0.2f, 0.22f), new(0.2f, 0.36f),
+                    new(0.52f, 0.5f), new(0.52f, 0.62f), new(-0.3f, 0.62f), new(-0.3f, 0.42f), new(-0.15f, 0.36f),
+                    new(-0.15f, 0.22f), new(-0.38f, 0.12f),
+                ],
+                0.4f,
+                bevel: 0.035f)
             .Box(Steel, new(0.88f, 0.1f, 0.44f), new(0.11f, 0.64f, 0))
-            .Tube(iron, [new(-0.26f, 0.51f, 0, 0.15f), new(-0.48f, 0.54f, 0, 0.11f), new(-0.66f, 0.6f, 0, 0.04f), new(-0.69f, 0.61f, 0, 0)], 10)
+            .Tube(
+                iron,
+                [new(-0.26f, 0.51f, 0, 0.15f), new(-0.48f, 0.54f, 0, 0.11f), new(-0.66f, 0.6f, 0, 0.04f), new(-0.69f, 0.61f, 0, 0)],
+                10)
             .Build();
     }
 }

@@ -48,7 +48,8 @@ public static class SceneryModels
 
     private static Mesh BuildFence() => new MeshBuilder()
         .Lathe(Palette.Wood, [new(0.15f, 0), new(0.15f, 0.85f), new(0, 1.02f)], new(-FenceLength / 2, 0, 0), sides: 5)
-        .Repeat(2, (mesh, i) => mesh.Box(Palette.Wood.Lighter(0.2f), new(FenceLength, 0.16f, 0.09f), new(0, 0.32f + i * 0.34f, 0), bevel: 0))
+        .Repeat(2, (mesh, i) => mesh.Box(
+            Palette.Wood.Lighter(0.2f), new(FenceLength, 0.16f, 0.13f), new(0, 0.32f + i * 0.34f, 0), bevel: 0))
         .Build();
 
     private static Mesh BuildBarrel() => new MeshBuilder()
@@ -67,22 +68,38 @@ public static class SceneryModels
         .Build();
 
     private static Mesh BuildSack() => new MeshBuilder()
-        .Lathe(Straw.Lighter(0.25f), [new(0.26f, 0), new(0.38f, 0.16f), new(0.35f, 0.42f), new(0.1f, 0.66f), new(0.2f, 0.82f), new(0, 0.78f)], sides: 9)
+        .Lathe(
+            Straw.Lighter(0.25f),
+            [new(0.26f, 0), new(0.38f, 0.16f), new(0.35f, 0.42f), new(0.1f, 0.66f), new(0.2f, 0.82f), new(0, 0.78f)],
+            sides: 9)
         .Cylinder(Bark, 0.135f, 0.07f, new(0, 0.66f, 0), bevel: 0, sides: 7)
         .Build();
 
     private static Mesh BuildLantern() => new MeshBuilder()
-        .Lathe(Slate, [new(0.22f, 0), new(0.18f, 0.22f), new(0.07f, 0.34f), new(0.06f, 1.65f), new(0.2f, 1.76f), new(0, 1.76f)], sides: 6)
-        .Lathe(Lamplight, [new(0.16f, 1.76f), new(0.24f, 2.18f)], sides: 6)
-        .Lathe(Slate, [new(0.27f, 2.18f), new(0.07f, 2.38f), new(0, 2.52f)], sides: 6)
+        .Lathe(Palette.Stone.Lighter(0.3f), [new(0.28f, 0), new(0.22f, 0.3f), new(0, 0.3f)], sides: 6)
+        .Lathe(Bark, [new(0.1f, 0.3f), new(0.08f, 1.6f)], sides: 6)
+        .Lathe(Slate, [new(0.09f, 1.5f), new(0.3f, 1.62f), new(0, 1.62f)], sides: 4)
+        .Lathe(Lamplight, [new(0.25f, 1.62f), new(0.32f, 2.2f)], sides: 4)
+        .Around(4, (bar, _) => bar.Beam(Slate, new(0.18f, 1.62f, 0.18f), new(0.23f, 2.2f, 0.23f), 0.06f, bevel: 0))
+        .Lathe(Teal, [new(0.4f, 2.18f), new(0.12f, 2.38f), new(0, 2.54f)], sides: 4)
         .Build();
 
     private static Mesh BuildBanner(Color cloth) => new MeshBuilder()
         .Lathe(Bark, [new(0.18f, 0), new(0.07f, 0.2f), new(0.06f, 2.7f)], sides: 6)
         .Sphere(Gold, 0.12f, new(0, 2.76f, 0), sides: 6)
         .Box(Gold, new(1, 0.08f, 0.08f), new(0, 2.5f, -0.08f), bevel: 0)
-        .Extrude(cloth, [new(-0.42f, 0), new(-0.42f, -1.45f), new(0, -1.15f), new(0.42f, -1.45f), new(0.42f, 0)], 0.04f, new(0, 2.48f, -0.1f), bevel: 0)
-        .Extrude(Gold, [new(-0.22f, 0.24f), new(-0.22f, -0.06f), new(0, -0.3f), new(0.22f, -0.06f), new(0.22f, 0.24f)], 0.04f, new(0, 1.92f, -0.12f), bevel: 0)
+        .Extrude(
+            cloth,
+            [new(-0.42f, 0), new(-0.42f, -1.45f), new(0, -1.15f), new(0.42f, -1.45f), new(0.42f, 0)],
+            0.04f,
+            new(0, 2.48f, -0.1f),
+            bevel: 0)
+        .Extrude(
+            Gold,
+            [new(-0.22f, 0.24f), new(-0.22f, -0.06f), new(0, -0.3f), new(0.22f, -0.06f), new(0.22f, 0.24f)],
+            0.04f,
+            new(0, 1.92f, -0.12f),
+            bevel: 0)
         .Build();
 
     private static Mesh BuildWeaponRack() => new MeshBuilder()

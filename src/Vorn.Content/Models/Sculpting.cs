@@ -20,7 +20,8 @@ internal static class Sculpting
     /// <summary>Adds the part and its mirror image in x.</summary>
     public static MeshBuilder Pair(this MeshBuilder mesh, Mesh part) => mesh.Add(part).Add(part, scale: new Vector3(-1, 1, 1));
 
-    public static MeshBuilder Pair(this MeshBuilder mesh, Func<MeshBuilder, MeshBuilder> build) => mesh.Pair(build(new MeshBuilder()).Build());
+    public static MeshBuilder Pair(
+        this MeshBuilder mesh, Func<MeshBuilder, MeshBuilder> build) => mesh.Pair(build(new MeshBuilder()).Build());
 
     /// <summary>Repeats a numbered part evenly around y.</summary>
     public static MeshBuilder Around(this MeshBuilder mesh, int count, Func<MeshBuilder, int, MeshBuilder> build, float startYaw = 0) =>
@@ -31,7 +32,9 @@ internal static class Sculpting
 
     /// <summary>Moves every corner by an offset that depends on where it is. Normals stay, so bend gently or rebuild it faceted.</summary>
     public static Mesh Bent(this Mesh mesh, Func<Vector3, Vector3> offset) =>
-        new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + offset(vertex.Position) })], [.. mesh.Indices]);
+        new(
+            [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + offset(vertex.Position) })],
+            [.. mesh.Indices]);
 
     /// <summary>Keeps the triangles whose middles pass the test.</summary>
     public static Mesh Where(this Mesh mesh, Func<Vector3, bool> keep)

@@ -14,7 +14,10 @@ internal static class SymbolModels
         .Plate(Navy, Outlines.RoundedRectangle(new(1.1f, 0.92f), 0.17f), new(0, 0, 0.03f))
         .Plate(Sky, Outlines.RoundedRectangle(new(0.94f, 0.56f), 0.1f), new(0, -0.1f, -0.02f))
         .Repeat(4, (mesh, i) => mesh.Extrude(
-            Chalk, [new(-0.09f, -0.07f), new(0.03f, -0.07f), new(0.09f, 0.07f), new(-0.03f, 0.07f)], 0.04f, new(i * 0.23f - 0.345f, 0.31f, -0.08f)))
+            Chalk,
+            [new(-0.09f, -0.07f), new(0.03f, -0.07f), new(0.09f, 0.07f), new(-0.03f, 0.07f)],
+            0.04f,
+            new(i * 0.23f - 0.345f, 0.31f, -0.08f)))
         .Plate(Chalk, Emblems.Rounded([new(-0.17f, 0.25f), new(-0.17f, -0.25f), new(0.26f, 0)], 0.07f), new(0, -0.1f, -0.08f))
         .Build();
 
@@ -29,7 +32,10 @@ internal static class SymbolModels
         .Plate(
             new Paint(color, Shine: 0.5f),
             [.. Enumerable.Range(0, 8).SelectMany(i => (Vector2[])
-                [Emblems.Polar(0.38f, i * 45 - 16), Emblems.Polar(0.52f, i * 45 - 10), Emblems.Polar(0.52f, i * 45 + 10), Emblems.Polar(0.38f, i * 45 + 16)])])
+                [
+                    Emblems.Polar(0.38f, i * 45 - 16), Emblems.Polar(0.52f, i * 45 - 10),
+                    Emblems.Polar(0.52f, i * 45 + 10), Emblems.Polar(0.38f, i * 45 + 16),
+                ])])
         .Torus(color, 0.2f, 0.05f, new(0, 0, -0.1f), FacingViewer, sides: 20)
         .Disc(Navy, 0.18f, 0.22f)
         .Build();
@@ -45,7 +51,11 @@ internal static class SymbolModels
         .Build();
 
     public static Mesh Check() => new MeshBuilder()
-        .Plate(Chalk, Emblems.Rounded([new(-0.55f, 0), new(-0.14f, -0.42f), new(0.56f, 0.28f), new(0.37f, 0.47f), new(-0.14f, -0.04f), new(-0.36f, 0.19f)], 0.08f))
+        .Plate(
+            Chalk,
+            Emblems.Rounded(
+                [new(-0.55f, 0), new(-0.14f, -0.42f), new(0.56f, 0.28f), new(0.37f, 0.47f), new(-0.14f, -0.04f), new(-0.36f, 0.19f)],
+                0.08f))
         .Build();
 
     public static Mesh Cross(float roll, Paint? paint = null)
@@ -62,7 +72,10 @@ internal static class SymbolModels
         .Ellipsoid(Purple, new(0.22f, 0.17f, 0.13f), new(-0.32f, -0.36f, 0), Roll(20), sides: 16)
         .Ellipsoid(Purple, new(0.22f, 0.17f, 0.13f), new(0.24f, -0.25f, 0), Roll(20), sides: 16)
         .Plate(Purple, Emblems.Rounded(
-            [new(-0.24f, -0.34f), new(-0.11f, -0.34f), new(-0.11f, 0.16f), new(0.32f, 0.25f), new(0.32f, -0.23f), new(0.45f, -0.23f), new(0.45f, 0.54f), new(-0.24f, 0.39f)], 0.05f))
+            [
+                new(-0.24f, -0.34f), new(-0.11f, -0.34f), new(-0.11f, 0.16f), new(0.32f, 0.25f), new(0.32f, -0.23f),
+                new(0.45f, -0.23f), new(0.45f, 0.54f), new(-0.24f, 0.39f),
+            ], 0.05f))
         .Build();
 
     public static Mesh Sound() => new MeshBuilder()
@@ -90,7 +103,10 @@ internal static class SymbolModels
         .Repeat(2, (mesh, i) => mesh.Add(
             new MeshBuilder()
                 .Plate(i == 0 ? Green : Blue, Emblems.Band(0.38f, 0.18f, 45, 155))
-                .Plate(i == 0 ? Green : Blue, Emblems.Rounded([new(0.11f, 0.06f), new(0.5f, 0.02f), new(0.47f, 0.47f)], 0.05f), new(0, 0.03f, -0.01f))
+                .Plate(
+                    i == 0 ? Green : Blue,
+                    Emblems.Rounded([new(0.11f, 0.06f), new(0.5f, 0.02f), new(0.47f, 0.47f)], 0.05f),
+                    new(0, 0.03f, -0.01f))
                 .Build(),
             turn: Roll(i * 180)))
         .Build();

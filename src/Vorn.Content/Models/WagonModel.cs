@@ -13,7 +13,8 @@ internal static class WagonModel
 
     public static Vector3 TrunkFloor => new(-1.1f, 0.98f, 0);
 
-    public static Vector3 LidHinge => TrunkFloor + new Vector3(0, 0.44f, TrunkSize.Y / 2);
+    /// <summary>At the rear, so that the open hood stands between the trunk and neither the camera nor the player.</summary>
+    public static Vector3 LidHinge => TrunkFloor + new Vector3(-TrunkSize.X / 2, 0.44f, 0);
 
     public static Vector3 Seat => new(0.4f, 1, 0);
 
@@ -46,11 +47,12 @@ internal static class WagonModel
             i % 2 == 0 ? Cream : Red,
             [.. Emblems.Arc(1, 0, 180, 8).Select(point => point * new Vector2(TrunkSize.Y / 2, 0.55f))],
             TrunkSize.X / 5,
-            new((i - 2) * TrunkSize.X / 5, 0.04f, -TrunkSize.Y / 2),
+            new((i + 0.5f) * TrunkSize.X / 5, 0.04f, 0),
             Yaw(90),
             bevel: 0))
-        .Box(Palette.Wood, new(TrunkSize.X + 0.1f, 0.1f, TrunkSize.Y + 0.1f), new(0, 0.05f, -TrunkSize.Y / 2))
-        .Box(Gold, new(0.22f, 0.24f, 0.08f), new(0, 0, -TrunkSize.Y - 0.06f))
+        .Box(Palette.Wood, new(TrunkSize.X + 0.1f, 0.1f, TrunkSize.Y + 0.1f), new(TrunkSize.X / 2, 0.05f, 0))
+        .Box(new Paint(Red, Glow: 0.3f), new(TrunkSize.X - 0.2f, 0.02f, TrunkSize.Y - 0.2f), new(TrunkSize.X / 2, 0, 0), bevel: 0)
+        .Box(Gold, new(0.22f, 0.24f, 0.08f), new(TrunkSize.X / 2, 0, -TrunkSize.Y / 2 - 0.06f))
         .Build();
 
     /// <summary>Two wheels on an axle along z.</summary>

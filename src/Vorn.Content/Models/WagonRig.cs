@@ -14,7 +14,7 @@ public sealed class WagonRig
     private const int SlotColumns = 4;
     private const int SlotRows = 3;
     private const float SlotSpacing = 0.42f;
-    private const float LidAngle = 105;
+    private const float LidAngle = 100;
     private const float LidSeconds = 0.4f;
     private const float ChugsPerSecond = 3;
     private const float LeanDegrees = 1.2f;
@@ -68,7 +68,7 @@ public sealed class WagonRig
             Rig = (animator, seconds) =>
             {
                 openness = Math.Clamp(openness + (animator.GetBool(ChestIsOpened) ? seconds : -seconds) / LidSeconds, 0, 1);
-                lid.LocalAngles = Sculpting.Pitch(Ease.InOutQuad.At(openness) * LidAngle);
+                lid.LocalAngles = Sculpting.Roll(Ease.InOutQuad.At(openness) * LidAngle);
             },
         }.On(lid);
     }

@@ -11,12 +11,12 @@ public static class Surroundings
 
     public static Node Build(Landscape land)
     {
-        var site = new Site(land, new Random(Seed));
-        Meadow.Lay(site);
-        Road.Lay(site);
-        Mountain.Raise(site);
-        Landmarks.Place(site);
-        Woods.Plant(site);
-        return site.Root;
+        var plot = new Plot(land, new Random(Seed));
+        Meadow.Lay(plot);
+        Road.Lay(plot);
+        Mountain.Raise(plot);
+        Landmarks.Place(plot);
+        Woods.Plant(plot);
+        return plot.Root;
     }
 }

@@ -13,15 +13,15 @@ internal static class Meadow
     private const int CellsPerPiece = 3;
     private const float UnderCliff = CliffLine + 3;
 
-    public static void Lay(Site site)
+    public static void Lay(Plot plot)
     {
-        float[] xs = [-Site.Horizon, .. Site.Steps(Site.DressedWest, Site.DressedEast, Cell), Site.Horizon];
-        Field(site, xs, [.. Site.Steps(Kerb - 0.5f, UnderCliff, Cell), UnderCliff]);
-        Field(site, xs, [-Site.Horizon, .. Site.Steps(Site.DressedSouth, RoadFarSide, Cell), RoadFarSide + 0.5f]);
+        float[] xs = [-Plot.Horizon, .. Plot.Steps(Plot.DressedWest, Plot.DressedEast, Cell), Plot.Horizon];
+        Field(plot, xs, [.. Plot.Steps(Kerb, UnderCliff, Cell), UnderCliff]);
+        Field(plot, xs, [-Plot.Horizon, .. Plot.Steps(Plot.DressedSouth, RoadFarSide, Cell), RoadFarSide + 0.5f]);
     }
 
     /// <summary>A grid of grass between the given lines, in pieces that can be culled.</summary>
-    public static void Field(Site site, float[] xs, float[] zs, float level = Level)
+    public static void Field(Plot plot, float[] xs, float[] zs, float level = Level)
     {
         foreach (var columns in xs.Zip(xs.Skip(1)).Chunk(CellsPerPiece))
         {
@@ -36,9 +36,12 @@ internal static class Meadow
                     }
                 }
 
-                site.Lay(mesh.Build());
+                if (mesh.Build() is { Indices.IsEmpty: false } piece)
+                {
+                    plot.Lay(piece);
+                }
 
-                int Corner(float x, float z) => mesh.Vertex(new Vector3(x, level, z), Vector3.UnitY, GrassAt(site.Land, x, z));
+                int Corner(float x, float z) => mesh.Vertex(new Vector3(x, level, z), Vector3.UnitY, GrassAt(plot.Land, x, z));
             }
         }
     }

@@ -11,56 +11,76 @@ internal static class Mountain
     private const float TerraceDepth = 3.8f;
     private const int Terraces = 3;
     private const float PillarSpacing = 2.7f;
+    private const float OreChance = 0.35f;
+    private const float MinesEast = Expansion2West + 1;
     private const float PillarDepth = 1.15f;
 
-    public static void Raise(Site site)
+    /// <summary>Lifts the shaded faces, so that the cliff stays a light backdrop for the mines.</summary>
+    private const float Haze = 0.15f;
+
+    public static void Raise(Plot plot)
     {
+        Mesh[] ores = [Crystals(Palette.Copper), Crystals(Hues.Sky), Crystals(Palette.Gold)];
         for (var terrace = 0; terrace < Terraces; terrace++)
         {
             var foot = new Vector3(0, terrace * TerraceHeight, CliffLine + terrace * TerraceDepth);
-            Shelf(site, foot, depth: terrace == Terraces - 1 ? Site.Horizon : TerraceDepth + 0.1f);
-            var pillars = Enumerable.Range(0, 5).Select(_ => Pillar(site, site.Land.Rock.Lighter(0.12f + terrace * 0.08f))).ToArray();
-            foreach (var x in Site.Steps(Site.DressedWest + terrace, Site.DressedEast, PillarSpacing))
+            Shelf(plot, foot, depth: terrace == Terraces - 1 ? Plot.Horizon : TerraceDepth + 0.1f);
+            var pillars = Enumerable.Range(0, 5).Select(_ => Pillar(plot, plot.Land.Rock.Lighter(0.3f + terrace * 0.06f))).ToArray();
+            foreach (var x in Plot.Steps(Plot.DressedWest + terrace, Plot.DressedEast, PillarSpacing))
             {
-                site.Stand(site.OneOf(pillars), foot + new Vector3(x, 0, PillarDepth + site.Between(0, 0.35f)));
-                Dress(site, foot + new Vector3(x + site.Between(-0.8f, 0.8f), TerraceHeight, site.Between(2.7f, 3.4f)));
+                var face = foot + new Vector3(x, 0, plot.Between(0, 0.35f));
+                plot.Stand(plot.OneOf(pillars), face + new Vector3(0, 0, PillarDepth));
+                if (plot.Between(0, 1) < OreChance && (terrace > 0 || x is < West or > MinesEast))
+                {
+                    plot.Stand(plot.OneOf(ores), face + new Vector3(plot.Between(0.8f, 1.4f), 0, 0.1f), scale: plot.Between(0.8f, 1.2f));
+                }
+
+                Dress(plot, foot + new Vector3(x + plot.Between(-0.8f, 0.8f), TerraceHeight, plot.Between(2.7f, 3.4f)));
             }
         }
     }
 
     /// <summary>The plain step behind the pillars, which closes the gaps between them.</summary>
-    private static void Shelf(Site site, Vector3 foot, float depth)
+    private static void Shelf(Plot plot, Vector3 foot, float depth)
     {
         var face = foot.Z + PillarDepth + 0.1f;
-        float[] xs = [-Site.Horizon, .. Site.Steps(Site.DressedWest, Site.DressedEast, 4), Site.Horizon];
-        Meadow.Field(site, xs, [face, face + depth], foot.Y + TerraceHeight);
-        var wall = Site.Rectangle(-Site.Horizon, Site.Horizon, -0.1f, TerraceHeight);
-        site.Lay(new MeshBuilder().Patch(site.Land.Rock.Darker(0.1f), wall, foot with { Z = face }, Sculpting.FacingViewer).Build());
+        float[] xs = [-Plot.Horizon, .. Plot.Steps(Plot.DressedWest, Plot.DressedEast, 4), Plot.Horizon];
+        Meadow.Field(plot, xs, [face, face + depth], foot.Y + TerraceHeight);
+        var wall = Plot.Rectangle(-Plot.Horizon, Plot.Horizon, -0.1f, TerraceHeight);
+        plot.Lay(new MeshBuilder().Patch(plot.Land.Rock.Darker(0.1f), wall, foot with { Z = face }, Sculpting.FacingViewer).Build());
     }
 
-    private static Mesh Pillar(Site site, Color rock)
+    private static Mesh Pillar(Plot plot, Color rock)
     {
-        var (top, twist) = (TerraceHeight + site.Between(0.08f, 0.6f), site.Between(0, 50));
-        var (low, high) = (top * site.Between(0.25f, 0.4f), top * site.Between(0.6f, 0.72f));
-        var grass = site.Land.Grass.Mix(site.Land.SunnyGrass, site.Between(0.2f, 0.9f));
+        var (top, twist) = (TerraceHeight + plot.Between(0.08f, 0.6f), plot.Between(0, 50));
+        var (low, high) = (top * plot.Between(0.25f, 0.4f), top * plot.Between(0.6f, 0.72f));
+        var grass = plot.Land.Grass.Mix(plot.Land.SunnyGrass, plot.Between(0.2f, 0.9f));
         (Color Color, Vector2[] Profile)[] layers =
         [
-            (rock.Darker(0.07f), [new(1.95f, -0.1f), new(1.9f, low - 0.12f), new(1.72f, low)]),
-            (rock.Mix(Palette.FloorDark, 0.22f), [new(1.72f, low), new(1.78f, high - 0.12f), new(1.6f, high)]),
-            (rock.Lighter(0.08f), [new(1.6f, high), new(1.64f, top - 0.4f)]),
+            (rock.Darker(0.04f), [new(1.95f, -0.1f), new(1.9f, low - 0.12f), new(1.72f, low)]),
+            (rock.Mix(Palette.Floor, 0.4f), [new(1.72f, low), new(1.78f, high - 0.12f), new(1.6f, high)]),
+            (rock.Lighter(0.15f), [new(1.6f, high), new(1.64f, top - 0.4f)]),
             (grass, [new(1.76f, top - 0.48f), new(1.78f, top - 0.14f), new(1.58f, top), new(0, top)]),
         ];
-        var round = new MeshBuilder().Repeat(layers.Length, (mesh, i) => mesh.Lathe(layers[i].Color, layers[i].Profile, turn: Sculpting.Yaw(twist), sides: 7));
+        var round = new MeshBuilder().Repeat(layers.Length, (mesh, i) => mesh.Lathe(
+            new Paint(layers[i].Color, Glow: Haze), layers[i].Profile, turn: Sculpting.Yaw(twist), sides: 7));
         var showing = round.Build().Where(at => at.Z < 0.9f || at.Y > top - 0.5f);
         return new MeshBuilder().Add(showing, scale: new(1, 1, PillarDepth / 1.9f)).BuildFaceted();
     }
 
-    private static void Dress(Site site, Vector3 at)
+    /// <summary>A cluster of ore at the foot of the rock.</summary>
+    private static Mesh Crystals(Color ore) => new MeshBuilder()
+        .Repeat(3, (mesh, i) => mesh.Put(
+            new MeshBuilder().Lathe(Hues.Gem(ore), [new(0.14f, 0), new(0.22f, 1), new(0, 1.45f)], sides: 5).Build(),
+            i == 1 ? 1 : 0.68f,
+            new((1 - i) * 0.16f, 0, 0),
+            new(-6, 0, (i - 1) * 26)))
+        .BuildFaceted();
+
+    private static void Dress(Plot plot, Vector3 at)
     {
-        var flora = site.Flora;
-        if (site.IsFree(at, 1))
-        {
-            site.Stand(site.OneOf(flora.Pine, flora.Pine, flora.Pine, flora.Bush, flora.Rock), at, site.Between(-40, 40), site.Between(0.7f, 1.05f));
-        }
+        var flora = plot.Flora;
+        var plant = plot.OneOf(flora.Pine, flora.Pine, flora.Pine, flora.Bush, flora.BerryBush, flora.Rock);
+        plot.Stand(plant, at, plot.Between(-40, 40), plot.Between(0.7f, 1.05f));
     }
 }
