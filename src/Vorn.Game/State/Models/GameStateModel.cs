@@ -61,11 +61,14 @@ public sealed class GameStateModel
     {
         if (_currentLevelModel?.levelType != level)
         {
-            _currentLevelModel = levelModels.First(model => model.levelType == level);
+            _currentLevelModel = FindLevelModel(level) ?? throw new InvalidOperationException($"{level} has no record.");
         }
 
         return _currentLevelModel!;
     }
+
+    /// <summary>Null for a shop that has not been opened.</summary>
+    public LevelModel? FindLevelModel(LevelType levelType) => levelModels.Find(model => model.levelType == levelType);
 
     private static List<TModel> OneForEach<TKey, TModel>(Func<TKey, TModel> create, TKey? except = null) where TKey : struct, Enum =>
         [.. Enum.GetValues<TKey>().Where(key => !key.Equals(except)).Select(create)];

@@ -14,4 +14,31 @@ public sealed class LevelModel
     public List<WorkerModel> workerModels = [];
     public List<BlacksmithModel> blacksmithModels = [];
     public List<FurnaceModel> furnaceModels = [];
+
+    /// <summary>Marks the purchase as made, and adds or opens the record of what it buys. Furnaces and expansions have none.</summary>
+    public void CompletePurchase(PurchaseModel purchase)
+    {
+        purchase.isPurchased = true;
+        var type = purchase.purchaseType;
+        if (PurchasesHelper.Productions.Contains(type))
+        {
+            productionModels.Add(new ProductionModel { purchaseType = type });
+            if (PurchasesHelper.CanConvertToBlacksmithType(type))
+            {
+                blacksmithModels.First(workshop => workshop.type == PurchasesHelper.ConvertToBlacksmithType(type)).isOpen = true;
+            }
+        }
+        else if (PurchasesHelper.Stalls.Contains(type))
+        {
+            stallModels.Add(new StallModel { purchaseType = type });
+        }
+        else if (PurchasesHelper.CashRegisters.Contains(type))
+        {
+            cashRegisterModels.Add(new CashRegisterModel { purchaseType = type });
+        }
+        else if (PurchasesHelper.Workers.Contains(type))
+        {
+            workerModels.First(worker => worker.workerType == PurchasesHelper.ConvertToWorkerType(type)).isOpen = true;
+        }
+    }
 }

@@ -1,0 +1,61 @@
+namespace Vorn.Game.State.Proxies;
+
+/// <summary>A proxy with one child for each record of a list. Records are only appended, so a record's index tells if it is new.</summary>
+public abstract class ParentDataProxy<TKey, TRecord, TChild> : DataProxy where TKey : notnull where TChild : IDataProxy
+{
+    private int _seenRecords;
+
+    /// <summary>In the order of their records.</summary>
+    protected OrderedDictionary<TKey, TChild> Children { get; } = [];
+
+    protected abstract IReadOnlyList<TRecord> Records { get; }
+
+    protected override void Refresh()
+    {
+        // Announcing or refreshing a child can cause a nested refresh that adds more, so both loops reread their bounds.
+        while (_seenRecords < Records.Count)
+        {
+            AddChild(Records[_seenRecords++]);
+        }
+
+        OnRecordsRead();
+        for (var i = 0; i < Children.Count; i++)
+        {
+            Children.GetAt(i).Value.UpdateData(GameState);
+        }
+    }
+
+    protected abstract (TKey Key, TChild Child) CreateChild(TRecord record);
+
+    /// <summary>The child has been refreshed once and can be looked up.</summary>
+    protected virtual void OnChildAdded(TKey key, TChild child)
+    {
+    }
+
+    /// <summary>Every record has its child.</summary>
+    protected virtual void OnRecordsRead()
+    {
+    }
+
+    protected void AddChild(TRecord record)
+    {
+        var (key, child) = CreateChild(record);
+        child.GameStateChanged += RaiseGameStateChanged;
+        child.UpdateData(GameState);
+        Children[key] = child;
+        OnChildAdded(key, child);
+    }
+
+    protected void DropChildren()
+    {
+        Children.Clear();
+        _seenRecords = 0;
+    }
+}
+
+/// <summary>A parent of the current shop's records. Once cleared, it announces every record of the then current shop anew.</summary>
+public abstract class PerLevelDataProxy<TKey, TRecord, TChild> : ParentDataProxy<TKey, TRecord, TChild>
+    where TKey : notnull where TChild : IDataProxy
+{
+    public override void ClearData() => DropChildren();
+}

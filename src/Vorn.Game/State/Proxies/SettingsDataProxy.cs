@@ -1,0 +1,81 @@
+using Vorn.Game.Services.Analytics;
+
+namespace Vorn.Game.State.Proxies;
+
+/// <summary>Volumes are mixer levels in decibels.</summary>
+public interface ISettingsDataProxy
+{
+    event Action<float>? MusicVolumeChanged;
+
+    event Action<float>? SoundsVolumeChanged;
+
+    event Action<bool>? HapticsStateChanged;
+
+    float MusicVolume { get; set; }
+
+    float SoundsVolume { get; set; }
+
+    bool IsVibrationsOn { get; set; }
+}
+
+public sealed class SettingsDataProxy(PlayerPrefsHelper preferences, DevToDevManager analytics) : DataProxy, ISettingsDataProxy
+{
+    private const float QuietestVolume = -40;
+    private const float SilentVolume = -80;
+
+    public event Action<float>? MusicVolumeChanged;
+
+    public event Action<float>? SoundsVolumeChanged;
+
+    public event Action<bool>? HapticsStateChanged;
+
+    public float MusicVolume
+    {
+        get => preferences.MusicVolume;
+        set
+        {
+            preferences.MusicVolume = ClampAndReport(DevToDevKeys.music, MusicVolume, value);
+            MusicVolumeChanged?.Invoke(MusicVolume);
+        }
+    }
+
+    public float SoundsVolume
+    {
+        get => preferences.SoundsVolume;
+        set
+        {
+            preferences.SoundsVolume = ClampAndReport(DevToDevKeys.sound, SoundsVolume, value);
+            SoundsVolumeChanged?.Invoke(SoundsVolume);
+        }
+    }
+
+    public bool IsVibrationsOn
+    {
+        get => preferences.IsVibrationsOn;
+        set
+        {
+            preferences.IsVibrationsOn = value;
+            ReportSwitch(DevToDevKeys.vibration, value);
+            HapticsStateChanged?.Invoke(value);
+        }
+    }
+
+    private float ClampAndReport(DevToDevKeys setting, float lastVolume, float volume)
+    {
+        if (volume <= QuietestVolume)
+        {
+            ReportSwitch(setting, isOn: false);
+            return SilentVolume;
+        }
+
+        if (lastVolume <= QuietestVolume)
+        {
+            ReportSwitch(setting, isOn: true);
+        }
+
+        return volume;
+    }
+
+    private void ReportSwitch(DevToDevKeys setting, bool isOn) =>
+        analytics.SetEventWithParams(setting, (isOn ? DevToDevKeys.on : DevToDevKeys.off, ""));
+}

@@ -1,0 +1,24 @@
+using Vorn.Engine.Ui;
+using Vorn.Game.State.Balances;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
+namespace Vorn.Game.State.Proxies.Upgrades;
+
+public sealed class BlacksmithDataProxy(BlacksmithModel model, BlacksmithBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets)
+    : UpgradableDataProxy(model, wallet)
+{
+    private readonly BlacksmithType _type = model.type;
+
+    protected override int Type => (int)_type;
+
+    protected override UpgradeItemType UpgradeItemType => UpgradeItemType.Blacksmith;
+
+    protected override UpgradeBalance? GetBalance(BalanceType balanceType, int level) =>
+        balances.GetBalance(GameState.level, _type, level, balanceType);
+
+    protected override string Title() => _type.ToString();
+
+    protected override Sprite Icon() => assets.GetBlacksmithIcon(_type);
+}

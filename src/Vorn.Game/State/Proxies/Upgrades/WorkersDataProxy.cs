@@ -1,0 +1,52 @@
+using R3;
+using Vorn.Game.State.Balances;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
+namespace Vorn.Game.State.Proxies.Upgrades;
+
+public interface IWorkersDataProxy
+{
+    /// <summary>A worker was hired, or its shop was loaded. The character is announced too.</summary>
+    Observable<WorkerType> PurchasedWorker { get; }
+
+    ReadOnlyReactiveProperty<bool> CanBuyUpgrade { get; }
+
+    bool IsPurchased(WorkerType workerType);
+
+    /// <summary>Without the character.</summary>
+    List<WorkerType> GetPurchasedWorkers();
+
+    WorkerDataProxy GetWorkerDataProxy(WorkerType workerType);
+}
+
+public sealed class WorkersDataProxy(GameBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets, PlayerPrefsHelper preferences)
+    : UpgradablesDataProxy<WorkerType, WorkerModel, WorkerDataProxy>, IWorkersDataProxy
+{
+    private readonly Subject<WorkerType> _purchasedWorker = new();
+
+    public Observable<WorkerType> PurchasedWorker => _purchasedWorker;
+
+    protected override IReadOnlyList<WorkerModel> Records => CurrentLevelModel.workerModels;
+
+    public bool IsPurchased(WorkerType workerType) => Children[workerType].IsOpen;
+
+    public List<WorkerType> GetPurchasedWorkers() => [.. Records.Where(record => record.isOpen).Select(record => record.workerType)];
+
+    public WorkerDataProxy GetWorkerDataProxy(WorkerType workerType) => Children[workerType];
+
+    protected override (WorkerType, WorkerDataProxy) CreateChild(WorkerModel record) =>
+        (record.workerType, new WorkerDataProxy(record, balances.workerBalances, wallet, assets, preferences));
+
+    protected override void OnChildAdded(WorkerType key, WorkerDataProxy child) =>
+        child.IsPurchased.Where(isPurchased => isPurchased).Take(1).Subscribe(_ => _purchasedWorker.OnNext(key));
+
+    protected override void OnRecordsRead()
+    {
+        if (!Children.ContainsKey(WorkerType.Player))
+        {
+            AddChild(GameState.characterModel);
+        }
+    }
+}

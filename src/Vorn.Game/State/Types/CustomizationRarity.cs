@@ -1,0 +1,7 @@
+namespace Vorn.Game.State.Types;
+
+public enum CustomizationRarity
+{
+    Common,
+    Rare,
+}

@@ -1,0 +1,38 @@
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Saving;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Tests.Harness;
+
+public sealed partial class TestGame
+{
+    public long Coins => Get<ICoinWalletDataProxy>().Coins.CurrentValue;
+
+    public long Tickets => Get<ITicketsWalletDataProxy>().Tickets.CurrentValue;
+
+    public IPurchasesDataProxy Purchases => Get<IPurchasesDataProxy>();
+
+    /// <summary>What the file holds at this moment.</summary>
+    public GameStateModel Saved => SaveCodec.Decode(File.ReadAllBytes(Folder.File(BinarySaveSystem.FileName)));
+
+    /// <summary>A prepared game, played up to the moment when the player takes over.</summary>
+    public static TestGame Start(Save save, int seed = 1) => new TestGame(seed).With(save).Launch().WaitForShop();
+
+    /// <summary>Puts the save into the folder, before <see cref="Launch"/>.</summary>
+    public TestGame With(Save save)
+    {
+        File.WriteAllBytes(Folder.File(BinarySaveSystem.FileName), new SaveCodec().Encode(save.ToModel(WallClock.GetUtcNow())));
+        return this;
+    }
+
+    /// <summary>Completes a started purchase through its proxy, with coins given for the purpose.</summary>
+    public void Buy(PurchaseType type)
+    {
+        var purchase = Purchases.GetPurchaseDataProxy(type);
+        var missing = purchase.InsufficientPayment.CurrentValue;
+        Get<ICoinWalletDataProxy>().AddToWallet(missing);
+        purchase.BuyObjectPart(missing);
+    }
+}
