@@ -1,3 +1,5 @@
+using Vorn.Content.Balance;
+using Vorn.Content.Hats;
 using Vorn.Content.Screens;
 using Vorn.Content.Sounds;
 using Vorn.Engine.Scenes;
@@ -13,11 +15,16 @@ internal static class ProjectScene
     {
         Children =
         [
+            TestModeLayout.Build(),
             new ScreenCanvas("Device") { SortingOrder = Layers.Device, Children = [StoreSheetLayout.Build(), AdCardLayout.Build()] },
         ],
         Components =
         [
-            new ProjectContextInstaller { soundsManagerPrefab = SoundLibrary.Manager, audioAssets = SoundLibrary.Assets },
+            new ProjectContextInstaller { soundsManagerPrefab = SoundLibrary.Manager },
+            new GameBalancesSO { gameBalances = BalanceData.Balances },
+            new GameAssetsSO { spriteAssets = GameSprites.All, audioAssets = SoundLibrary.Assets },
+            new BuildSettingsSO(),
+            new CustomizationInstallerSo { customizationsData = HatCatalogue.Hats, customizationAssets = HatCatalogue.Cards },
         ],
     };
 }

@@ -67,7 +67,7 @@ public sealed record Save
             Start(shop, type);
         }
 
-        shop.driveOrdersModel.isAvailable = Bought.Contains(Blacksmith1);
+        game.areBadgesOpened = shop.driveOrdersModel.isAvailable = Bought.Contains(Blacksmith1);
         Change?.Invoke(game);
         return game;
     }
