@@ -11,10 +11,10 @@ internal static class WagonModel
 
     private static readonly Vector2 TrunkSize = new(1.9f, 1.5f);
 
-    public static Vector3 TrunkFloor => new(-1.1f, 0.98f, 0);
+    public static Vector3 TrunkFloor => new(-1.1f, 1.2f, 0);
 
     /// <summary>At the rear, so that the open hood stands between the trunk and neither the camera nor the player.</summary>
-    public static Vector3 LidHinge => TrunkFloor + new Vector3(-TrunkSize.X / 2, 0.44f, 0);
+    public static Vector3 LidHinge => TrunkFloor + new Vector3(-TrunkSize.X / 2, 0.22f, 0);
 
     public static Vector3 Seat => new(0.4f, 1, 0);
 
@@ -28,7 +28,7 @@ internal static class WagonModel
         .Box(Bark, new(4, 0.2f, 1.2f), new(-0.02f, 0.62f, 0))
         .Add(Trunk(), TrunkFloor)
         .Box(Teal, new(1.1f, 0.3f, 1.36f), new(0.4f, 0.78f, 0), bevel: 0.1f)
-        .Box(Red, new(0.8f, 0.14f, 1.05f), new(0.38f, 0.95f, 0), bevel: 0.06f)
+        .Box(Cream, new(0.8f, 0.14f, 1.05f), new(0.38f, 0.95f, 0), bevel: 0.06f)
         .Repeat(2, (mesh, i) => mesh
             .Box(Gold, new(0.8f, 0.1f, 0.12f), new(0.38f, 1.2f, i * 1.2f - 0.6f))
             .Box(Teal, new(0.66f, 0.3f, 0.08f), new(0.38f, 1.03f, i * 1.2f - 0.6f), bevel: 0)
@@ -71,11 +71,11 @@ internal static class WagonModel
         .Build();
 
     private static Mesh Trunk() => new MeshBuilder()
-        .Box(Burlap, new(TrunkSize.X - 0.1f, 0.26f, TrunkSize.Y - 0.1f), new(0, -0.13f, 0), bevel: 0)
+        .Box(Navy.Lighter(0.1f), new(TrunkSize.X - 0.1f, 0.26f, TrunkSize.Y - 0.1f), new(0, -0.13f, 0), bevel: 0)
         .Around(2, (walls, _) => walls
-            .Box(Teal, new(TrunkSize.X, 0.66f, 0.1f), new(0, 0.07f, TrunkSize.Y / 2 - 0.05f))
-            .Box(Teal, new(0.1f, 0.66f, TrunkSize.Y), new(TrunkSize.X / 2 - 0.05f, 0.07f, 0))
-            .Box(Gold, new(TrunkSize.X + 0.06f, 0.08f, 0.15f), new(0, 0.4f, TrunkSize.Y / 2 - 0.05f), bevel: 0.03f)
-            .Box(Gold, new(0.15f, 0.08f, TrunkSize.Y), new(TrunkSize.X / 2 - 0.05f, 0.398f, 0), bevel: 0.03f))
+            .Box(Teal, new(TrunkSize.X, 0.66f, 0.1f), new(0, -0.15f, TrunkSize.Y / 2 - 0.05f))
+            .Box(Teal, new(0.1f, 0.66f, TrunkSize.Y), new(TrunkSize.X / 2 - 0.05f, -0.15f, 0))
+            .Box(Gold, new(TrunkSize.X + 0.06f, 0.08f, 0.15f), new(0, 0.18f, TrunkSize.Y / 2 - 0.05f), bevel: 0.03f)
+            .Box(Gold, new(0.15f, 0.08f, TrunkSize.Y), new(TrunkSize.X / 2 - 0.05f, 0.178f, 0), bevel: 0.03f))
         .Build();
 }

@@ -13,11 +13,14 @@ public sealed class WagonRig
     private const string WheelsGoBack = "WheelsGoBack";
     private const int SlotColumns = 4;
     private const int SlotRows = 3;
-    private const float SlotSpacing = 0.42f;
+    private const float SlotSpacing = 0.28f;
     private const float LidAngle = 100;
     private const float LidSeconds = 0.4f;
     private const float ChugsPerSecond = 3;
     private const float LeanDegrees = 1.2f;
+
+    /// <summary>Goods shrink to fit a customer's cart; the trunk has room to show them larger.</summary>
+    private const float CargoScale = 1.45f;
 
     private static readonly Lazy<Mesh> Body = new(WagonModel.Body);
     private static readonly Lazy<Mesh> Lid = new(WagonModel.Lid);
@@ -27,7 +30,7 @@ public sealed class WagonRig
     public WagonRig()
     {
         var body = Root.Add(new MeshNode(Body.Value, "Body"));
-        Trunk = body.Add(new Node("Trunk") { LocalPosition = WagonModel.TrunkFloor });
+        Trunk = body.Add(new Node("Trunk") { LocalPosition = WagonModel.TrunkFloor, LocalScale = new Vector3(CargoScale) });
         Slots = [.. Enumerable.Range(0, SlotColumns * SlotRows).Select(i => Trunk.Add(new Node("Slot") { LocalPosition = SlotAt(i) }))];
         Seat = body.Add(new Node("Seat") { LocalPosition = WagonModel.Seat });
         ChestAnimator = Swinging(body.Add(new MeshNode(Lid.Value, "Lid") { LocalPosition = WagonModel.LidHinge }));

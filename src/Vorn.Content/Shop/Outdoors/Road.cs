@@ -45,7 +45,7 @@ internal static class Road
     {
         const int Segments = 6;
         var middle = WagonBay.Z;
-        float[] zs = [RoadFarSide, middle - 1.25f, middle - 0.85f, middle - 0.45f, middle + 0.45f, middle + 0.85f, Kerb + KerbWidth];
+        float[] zs = [RoadFarSide, middle - 1.25f, middle - 0.85f, middle - 0.45f, middle + 0.45f, middle + 0.85f, Kerb + KerbWidth + 0.1f];
         var mesh = new MeshBuilder();
         for (var segment = 0; segment < Segments; segment++)
         {
