@@ -57,6 +57,9 @@ public partial class Node(string name = "")
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Gives away a hiding that was undone before anyone looked, as when a pool hands a node straight out again.</summary>
+    internal int TimesHidden { get; private set; }
+
     /// <summary>Makes the node a child, keeping its local placement.</summary>
     public T Add<T>(T child) where T : Node
     {
@@ -196,6 +199,7 @@ public partial class Node(string name = "")
         }
 
         IsActiveInHierarchy = isActive;
+        TimesHidden += isActive ? 0 : 1;
         Parent?.OnChildrenChanged();
         for (var i = 0; i < _children.Count; i++)
         {

@@ -41,13 +41,16 @@ public sealed class Routine : IDisposable
     private readonly IEnumerator<Wait> _steps;
     private readonly Node? _owner;
     private readonly Clocks _time;
+    private readonly int? _ownerHidings;
     private long _lastFrame;
-    private double _wakeTime;
+
+    /// <summary>Null unless the last wait was a timed one.</summary>
+    private double? _wakeTime;
 
     internal Routine(IEnumerator<Wait> steps, Node? owner, Clocks time)
     {
         (_steps, _owner, _time) = (steps, owner, time);
-        _wakeTime = time.Game.Now;
+        _ownerHidings = owner?.TimesHidden;
     }
 
     public bool IsRunning { get; private set; } = true;
@@ -56,7 +59,7 @@ public sealed class Routine : IDisposable
 
     internal void Step()
     {
-        if (_owner is { IsActiveInHierarchy: false })
+        if (_owner is { IsActiveInHierarchy: false } || _owner?.TimesHidden != _ownerHidings)
         {
             Dispose();
         }
@@ -79,15 +82,15 @@ public sealed class Routine : IDisposable
             }
             else if (_steps.Current.Seconds > 0)
             {
-                _wakeTime += _steps.Current.Seconds;
+                _wakeTime = (_wakeTime ?? _time.Game.Now) + _steps.Current.Seconds;
             }
             else
             {
-                _wakeTime = _time.Game.Now;
+                _wakeTime = null;
                 return;
             }
         }
     }
 
-    private bool IsDue => _time.Game.Now + Tolerance >= _wakeTime;
+    private bool IsDue => _wakeTime is null || _time.Game.Now + Tolerance >= _wakeTime;
 }

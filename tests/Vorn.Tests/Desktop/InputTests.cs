@@ -1,0 +1,47 @@
+using Vorn.Desktop.Hosting;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+
+namespace Vorn.Tests.Desktop;
+
+public sealed class InputTests : WindowTest
+{
+    private readonly InputReader _reader;
+
+    public InputTests() => _reader = new InputReader(Bare.World.Input);
+
+    [SkippableFact]
+    public void AClickBetweenTwoFramesPressesTheButtonUnderIt()
+    {
+        var clicks = 0;
+        var button = new UiButton(new ShapeSprite(Color.White, 0)) { Anchor = Anchor.TopLeft, Size = new(200, 200) };
+        button.Clicked += () => clicks++;
+        Bare.Root.Add(new ScreenCanvas { Children = [button] });
+        Bare.Step();
+
+        Display.Click(new(50, 750));
+        Display.Click(new(50, 50));
+        Display.Xdotool("keydown w");
+        PlayUntil("the key after the clicks has arrived", () => Bare.World.Input.KeyDirection != Vector2.Zero);
+        Assert.Equal(1, clicks);
+    }
+
+    [SkippableFact]
+    public void LettersAndArrowsSteerAndEscapeDoesNotClose()
+    {
+        Display.Xdotool("key Escape keydown w keydown Left");
+        PlayUntil("both keys are held", () => Bare.World.Input.KeyDirection == Vector2.Normalize(new(-1, 1)));
+
+        Display.Xdotool("keyup w keyup Left");
+        PlayUntil("both keys are released", () => Bare.World.Input.KeyDirection == Vector2.Zero);
+        Assert.Equal((true, false), (Window.HasFocus, Window.IsClosing));
+    }
+
+    private void PlayUntil(string description, Func<bool> condition) => Patience.Until(description, () =>
+    {
+        Window.PollEvents();
+        _reader.Read(Window);
+        Bare.Step();
+        return condition();
+    });
+}

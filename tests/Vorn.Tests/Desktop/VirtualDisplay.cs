@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Globalization;
+using Vorn.Desktop.Drawing;
+
+namespace Vorn.Tests.Desktop;
+
+/// <summary>An X server of the test's own, with no window manager, and a mouse and a keyboard to work it with.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 1280;
+    private const int Height = 800;
+
+    private readonly Process _server;
+
+    public VirtualDisplay(params string[] serverOptions)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
+
+        // The server picks a free number and prints it once it takes connections.
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", .. serverOptions];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server.BeginErrorReadLine();
+        Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Presses and releases in the same instant, at a point counted from the bottom left like every screen position.</summary>
+    public void Click(Vector2 point) => Xdotool($"mousemove {(int)point.X} {Height - (int)point.Y} mousedown 1 mouseup 1");
+
+    /// <summary>Runs a chain of xdotool commands, such as "keydown w".</summary>
+    public void Xdotool(string commands) => Run("xdotool", commands.Split(' '));
+
+    public Picture Screenshot() => new(Width, Height, Run("import", "-silent", "-window", "root", "-depth", "8", "rgb:-"));
+
+    public void Signal(Process process, string signal) => Run("kill", $"-{signal}", process.Id.ToString(CultureInfo.InvariantCulture));
+
+    public void Dispose()
+    {
+        // Unlike Kill, this lets the server remove its socket.
+        Signal(_server, "TERM");
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    private byte[] Run(string tool, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var process = Process.Start(start)!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{tool} {string.Join(' ', arguments)} failed.");
+        return output.ToArray();
+    }
+}

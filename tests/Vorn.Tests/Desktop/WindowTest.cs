@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using Vorn.Desktop.Drawing;
+using Vorn.Desktop.Hosting;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Desktop;
+
+/// <summary>A test with a real window in this process. There can only be one at a time, so such tests share a collection.</summary>
+[Collection(nameof(WindowTest))]
+public abstract class WindowTest : IDisposable
+{
+    protected WindowTest()
+    {
+        // .NET keeps its own copy of the environment, which native code does not see.
+        setenv("DISPLAY", Display.Name, overwrite: 1);
+        Window = new GameWindow();
+        Renderer = new FrameRenderer(Window);
+    }
+
+    protected VirtualDisplay Display { get; } = new();
+
+    protected BareWorld Bare { get; } = new();
+
+    protected GameWindow Window { get; }
+
+    protected FrameRenderer Renderer { get; }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Window.Dispose();
+        Display.Dispose();
+        Bare.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+}

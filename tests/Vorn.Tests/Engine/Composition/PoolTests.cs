@@ -1,0 +1,41 @@
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Engine.Composition;
+
+public sealed class PoolTests : IDisposable
+{
+    private readonly BareWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void AnObjectComesBackCleanAndOnlyOnce()
+    {
+        var pool = new CoinPool(_world.Root);
+        var coin = pool.Create(5);
+        coin.Node.SetParent(_world.Root.Add(new Node()));
+        coin.Node.TweenScale(0, 1);
+        _world.Run(seconds: 0.5f);
+
+        coin.Dispose();
+        coin.Dispose();
+        Assert.False(coin.Node.IsActive);
+
+        Assert.Same(coin, pool.Create(7));
+        Assert.NotSame(coin, pool.Create(9));
+        _world.Run(seconds: 1);
+        Assert.Equal((7, true, Vector3.One, _world.Root), (coin.Worth, coin.IsEnabled, coin.Node.LocalScale, coin.Node.Parent));
+    }
+
+    private sealed class Coin : PooledComponent<int>
+    {
+        public int Worth { get; private set; }
+
+        protected override void OnSpawned(int info) => Worth = info;
+    }
+
+    private sealed class CoinPool(Node root) : PooledFactory<int, Coin>(() => new Coin().On(new Node()), root, initialSize: 1);
+}

@@ -1,0 +1,71 @@
+using R3;
+using Vorn.Engine.Physics;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Engine.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly BareWorld _world = new();
+    private readonly List<string> _reports = [];
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ATriggerReportsComingAndGoingButNotHiding()
+    {
+        var body = _world.Place(new Body());
+        var trigger = _world.Place(new Trigger { Size = new(2, 2) });
+        trigger.Entered.Subscribe(_ => _reports.Add("in"));
+        trigger.Exited.Subscribe(_ => _reports.Add("out"));
+        AssertReports("in");
+
+        foreach (var node in new[] { trigger.Node, body.Node })
+        {
+            node.IsActive = false;
+            AssertReports();
+            node.IsActive = true;
+            AssertReports("in");
+        }
+
+        body.Move(new(1.25f, 0, 0));
+        AssertReports();
+        body.Move(new(0.1f, 0, 0));
+        AssertReports("out");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(-120)]
+    public void ABodySlidesAlongAWall(float yaw)
+    {
+        var wall = _world.Place(new Obstacle { Size = new(20, 0.2f) }).Node;
+        wall.LocalAngles = new(0, yaw, 0);
+        var body = _world.Place(new Body(), wall.ToWorld(new(0, 0, -1)));
+
+        for (var i = 0; i < 60; i++)
+        {
+            body.Move(wall.ToWorld(new(0.05f, 0, 0.05f)));
+        }
+
+        VectorAssert.Near(new(3, 0, -0.1f - body.Radius), wall.ToLocal(body.Node.Position));
+    }
+
+    [Fact]
+    public void ABuildingThatAppearsPushesAStandingBodyOutTheNearestWay()
+    {
+        var body = _world.Place(new Body(), new(0.5f, 0, 0.5f));
+        _world.Place(new Obstacle { Size = new(4, 2) });
+
+        _world.Step();
+        VectorAssert.Near(new(0.5f, 0, 1 + body.Radius), body.Node.Position);
+    }
+
+    private void AssertReports(params string[] expected)
+    {
+        _world.Step(3);
+        Assert.Equal(expected, _reports);
+        _reports.Clear();
+    }
+}
