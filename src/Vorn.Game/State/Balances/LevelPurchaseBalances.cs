@@ -8,6 +8,8 @@ public sealed record PurchaseBalance(long UnlockCost, params IReadOnlyList<Purch
 /// <summary>One shop's chain of purchases.</summary>
 public sealed class LevelPurchaseBalances(IReadOnlyDictionary<PurchaseType, PurchaseBalance> purchaseBalances)
 {
+    public bool Contains(PurchaseType purchaseType) => purchaseBalances.ContainsKey(purchaseType);
+
     public long GetUnlockCost(PurchaseType purchaseType) => purchaseBalances[purchaseType].UnlockCost;
 
     public IReadOnlyList<PurchaseType> GetNextPurchases(PurchaseType currentPurchase) => purchaseBalances[currentPurchase].NextPurchases;

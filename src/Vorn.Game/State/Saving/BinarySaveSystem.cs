@@ -1,5 +1,6 @@
 using Vorn.Engine.Hosting;
 using Vorn.Engine.Time;
+using Vorn.Game.State.Balances;
 using Vorn.Game.State.Models;
 using Vorn.Game.Util;
 using Vorn.Platform.Storage;
@@ -7,7 +8,7 @@ using Vorn.Platform.Storage;
 namespace Vorn.Game.State.Saving;
 
 /// <summary>The only code that touches the save file. It never overwrites progress that it could not read.</summary>
-public sealed class BinarySaveSystem(DataFolder folder, AppLifecycle app, Clocks clocks, ILog log) : ISaveSystem
+public sealed class BinarySaveSystem(DataFolder folder, GameBalances balances, AppLifecycle app, Clocks clocks, ILog log) : ISaveSystem
 {
     public const string FileName = "save.dat";
 
@@ -30,7 +31,7 @@ public sealed class BinarySaveSystem(DataFolder folder, AppLifecycle app, Clocks
             if (ReadFile() is { Length: > 0 } content)
             {
                 var gameState = SaveRepair.ValidateSaveData(SaveCodec.Decode(content), now);
-                SaveCheck.EnsurePlayable(gameState);
+                SaveCheck.EnsurePlayable(gameState, balances);
                 return gameState;
             }
         }

@@ -44,8 +44,11 @@ internal static class SaveRepair
         level.cashRegisterModels ??= fresh.cashRegisterModels;
 
         level.driveOrdersModel ??= fresh.driveOrdersModel;
-        level.driveOrdersModel.driveOrderInfo?.products ??= [];
-        level.driveOrdersModel.collectedOrderInfo?.products ??= [];
+        if (level.driveOrdersModel is not { driveOrderInfo.products: not null, collectedOrderInfo.products: not null })
+        {
+            // Half an order is no order; the next wagon brings a whole one.
+            level.driveOrdersModel = new DriveOrdersModel { isAvailable = level.driveOrdersModel.isAvailable };
+        }
 
         if (level.workerModels?.Find(IsPlayer) is { } player)
         {

@@ -1,7 +1,7 @@
-using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Game.State.Saving;
 
@@ -9,11 +9,11 @@ public static class SampleSaves
 {
     private const int Now = 1_700_000_000;
 
-    /// <summary>Everything in the first shop is built, and every kind of record is present.</summary>
+    /// <summary>The full shop, with every kind of record present and with values that differ from a new game's.</summary>
     public static GameStateModel FullShop()
     {
-        var save = GameStateModel.CreateEmptyGameStateModel(Now);
-        (save.coins, save.areBadgesOpened, save.tutorialModel.tutorialStep) = (5_000_000_123, true, TutorialStep.FinishedTutorial);
+        var save = Saves.FullShop.ToModel(DateTimeOffset.FromUnixTimeSeconds(Now));
+        save.coins = 5_000_000_123;
         save.ticketsModel = new() { tickets = 7, watchedRewardedAdsNumber = 3, showedTicketsPopup = true };
         save.fantasticDealModel = new() { timeLeft = 500, isOfferAvailable = true, lastReminderTime = Now - 9 };
         save.characterModel.capacityLevel = 4;
@@ -27,16 +27,7 @@ public static class SampleSaves
         ];
 
         var shop = save.GetCurrentLevelModel();
-        shop.purchaseModels =
-        [
-            .. Enum.GetValues<PurchaseType>().Where(type => type != PurchaseType.NextVorn)
-                .Select(type => new PurchaseModel { purchaseType = type, coins = 1010, isPurchased = true }),
-        ];
-        shop.stallModels = [.. PurchasesHelper.Stalls.Select(type => new StallModel { purchaseType = type })];
-        shop.productionModels = [.. PurchasesHelper.Productions.Select(type => new ProductionModel { purchaseType = type })];
-        shop.cashRegisterModels = [.. PurchasesHelper.CashRegisters.Select(type => new CashRegisterModel { purchaseType = type })];
-        shop.workerModels.ForEach(worker => worker.isOpen = true);
-        shop.blacksmithModels.ForEach(smith => (smith.isOpen, smith.speedLevel, smith.capacityLevel) = (true, 5, 3));
+        shop.blacksmithModels.ForEach(smith => (smith.speedLevel, smith.capacityLevel) = (5, 3));
         shop.driveOrdersModel = new()
         {
             isAvailable = true,

@@ -33,6 +33,14 @@ public sealed class SaveRepairTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Half_a_drive_order_is_dropped_but_the_wagon_keeps_coming()
+    {
+        var loaded = _game.Retrieve(FullShopFile(save => save.levelModels[0].driveOrdersModel.collectedOrderInfo = null));
+
+        Assert.Equal(Dump(new DriveOrdersModel { isAvailable = true }), Dump(loaded.levelModels[0].driveOrdersModel));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(5, 5)]

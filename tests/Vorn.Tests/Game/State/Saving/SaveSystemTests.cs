@@ -1,5 +1,6 @@
 using System.Text;
 using Vorn.Game.State;
+using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 using static Vorn.Tests.Game.State.Saving.LegacySerializer;
@@ -29,26 +30,30 @@ public sealed class SaveSystemTests : IDisposable
         ["no current level"] = (() => FullShopFile(save => save.level = LevelType.Level2), "no record for Level2"),
         ["purchase twice"] = (() => FullShopFile(save => save.levelModels[0].purchaseModels.Add(new())), "MineCopper1 is listed twice"),
         ["mine as a stall"] = (() => FullShopFile(save => save.levelModels[0].stallModels.Add(new())), "MineCopper1 does not belong"),
+        ["workshop speed"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[1].speedLevel = 0), "Speed level 0"),
+        ["workshop size"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[4].capacityLevel = 4), "Capacity level 4"),
+        ["other order"] = (() => FullShopFile(save => LoadIn(save).RemoveAt(0)), "another order"),
+        ["a billion helmets"] = (() => FullShopFile(save => LoadIn(save)[0].Amount = 1 << 30), "absurd"),
     };
 
     private readonly TestGame _game = new TestGame().Launch();
 
     public static TheoryData<string> UnreadableCases => [.. Unreadable.Keys];
 
-    private ISaveSystem Saves => _game.Get<ISaveSystem>();
+    private ISaveSystem SaveSystem => _game.Get<ISaveSystem>();
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
     public void With_no_file_a_new_game_starts_quietly_and_a_save_comes_back_whole()
     {
-        Assert.Equal(TutorialStep.StartedTutorial, Saves.RetrieveGameState().tutorialModel.tutorialStep);
+        Assert.Equal(TutorialStep.StartedTutorial, SaveSystem.RetrieveGameState().tutorialModel.tutorialStep);
         Assert.Empty(File.ReadAllBytes(_game.SavePath));
-        Assert.Equal(0, Saves.RetrieveGameState().coins);
+        Assert.Equal(0, SaveSystem.RetrieveGameState().coins);
 
-        Saves.SaveGameState(FullShop());
+        SaveSystem.SaveGameState(FullShop());
 
-        Assert.Equal(Dump(FullShop()), Dump(Saves.RetrieveGameState()));
+        Assert.Equal(Dump(FullShop()), Dump(SaveSystem.RetrieveGameState()));
         Assert.Empty(_game.KeptFiles);
         Assert.Empty(_game.Log.Warnings);
     }
@@ -65,21 +70,21 @@ public sealed class SaveSystemTests : IDisposable
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, MemoryLimit);
         Assert.Equal(0, loaded.coins);
         Assert.Contains(Unreadable[name].Reason, Assert.Single(_game.Log.Warnings));
-        Saves.SaveGameState(loaded);
+        SaveSystem.SaveGameState(loaded);
         Assert.Equal(file, File.ReadAllBytes(Assert.Single(_game.KeptFiles)));
     }
 
     [Fact]
     public void A_file_that_cannot_be_opened_is_an_error_and_is_left_alone()
     {
-        Saves.SaveGameState(FullShop());
+        SaveSystem.SaveGameState(FullShop());
 
         using (File.Open(_game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            Assert.Throws<IOException>(Saves.RetrieveGameState);
+            Assert.Throws<IOException>(SaveSystem.RetrieveGameState);
         }
 
-        Assert.Equal(FullShop().coins, Saves.RetrieveGameState().coins);
+        Assert.Equal(FullShop().coins, SaveSystem.RetrieveGameState().coins);
     }
 
     [SkippableFact]
@@ -88,17 +93,20 @@ public sealed class SaveSystemTests : IDisposable
         const string AlwaysFull = "/dev/full";
         Skip.IfNot(File.Exists(AlwaysFull));
         var save = FullShop();
-        Saves.SaveGameState(save);
+        SaveSystem.SaveGameState(save);
         var draft = File.CreateSymbolicLink($"{_game.SavePath}.tmp", AlwaysFull);
         save.coins = 1;
 
-        Assert.Throws<IOException>(() => Saves.SaveGameState(save));
-        Assert.Equal(FullShop().coins, Saves.RetrieveGameState().coins);
+        Assert.Throws<IOException>(() => SaveSystem.SaveGameState(save));
+        Assert.Equal(FullShop().coins, SaveSystem.RetrieveGameState().coins);
 
         draft.Delete();
-        Saves.SaveGameState(save);
-        Assert.Equal(1, Saves.RetrieveGameState().coins);
+        SaveSystem.SaveGameState(save);
+        Assert.Equal(1, SaveSystem.RetrieveGameState().coins);
     }
+
+    private static List<DriveOrderPositionInfo> LoadIn(GameStateModel save) =>
+        save.levelModels[0].driveOrdersModel.collectedOrderInfo!.products;
 
     private static byte[] Renamed(string from, string to) =>
         Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(FullShopFile()).Replace(from, to));
