@@ -13,6 +13,8 @@ public static class LegacySerializer
 {
     private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true, WriteIndented = true };
 
+    static LegacySerializer() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+
     public static byte[] Write(object graph)
     {
         using var stream = new MemoryStream();
