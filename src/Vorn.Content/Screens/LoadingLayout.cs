@@ -5,21 +5,49 @@ using Vorn.Game.Screens.Loading;
 
 namespace Vorn.Content.Screens;
 
+/// <summary>The game's name in a summer sky, over a green hill with the tools of the trade on it.</summary>
 internal static class LoadingLayout
 {
+    private const float Horizon = -170;
+
+    private static readonly ShapeSprite Sky = new(Color.Hex(0x3592F2)) { BottomColor = Color.Hex(0xE2F7FF) };
+    private static readonly ShapeSprite Puff = Theme.Disc(Color.Hex(0xF1FAFF));
+
     public static ScreenCanvas Build()
     {
-        var bar = Widgets.ProgressBar(Palette.Gold, out _).Sized(820, 72);
-        var sky = new UiImage(new ShapeSprite(Color.Hex(0x3F9DF5)) { BottomColor = Color.Hex(0xC4ECFF) })
-        {
-            Anchor = Anchor.Fill,
-            BlocksPointer = true,
-        };
+        var bar = Widgets.ProgressBar(Palette.Gold, out _).Sized(820, 76).At(Anchor.Center, y: -540);
+        var picture = new UiImage(Sky) { Anchor = Anchor.Fill, BlocksPointer = true }.With(
+            Cloud(-900, 520, 1.2f), Cloud(860, 420, 1), Cloud(-380, 960, 0.9f), Cloud(400, 800, 0.7f),
+            Hill(Palette.Grass.Lighter(0.3f), x: -900, top: Horizon + 150, diameter: 2200),
+            Hill(Palette.Grass.Lighter(0.18f), x: 950, top: Horizon + 200, diameter: 2400),
+            Hill(Palette.Grass, x: 0, top: Horizon + 40, diameter: 9000),
+            Widgets.Icon(Icons.Shop, 380).At(Anchor.Center, -340, Horizon + 90),
+            Widgets.Icon(Icons.OfferChests[2], 320).At(Anchor.Center, 350, Horizon + 60),
+            Widgets.Icon(Icons.Anvil, 440).At(Anchor.Center, 0, Horizon + 20),
+            Logo().At(Anchor.Center, y: 440),
+            bar,
+            Labels.Outlined("Loading", 52).Sized(820, 70).At(Anchor.Center, y: -640));
+
         return new ScreenCanvas("Loading")
         {
             SortingOrder = Layers.Loading,
             Components = [new LoadingScreenView { loadingProgress = bar }],
-            Children = [sky.With(Widgets.Column(Widgets.Icon(Icons.Anvil, 480), bar, Labels.Outlined("Loading").Line(70)))],
+            Children = [picture],
         };
     }
+
+    private static UiNode Logo() => new UiNode("Logo") { LocalAngles = new Vector3(0, 0, 3) }.With(
+        Labels.Outlined(size: 290).Saying("VORN").Colored(Palette.Copper).Sized(1000, 320).At(Anchor.Center, y: -16),
+        new UiText("VORN") { FontSize = 290, Color = Palette.Gold }.Sized(1000, 320),
+        Labels.Outlined("Tagline", 68).Sized(900, 90).At(Anchor.Center, y: -205));
+
+    private static UiImage Hill(Color color, float x, float top, float diameter) =>
+        Widgets.Icon(Theme.Disc(color), diameter).At(Anchor.Center, x, top - diameter / 2);
+
+    private static UiNode Cloud(float x, float y, float scale) => new UiNode("Cloud") { LocalScale = new Vector3(scale) }
+        .At(Anchor.Center, x, y)
+        .With(
+            new UiImage(Puff).Sized(420, 120),
+            Widgets.Icon(Puff, 190).At(Anchor.Center, -50, 50),
+            Widgets.Icon(Puff, 140).At(Anchor.Center, 75, 40));
 }

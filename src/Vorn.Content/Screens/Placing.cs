@@ -1,3 +1,4 @@
+using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 
@@ -32,6 +33,12 @@ public static class Placing
     {
         node.Margin = margin;
         return node;
+    }
+
+    public static T Tinted<T>(this T image, Color color) where T : UiImage
+    {
+        image.Color = color;
+        return image;
     }
 
     public static T Hidden<T>(this T node) where T : Node

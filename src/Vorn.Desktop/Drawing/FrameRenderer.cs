@@ -1,10 +1,9 @@
-using Raylib_cs;
 using Silk.NET.OpenGL;
 using Vorn.Desktop.Drawing.Gpu;
 using Vorn.Desktop.Drawing.Models;
+using Vorn.Desktop.Drawing.Ui;
 using Vorn.Desktop.Hosting;
 using Vorn.Engine;
-using MatrixMode = Raylib_cs.MatrixMode;
 
 namespace Vorn.Desktop.Drawing;
 
@@ -13,12 +12,14 @@ public sealed class FrameRenderer : IDisposable
 {
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
+    private readonly UiRenderer _ui;
 
     public FrameRenderer(GameWindow window)
     {
         _gl = window.Gl;
-        _scene = new SceneRenderer(_gl, Stats);
         Portraits = new Portraits(_gl, Stats);
+        _ui = new UiRenderer(_gl, Stats, Portraits);
+        _scene = new SceneRenderer(_gl, Stats, _ui.DrawOnFloor);
     }
 
     public RenderStats Stats { get; } = new();
@@ -40,6 +41,7 @@ public sealed class FrameRenderer : IDisposable
     {
         Portraits.Dispose();
         _scene.Dispose();
+        _ui.Dispose();
     }
 
     private void Draw(World world, uint framebuffer)
@@ -47,18 +49,6 @@ public sealed class FrameRenderer : IDisposable
         Stats.Reset();
         Portraits.ReleaseDestroyedStages();
         _scene.Draw(world, framebuffer);
-        BeginFlatDrawing(world.ScreenSize);
-        Rlgl.DrawRenderBatchActive();
-    }
-
-    /// <summary>Sets raylib's batch up for pixels counted from the top left corner.</summary>
-    private void BeginFlatDrawing(Vector2 size)
-    {
-        _gl.UseFlatState();
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, size.X, size.Y, 0, -1, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-        Rlgl.LoadIdentity();
+        _ui.DrawOverScene(world);
     }
 }

@@ -23,4 +23,16 @@ internal static class GlStates
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    /// <summary>Says that each vertex in the bound buffer is made of that many floats for each attribute in turn.</summary>
+    public static void DescribeVertex(this GL gl, int[] attributeSizes)
+    {
+        var (stride, offset) = ((uint)attributeSizes.Sum() * sizeof(float), 0);
+        for (var i = 0u; i < attributeSizes.Length; i++)
+        {
+            gl.EnableVertexAttribArray(i);
+            gl.VertexAttribPointer(i, attributeSizes[i], VertexAttribPointerType.Float, false, stride, offset);
+            offset += attributeSizes[i] * sizeof(float);
+        }
+    }
 }

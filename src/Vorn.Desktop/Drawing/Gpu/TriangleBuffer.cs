@@ -25,13 +25,7 @@ internal sealed unsafe class TriangleBuffer : IDisposable
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        var offset = 0;
-        for (var i = 0u; i < AttributeSizes.Length; i++)
-        {
-            gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, AttributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
-            offset += AttributeSizes[i] * sizeof(float);
-        }
+        gl.DescribeVertex(AttributeSizes);
     }
 
     public void Upload(MeshMerger merged, BufferUsageARB usage)

@@ -10,7 +10,7 @@ namespace Vorn.Desktop.Drawing.Models;
 /// Draws what the main camera sees. Scenery shades everything through a shadow map that is seldom redrawn; whatever moves
 /// throws its shadow by being drawn a second time, flattened on the floor.
 /// </summary>
-internal sealed class SceneRenderer(GL gl, RenderStats stats) : IModelVisitor, IDisposable
+internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, Viewpoint> drawOnFloor) : IModelVisitor, IDisposable
 {
     private static readonly Color Sky = Color.Hex(0x9FD8F5);
 
@@ -40,6 +40,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats) : IModelVisitor, I
         _lit.Use(_view, Sun.Direction, _shadowMap);
         DrawScenery();
         DrawMoving();
+        drawOnFloor(world, _view);
         DrawFloorShadows();
         _canvas.FinishInto(framebuffer);
     }

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+
+namespace Vorn.Desktop.Drawing.Ui;
+
+/// <summary>Quads of one material.</summary>
+internal sealed class QuadBatch
+{
+    private readonly List<Corner> _corners = [];
+    private readonly List<Rect> _covered = [];
+
+    public Material Material { get; private set; }
+
+    /// <summary>Two triangles to a quad.</summary>
+    public ReadOnlySpan<Corner> Corners => CollectionsMarshal.AsSpan(_corners);
+
+    public void Reset(Material material)
+    {
+        Material = material;
+        _corners.Clear();
+        _covered.Clear();
+    }
+
+    public void Claim(Rect pixels) => _covered.Add(pixels);
+
+    public bool Overlaps(Rect pixels)
+    {
+        foreach (var covered in _covered)
+        {
+            if (covered.Overlaps(pixels))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds a part of a texture whose top row comes first.</summary>
+    public void AddTextured(in Placement placement, Rect rect, Rect texels, Color color, in QuadStyle style = default) =>
+        Add(placement, rect, new Rect(texels.Min with { Y = texels.Max.Y }, texels.Max with { Y = texels.Min.Y }), color, color, style);
+
+    public void Add(in Placement placement, Rect rect, Rect points, Color top, Color bottom, in QuadStyle style)
+    {
+        var transform = placement.Transform;
+        var bottomLeft = new Corner(Vector2.Transform(rect.Min, transform), points.Min, bottom, style);
+        var topRight = new Corner(Vector2.Transform(rect.Max, transform), points.Max, top, style);
+        var bottomRight = new Corner(Vector2.Transform(new(rect.Max.X, rect.Min.Y), transform), new(points.Max.X, points.Min.Y), bottom, style);
+        var topLeft = new Corner(Vector2.Transform(new(rect.Min.X, rect.Max.Y), transform), new(points.Min.X, points.Max.Y), top, style);
+        _corners.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
+    }
+}

@@ -1,0 +1,114 @@
+using Silk.NET.OpenGL;
+using Vorn.Desktop.Drawing.Gpu;
+using Vorn.Engine.Ui;
+
+namespace Vorn.Desktop.Drawing.Ui;
+
+/// <summary>
+/// Collects quads from back to front and draws them with few calls: a quad joins an earlier batch of its material whenever
+/// nothing added since then overlaps it.
+/// </summary>
+internal sealed class QuadQueue : IDisposable
+{
+    /// <summary>The floats in each part of a <see cref="Corner"/>.</summary>
+    private static readonly int[] AttributeSizes = [2, 2, 4, 4, 4, 4, 4];
+
+    private readonly GL _gl;
+    private readonly RenderStats _stats;
+    private readonly ShaderProgram[] _shaders;
+    private readonly List<QuadBatch> _batches = [];
+    private readonly uint _layout;
+    private readonly uint _corners;
+    private int _batchesInUse;
+
+    public QuadQueue(GL gl, RenderStats stats)
+    {
+        (_gl, _stats) = (gl, stats);
+        _shaders = [.. Enum.GetNames<Brush>().Select(brush => new ShaderProgram(gl, "ui.vert", $"ui-{brush.ToLowerInvariant()}.frag"))];
+        (_layout, _corners) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(_layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        gl.DescribeVertex(AttributeSizes);
+    }
+
+    /// <summary>The batch to which quads that cover those pixels are to be added.</summary>
+    public QuadBatch BatchFor(Material material, Rect pixels)
+    {
+        var batch = FindJoinable(material, pixels) ?? StartBatch(material);
+        batch.Claim(pixels);
+        return batch;
+    }
+
+    public void Flush(Matrix4x4 toClip)
+    {
+        _gl.BindVertexArray(_layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        for (var i = 0; i < _batchesInUse; i++)
+        {
+            Draw(_batches[i], toClip);
+        }
+
+        _batchesInUse = 0;
+        ClipTo(null);
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(_shaders, shader => shader.Dispose());
+        _gl.DeleteVertexArray(_layout);
+        _gl.DeleteBuffer(_corners);
+    }
+
+    private QuadBatch? FindJoinable(Material material, Rect pixels)
+    {
+        QuadBatch? earliest = null;
+        for (var i = _batchesInUse - 1; i >= 0; i--)
+        {
+            earliest = _batches[i].Material == material ? _batches[i] : earliest;
+            if (_batches[i].Overlaps(pixels))
+            {
+                break;
+            }
+        }
+
+        return earliest;
+    }
+
+    private QuadBatch StartBatch(Material material)
+    {
+        if (_batchesInUse == _batches.Count)
+        {
+            _batches.Add(new QuadBatch());
+        }
+
+        var batch = _batches[_batchesInUse++];
+        batch.Reset(material);
+        return batch;
+    }
+
+    private void Draw(QuadBatch batch, Matrix4x4 toClip)
+    {
+        var (brush, clip, texture) = batch.Material;
+        _shaders[(int)brush].Use();
+        _shaders[(int)brush].Set("toClip", toClip);
+        ClipTo(clip);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Corners, BufferUsageARB.StreamDraw);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
+        _stats.CountDrawCall(batch.Corners.Length / 3);
+    }
+
+    private void ClipTo(Rect? clip)
+    {
+        if (clip is { } pixels)
+        {
+            var (min, max) = (Vector2.Truncate(pixels.Min), Vector2.Truncate(pixels.Max + Vector2.One));
+            _gl.Enable(EnableCap.ScissorTest);
+            _gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        }
+        else
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+        }
+    }
+}

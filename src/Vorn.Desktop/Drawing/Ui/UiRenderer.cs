@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+using Vorn.Desktop.Drawing.Gpu;
+using Vorn.Desktop.Drawing.Models;
+using Vorn.Engine;
+using Vorn.Engine.Ui;
+
+namespace Vorn.Desktop.Drawing.Ui;
+
+/// <summary>Draws the canvases: those on the floor as part of the scene, all others over the finished scene.</summary>
+internal sealed class UiRenderer : IDisposable
+{
+    /// <summary>Takes a canvas's up direction to its node's forward direction.</summary>
+    private static readonly Matrix4x4 LayFlat = Matrix4x4.CreateRotationX(MathF.PI / 2);
+
+    private readonly GL _gl;
+    private readonly QuadQueue _queue;
+    private readonly Typeface _typeface;
+    private readonly CanvasPainter _painter;
+
+    public UiRenderer(GL gl, RenderStats stats, Portraits portraits)
+    {
+        _gl = gl;
+        _queue = new QuadQueue(gl, stats);
+        _typeface = new Typeface(gl);
+        _painter = new CanvasPainter(_queue, _typeface, portraits);
+    }
+
+    /// <summary>Leaves the depth and alpha of the scene as they are, so that shadows still fall on what is drawn.</summary>
+    public void DrawOnFloor(World world, Viewpoint view)
+    {
+        for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
+        {
+            if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Floor } canvas && Sight(world, canvas) is var (_, pixelsPerUnit))
+            {
+                _painter.Paint(canvas, Vector2.Zero, pixelsPerUnit);
+                _gl.UseFlatState();
+                _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+                _gl.Enable(EnableCap.DepthTest);
+                _gl.DepthMask(false);
+                var toNode = Matrix4x4.CreateScale(1 / (pixelsPerUnit * WorldCanvas.UnitsPerWorldUnit)) * LayFlat;
+                _queue.Flush(toNode * canvas.LocalToWorld * view.WorldToClip);
+                _gl.DepthMask(true);
+            }
+        }
+
+        _gl.UseSolidState();
+    }
+
+    public void DrawOverScene(World world)
+    {
+        // The window may have been resized since the last step.
+        world.Ui.Refresh();
+        for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
+        {
+            if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Camera } canvas && Sight(world, canvas) is var (center, pixelsPerUnit))
+            {
+                _painter.Paint(canvas, center, pixelsPerUnit);
+            }
+        }
+
+        for (var i = 0; i < world.Ui.ScreenCanvases.Count; i++)
+        {
+            var canvas = world.Ui.ScreenCanvases[i];
+            _painter.Paint(canvas, world.ScreenSize / 2, canvas.LocalScale.X);
+        }
+
+        _gl.UseFlatState();
+        _queue.Flush(Matrix4x4.CreateOrthographicOffCenter(0, world.ScreenSize.X, 0, world.ScreenSize.Y, -1, 1));
+    }
+
+    public void Dispose()
+    {
+        _typeface.Dispose();
+        _queue.Dispose();
+    }
+
+    /// <summary>Where and how large a canvas in the world appears, or null if it is out of sight.</summary>
+    private static (Vector2 Center, float PixelsPerUnit)? Sight(World world, WorldCanvas canvas)
+    {
+        var oneUnit = Vector3.Transform(Vector3.UnitX, world.Camera.Pose.Rotation) * canvas.WorldScale.X;
+        var center = world.Camera.WorldToScreen(canvas.Position);
+        var pixelsPerUnit = (world.Camera.WorldToScreen(canvas.Position + oneUnit) - center).Length() / WorldCanvas.UnitsPerWorldUnit;
+        var reach = Rect.Around(center, new Vector2(2 * canvas.Size.Length() * pixelsPerUnit));
+        var isAhead = Vector3.Dot(canvas.Position - world.Camera.Pose.Position, world.Camera.Pose.Focus - world.Camera.Pose.Position) > 0;
+        return isAhead && pixelsPerUnit > 0 && reach.Overlaps(new Rect(Vector2.Zero, world.ScreenSize)) ? (center, pixelsPerUnit) : null;
+    }
+}
