@@ -16,6 +16,8 @@ internal static class ProjectScene
         Children =
         [
             TestModeLayout.Build(),
+            LoadingLayout.Build(),
+            AlertLayouts.ForceUpdate(),
             new ScreenCanvas("Device") { SortingOrder = Layers.Device, Children = [StoreSheetLayout.Build(), AdCardLayout.Build()] },
         ],
         Components =

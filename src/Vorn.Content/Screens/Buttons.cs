@@ -22,7 +22,7 @@ public static class Buttons
     public static UiButton Fat(Color color, params IEnumerable<UiNode> content) => Raised(Theme.Button(color), content);
 
     public static UiButton Round(Color color, Sprite icon, float size) =>
-        Raised(Theme.Button(color, ShapeSprite.Round), [Widgets.Icon(icon, size * 0.52f)]).Sized(size, size);
+        Raised(Theme.Button(color, ShapeSprite.Round), [Widgets.Icon(icon, size * 0.58f)]).Sized(size, size);
 
     /// <summary>Shows its page's tab as the chosen one for as long as the page is on.</summary>
     public static UiButton Tab(string term, Node page)

@@ -66,9 +66,9 @@ internal sealed class HudLayout
         var coinWallet = Wallet(coin, coins, width: 380);
         var ticketWallet = Wallet(Widgets.Icon(Icons.Ticket, 124), tickets, width: 290);
         var settings = Buttons.Round(Theme.Blue, Icons.Settings, TopBarHeight).At(Anchor.TopRight);
-        var shop = MenuButton(Theme.Red, Icons.Shop, Labels.Outlined("Shop", Theme.SmallSize), 200);
-        var hats = MenuButton(Theme.Violet, Icons.Hats, Labels.Outlined("HatsButton", Theme.SmallSize), 200);
-        var income = MenuButton(Theme.Orange, Icons.Income, Labels.Outlined("IncomeButton", Theme.SmallSize), 200);
+        var shop = MenuButton(Theme.Green, Icons.Shop, Labels.Outlined("Shop", Theme.SmallSize), 200);
+        var hats = MenuButton(Theme.Orange, Icons.Hats, Labels.Outlined("HatsButton", Theme.SmallSize), 200);
+        var income = MenuButton(Theme.Violet, Icons.Income, Labels.Outlined("IncomeButton", Theme.SmallSize), 200);
         var upgrades = MenuButton(Theme.Blue, Icons.Upgrades, Labels.Outlined("UpgradesButton", Theme.SmallSize), 200);
         var (addCoins, debugger) = (TestButton("+100"), TestButton("Ads"));
 

@@ -17,7 +17,7 @@ internal static class LoadingLayout
     {
         var bar = Widgets.ProgressBar(Palette.Gold, out _).Sized(820, 76).At(Anchor.Center, y: -540);
         var picture = new UiImage(Sky) { Anchor = Anchor.Fill, BlocksPointer = true }.With(
-            Cloud(-900, 520, 1.2f), Cloud(860, 420, 1), Cloud(-380, 960, 0.9f), Cloud(400, 800, 0.7f),
+            Cloud(-900, 520, 1.2f), Cloud(860, 420, 1), Cloud(-280, 1000, 0.9f), Cloud(330, 900, 0.7f),
             Hill(Palette.Grass.Lighter(0.3f), x: -900, top: Horizon + 150, diameter: 2200),
             Hill(Palette.Grass.Lighter(0.18f), x: 950, top: Horizon + 200, diameter: 2400),
             Hill(Palette.Grass, x: 0, top: Horizon + 40, diameter: 9000),

@@ -1,3 +1,4 @@
+using Vorn.Content.Screens;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Frame.Composition;
 
@@ -5,7 +6,17 @@ namespace Vorn.Content.Shop;
 
 internal static class ShopScene
 {
-    public static Node FirstShop() => new("Level1") { Components = [new GameSceneInstaller()] };
+    public static Node FirstShop() => Build("Level1");
 
-    public static Node SecondShop() => new("Level2") { Components = [new GameSceneInstaller()] };
+    public static Node SecondShop() => Build("Level2");
+
+    private static Node Build(string name)
+    {
+        var screens = LevelScreens.Build();
+        return new Node(name)
+        {
+            Children = [screens],
+            Components = [new GameSceneInstaller { flyingCoinPrefab = HudLayout.FlyingCoin, flyingCoinsRoot = screens }],
+        };
+    }
 }

@@ -1,8 +1,10 @@
+using Raylib_cs;
 using Silk.NET.OpenGL;
 using Vorn.Desktop.Drawing.Gpu;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
+using Mesh = Vorn.Engine.Meshes.Mesh;
 
 namespace Vorn.Desktop.Drawing.Models;
 
@@ -24,7 +26,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
     private readonly PortraitStudio _studio = new(gl, stats);
 
     /// <summary>A square texture, drawn when first asked for.</summary>
-    public uint IconOf(ModelSprite sprite)
+    public Texture2D IconOf(ModelSprite sprite)
     {
         if (!_icons.TryGetValue(sprite, out var icon))
         {
@@ -35,11 +37,11 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
             icon.MakeMipmaps();
         }
 
-        return icon.Texture;
+        return AsTexture(icon);
     }
 
     /// <summary>The stage as it is now, at that size in pixels.</summary>
-    public uint ViewOf(Stage stage, int width, int height)
+    public Texture2D ViewOf(Stage stage, int width, int height)
     {
         using var pause = new FlatDrawingPause(gl);
         var size = Vector2.Max(Vector2.One, new Vector2(width, height));
@@ -53,7 +55,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
         Matrix4x4.Invert(stage.LocalToWorld, out var worldToStage);
         var view = new Viewpoint(stage.ToWorld(own.Eye), worldToStage * own.WorldToClip);
         _studio.Draw(stage, view, Vector3.Transform(LightInView, stage.Rotation * stage.View.Rotation), StageOutline, target);
-        return target.Texture;
+        return AsTexture(target);
     }
 
     public void Dispose()
@@ -90,4 +92,13 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
         var half = Math.Max(seen.Extents.X, seen.Extents.Y) * IconSize / (IconSize - 2 * (IconOutline + 2));
         return Viewpoint.Parallel(rotation, seen.Center, new Vector3(half, half, seen.Extents.Z + half));
     }
+
+    private static Texture2D AsTexture(RenderTarget target) => new()
+    {
+        Id = target.Texture,
+        Width = (int)target.Size.X,
+        Height = (int)target.Size.Y,
+        Mipmaps = 1,
+        Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+    };
 }

@@ -10,11 +10,11 @@ internal sealed class PicturePainter(QuadQueue queue, Portraits portraits)
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
 
     public void PaintIcon(ModelSprite icon, Rect room, Color color, in Placement placement) =>
-        Paint(portraits.IconOf(icon), Rect.Around(room.Center, new Vector2(Math.Min(room.Size.X, room.Size.Y))), color, placement);
+        Paint(portraits.IconOf(icon).Id, Rect.Around(room.Center, new Vector2(Math.Min(room.Size.X, room.Size.Y))), color, placement);
 
     /// <param name="pixelsPerUnit">That of the canvas, so that a popup's transition does not resize the texture in every frame.</param>
     public void PaintStage(Stage stage, Rect room, float pixelsPerUnit, Color color, in Placement placement) =>
-        Paint(portraits.ViewOf(stage, (int)(room.Size.X * pixelsPerUnit), (int)(room.Size.Y * pixelsPerUnit)), room, color, placement);
+        Paint(portraits.ViewOf(stage, (int)(room.Size.X * pixelsPerUnit), (int)(room.Size.Y * pixelsPerUnit)).Id, room, color, placement);
 
     private void Paint(uint texture, Rect rect, Color color, in Placement placement) => queue
         .BatchFor(new Material(Brush.Picture, placement.Clip, texture), placement.Cover(rect))

@@ -1,5 +1,8 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
+using Vorn.Game.Screens.ForceUpdate;
+using Vorn.Game.Screens.Loading;
+using Vorn.Game.Screens.Navigation;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.Services.Notifications;
@@ -36,6 +39,9 @@ public sealed class ProjectContextInstaller : Component, IInstaller
         bindings.Single<CustomizationDataProvider>();
         bindings.Single<CustomizationAssetsProvider>();
         bindings.Single<GameNotificationsManager>();
+        bindings.OnNewNode<ScreenNavigationSystem>();
+        bindings.Found<LoadingScreenView>();
+        bindings.BindViewAndPresenter<ForceUpdatePopupView, ForceUpdatePopupPresenter>();
         bindings.FromTemplate(soundsManagerPrefab);
 
         BindHelpers(bindings);

@@ -1,0 +1,65 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Engine.Ui.Text;
+using Vorn.Game.Screens.Navigation;
+
+namespace Vorn.Tests.Harness;
+
+public sealed partial class TestGame
+{
+    /// <summary>Long enough for a popup's transition and for a button's throttle.</summary>
+    private const float SettleSeconds = 0.3f;
+
+    public ScreenNavigationSystem Screens => Get<ScreenNavigationSystem>();
+
+    /// <summary>The first view or node of that kind in the level, or else in the project scene.</summary>
+    public T Find<T>() where T : class => World.Scenes.Active!.Root.FindAll<T>().FirstOrDefault() ?? World.Scenes.Project!.Root.Find<T>();
+
+    public bool IsOpen<TPopup>() where TPopup : ProtoScreenView => Screens.IsScreenInStack<TPopup>();
+
+    /// <summary>Shows the popup and waits until it takes clicks.</summary>
+    public TPopup Open<TPopup>(object? extraData = null) where TPopup : ProtoScreenView
+    {
+        Screens.Show<TPopup>(extraData);
+        Run(SettleSeconds);
+        return Find<TPopup>();
+    }
+
+    /// <summary>Clicks as a player would, and waits until any popup has opened or closed.</summary>
+    public void Click(UiNode target)
+    {
+        Tap(target);
+        Run(SettleSeconds);
+    }
+
+    /// <summary>Clicks within a single step, having scrolled to the node if need be. Fails if the pointer cannot reach it.</summary>
+    public void Tap(UiNode target)
+    {
+        World.Ui.Refresh();
+        ScrollTo(target);
+        var point = target.ScreenRect.Center;
+        var hit = World.Ui.HitTest(point);
+        Assert.True(target.IsVisible && hit == target, $"The pointer cannot reach '{target}'; it reaches '{hit}'.");
+        World.Input.PressPointer(point);
+        Release(point);
+    }
+
+    /// <summary>The texts that show on the screen's canvases, or under that node, without their tags.</summary>
+    public List<string> VisibleTexts(Node? under = null) =>
+    [
+        .. (under?.FindAll<UiText>() ?? World.Ui.ScreenCanvases.SelectMany(canvas => canvas.FindAll<UiText>()))
+            .Where(text => text.IsVisible)
+            .Select(text => string.Concat(RichText.Parse(text.Text).Where(s => s.SpriteName is null).Select(s => s.Character)).Trim()),
+    ];
+
+    private static void ScrollTo(UiNode target)
+    {
+        for (var node = target.Parent; node is not null; node = node.Parent)
+        {
+            if (node is UiScroll { Overflow: > 0 } list)
+            {
+                list.VerticalPosition += list.ScreenToLocal(target.ScreenRect.Center).Y / list.Overflow;
+            }
+        }
+    }
+}
