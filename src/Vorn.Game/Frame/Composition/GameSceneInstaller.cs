@@ -2,6 +2,7 @@ using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Frame.Activation;
 using Vorn.Game.Screens.FlyingCoins;
+using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.NoInternet;
 
 namespace Vorn.Game.Frame.Composition;
@@ -29,6 +30,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
 
     private static void BindScreens(Bindings bindings)
     {
+        bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
         bindings.Found<NoInternetConnectionPopupView>();
     }
 }
