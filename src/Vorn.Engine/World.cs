@@ -84,8 +84,8 @@ public sealed class World : IDisposable
         Tweener.Run();
         Components.Animate(Time.DeltaTime);
         Components.LateUpdate();
-        Camera.Update(Time.DeltaTime);
         Scenes.LoadRequested();
+        Camera.Update(Time.DeltaTime);
         Ui.Refresh();
     }
 

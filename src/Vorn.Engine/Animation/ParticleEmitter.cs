@@ -37,6 +37,12 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
         }
     }
 
+    public void Restart()
+    {
+        Clear();
+        Play();
+    }
+
     /// <summary>Releases no more. The particles in the air live on.</summary>
     public void Stop() => _timeLeft = 0;
 

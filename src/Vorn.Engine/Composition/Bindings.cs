@@ -24,6 +24,9 @@ public sealed class Bindings(Node root)
         return Register(builder => builder.RegisterType<T>().AsSelf().AsImplementedInterfaces().SingleInstance());
     }
 
+    /// <summary>A class that its owner makes through an injected <c>Func</c>, whose arguments join the scope's own objects.</summary>
+    public Bindings Factory<T>() where T : class => Register(builder => builder.RegisterType<T>());
+
     /// <summary>An object that exists already, known as <typeparamref name="T"/>. Bind several to inject them as a list.</summary>
     public Bindings Instance<T>(T instance) where T : class =>
         Register(builder => builder.RegisterInstance(instance).As<T>().ExternallyOwned());

@@ -20,7 +20,7 @@ public abstract class Tween
         Target = target;
         Duration = duration;
         Ease = ease;
-        StartFrame = target.World.Time.FrameCount;
+        LastFrame = target.World.Time.FrameCount;
         target.World.Tweener.Add(this);
     }
 
@@ -34,7 +34,8 @@ public abstract class Tween
 
     internal Node Target { get; }
 
-    internal long StartFrame { get; }
+    /// <summary>The step in which the tween was made or last moved.</summary>
+    internal long LastFrame { get; set; }
 
     internal bool IsUnscaled { get; private set; }
 
@@ -66,6 +67,13 @@ public abstract class Tween
     {
         _onComplete += action;
         return this;
+    }
+
+    /// <summary>Carries on in place of another tween, without the step of rest that a new tween takes.</summary>
+    public void TakeOverFrom(Tween previous)
+    {
+        previous.Stop();
+        LastFrame = previous.LastFrame;
     }
 
     /// <summary>Stops where it is. The completion actions never run.</summary>

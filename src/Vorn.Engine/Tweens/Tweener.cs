@@ -48,8 +48,9 @@ internal sealed class Tweener(Clocks time, Faults faults)
         }
 
         var deltaTime = tween.IsUnscaled ? Clocks.StepSeconds : time.DeltaTime;
-        if (tween.IsPlaying && tween.StartFrame < time.FrameCount && deltaTime > 0)
+        if (tween.IsPlaying && tween.LastFrame < time.FrameCount && deltaTime > 0)
         {
+            tween.LastFrame = time.FrameCount;
             tween.Advance(deltaTime);
         }
     }

@@ -1,0 +1,101 @@
+namespace Vorn.Game.Frame.States;
+
+/// <summary>Reads the saved game, starts the services and signs in. It lasts until the server lets this version play.</summary>
+public sealed class BootstrapState(
+    StateMachine gameStateMachine,
+    SceneLoader sceneLoader,
+    DataController dataController,
+    ISaveSystem saveSystem,
+    ScreenNavigationSystem screenNavigationSystem,
+    LoadingScreenView loadingScreenView,
+    GameNotificationsManager gameNotificationsManager,
+    AdsManager adsManager,
+    IAPProvider iapProvider,
+    IApiInterface apiInterface,
+    ILevelsDataProxy levelsDataProxy,
+    FirebaseNotificationsManager firebaseNotificationsManager,
+    IUserDataProxy userDataProxy,
+    IInstallReferrer installReferrer,
+    PlayerPrefsHelper preferences,
+    DevToDevManager analytics,
+    AppLifecycle app,
+    ILog log) : IState
+{
+    private const int TargetFrameRate = 60;
+
+    public void Enter() => sceneLoader.Load(SceneNames.BootScene, OnBootSceneLoaded);
+
+    private void OnBootSceneLoaded()
+    {
+        log.Info("Loaded BootScene");
+        Initialize();
+        loadingScreenView.ShowLoadingScreen();
+        apiInterface.SignIn(OnSignedIn, _ => OnSignInFailed());
+    }
+
+    private void Initialize()
+    {
+        app.TargetFrameRate = TargetFrameRate;
+        app.KeepsScreenAwake = true;
+        analytics.SetEventWith(DevToDevKeys.app_opened);
+        dataController.SetGameState(saveSystem.RetrieveGameState());
+        gameNotificationsManager.Initialize();
+        adsManager.Initialize();
+        iapProvider.InitializePurchasing();
+    }
+
+    private void OnSignedIn(SignInResponse response)
+    {
+        screenNavigationSystem.Close<NoInternetConnectionPopupView>();
+        preferences.AccessToken = response.access_token;
+        if (response.app_version > ApiSettingsHelper.AppVersion)
+        {
+            log.Error("Force update showing");
+
+            // A request made while the no-internet popup is still fading out would be dropped.
+            screenNavigationSystem.ForceCloseAllScreens();
+            screenNavigationSystem.Show<ForceUpdatePopupView>(response.update_url);
+            return;
+        }
+
+        userDataProxy.SetUserData(response.user);
+        gameStateMachine.Enter<LoadLevelState, SceneNames, Action?>(levelsDataProxy.CurrentLevelScene, levelsDataProxy.UpdateProxies);
+        firebaseNotificationsManager.Initialize(firebaseNotificationsManager.RequestToken);
+        TrySendInstallReferrerInfo();
+    }
+
+    private void OnSignInFailed()
+    {
+        if (!screenNavigationSystem.IsScreenInStack<NoInternetConnectionPopupView>())
+        {
+            screenNavigationSystem.Show<NoInternetConnectionPopupView>();
+        }
+    }
+
+    private void TrySendInstallReferrerInfo()
+    {
+        if (!preferences.IsInstallReferrerInfoPosted)
+        {
+            installReferrer.GetDetails(SendFirstOpen);
+        }
+    }
+
+    private void SendFirstOpen(InstallReferrerDetails details)
+    {
+        if (details.Error is { } error)
+        {
+            log.Error($"Getting play install referrer details failed. {error}");
+            return;
+        }
+
+        var info = new InstallReferrerInfo(
+            details.InstallReferrer,
+            details.ReferrerClickTimestampSeconds ?? 0,
+            details.InstallBeginTimestampSeconds ?? 0,
+            details.ReferrerClickTimestampServerSeconds ?? 0,
+            details.InstallBeginTimestampServerSeconds ?? 0,
+            details.InstallVersion,
+            details.IsInstantApp ?? false);
+        apiInterface.FirstOpen(info, () => preferences.IsInstallReferrerInfoPosted = true);
+    }
+}

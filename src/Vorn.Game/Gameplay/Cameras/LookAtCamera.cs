@@ -1,0 +1,19 @@
+namespace Vorn.Game.Gameplay.Cameras;
+
+/// <summary>Gives a label in the world the camera's orientation.</summary>
+public sealed class LookAtCamera : Component, ILateUpdatable
+{
+    public bool updateConstantly { get; init; }
+
+    public void LateUpdate()
+    {
+        if (updateConstantly)
+        {
+            FaceCamera();
+        }
+    }
+
+    protected override void OnEnabled() => FaceCamera();
+
+    private void FaceCamera() => Node.Rotation = World.Camera.Pose.Rotation;
+}

@@ -1,0 +1,8 @@
+namespace Vorn.Game.Gameplay.Character;
+
+public sealed class CharacterSpawnPointController(ShopNavigator shopNavigator, CharacterPresenter characterPresenter) : IInitializable
+{
+    public void Initialize() => SetPosition(shopNavigator.CharacterSpawnPosition);
+
+    public void SetPosition(Vector3 position) => characterPresenter.SetPosition(position);
+}

@@ -1,0 +1,6 @@
+namespace Vorn.Game.Gameplay.Coins;
+
+public sealed class CoinFactory(Func<CoinView> template, Node root) : PooledFactory<Unit, CoinView>(template, root, 10)
+{
+    public CoinView Create() => Create(Unit.Default);
+}

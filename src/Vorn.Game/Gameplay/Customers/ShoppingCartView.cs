@@ -1,0 +1,19 @@
+namespace Vorn.Game.Gameplay.Customers;
+
+public sealed class ShoppingCartView : Component
+{
+    private const float LayerHeight = 0.15f;
+
+    public required Node productsParentTransform { private get; init; }
+
+    public required IReadOnlyList<Node> productFirstLayerPoints { get; init; }
+
+    public Animator? animator { get; init; }
+
+    public Node ProductsParentTransform => productsParentTransform;
+
+    /// <summary>In the space of <see cref="ProductsParentTransform"/>.</summary>
+    public Vector3 GetProductPosition(int index) => productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, LayerHeight));
+
+    public void SetIsMovingAnimation(bool isMoving) => animator?.SetBool("IsMoving", isMoving);
+}

@@ -1,0 +1,12 @@
+namespace Vorn.Game.Gameplay.Furnaces;
+
+public sealed class FurnaceMinesController(IEnumerable<FurnaceMineView> views, ProductionsController productionsController) : IInitializable
+{
+    public void Initialize()
+    {
+        foreach (var view in views)
+        {
+            new FurnaceMinePresenter(view, productionsController).Start();
+        }
+    }
+}

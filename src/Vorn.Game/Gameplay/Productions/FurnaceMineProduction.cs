@@ -1,0 +1,17 @@
+namespace Vorn.Game.Gameplay.Productions;
+
+/// <summary>Marks its production as fed by a furnace.</summary>
+public sealed class FurnaceMineProductionView : ProductionView;
+
+/// <summary>A production that makes nothing itself: a furnace fills its output.</summary>
+public sealed class FurnaceMineProduction(
+    ProductionView view,
+    IProductionDataProxy dataProxy,
+    ProductFactory productFactory,
+    CharacterPresenter characterPresenter,
+    AssetsProvider assetsProvider) : Production(view, dataProxy, productFactory, characterPresenter, assetsProvider)
+{
+    public override void ActivateProductGeneration()
+    {
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vorn.Game.Gameplay.Purchases;
+
+/// <summary>More floor and decoration.</summary>
+public sealed class ExpansionView : PurchaseBehaviour;

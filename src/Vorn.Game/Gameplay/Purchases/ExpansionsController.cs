@@ -1,0 +1,21 @@
+namespace Vorn.Game.Gameplay.Purchases;
+
+public sealed class ExpansionsController(IEnumerable<ExpansionView> views, IPurchasesDataProxy purchasesDataProxy) : IInitializable, IDisposable
+{
+    private readonly Dictionary<PurchaseType, ExpansionView> _expansionViews = views.ToDictionary(view => view.PurchaseType);
+    private IDisposable? _subscription;
+
+    public void Initialize()
+    {
+        foreach (var (type, view) in _expansionViews)
+        {
+            view.SetActive(purchasesDataProxy.IsPurchased(type));
+        }
+
+        _subscription = purchasesDataProxy.CompletedPurchasing
+            .Where(type => PurchasesHelper.Expansion.Contains(type))
+            .Subscribe(type => _expansionViews[type].SetActive(true));
+    }
+
+    public void Dispose() => _subscription?.Dispose();
+}

@@ -1,0 +1,24 @@
+namespace Vorn.Game.Gameplay.Stalls;
+
+public sealed class StallView : PurchaseBehaviour
+{
+    public required InteractionAreaView interactionArea { private get; init; }
+
+    public required Node productsRoot { private get; init; }
+
+    public required IReadOnlyList<Node> productPositions { get; init; }
+
+    public required InteractionPoints customerInteractionPoints { private get; init; }
+
+    public required Node workerPosition { private get; init; }
+
+    public InteractionAreaView InteractionArea => interactionArea;
+
+    public Node ProductsRoot => productsRoot;
+
+    public InteractionPoints CustomerInteractionPoints => customerInteractionPoints;
+
+    public Vector3 WorkerPosition => workerPosition.Position;
+
+    public Node GetProductPosition(int index) => productPositions[Math.Min(index, productPositions.Count - 1)];
+}

@@ -1,0 +1,13 @@
+namespace Vorn.Game.Gameplay.Workers;
+
+/// <summary>Walks to its register and stays there for good.</summary>
+public sealed class CashierPresenter(WorkerObjectsView objectsView, IWorkerDataProxy dataProxy, CashRegistersController cashRegistersController)
+    : WorkerPresenter(objectsView, dataProxy)
+{
+    protected override void StartWorking()
+    {
+        var register = WorkerDataProxy.GetTargetObjects()[0];
+        var workplace = cashRegistersController.GetCashierPositionTransform(register);
+        View.GoTo(workplace.Position, workplace.GetLookAtPosition(), () => cashRegistersController.AddCashierInWorkspace(register));
+    }
+}

@@ -1,0 +1,5 @@
+namespace Vorn.Game.Gameplay.Workers;
+
+/// <summary>The parts of the shop that every carrier and shelver deals with.</summary>
+public sealed record WorkerServices(
+    IWorkController WorkController, ProductionsController ProductionsController, TrashCansController TrashCansController, ILog Log);
