@@ -10,8 +10,9 @@ internal static class LevelScreens
     {
         var hud = new HudLayout();
 
-        var popups = new ScreenCanvas("Popups") { SortingOrder = Layers.Popups };
+        var popups = new ScreenCanvas("Popups") { SortingOrder = Layers.Popups }.With(
+            RateUsLayout.Build());
 
-        return new Node("Screens").With(hud.Build(), popups, AlertLayouts.NoInternet());
+        return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());
     }
 }

@@ -1,6 +1,5 @@
 using Vorn.Content.Screens;
 using Vorn.Engine.Scenes;
-using Vorn.Game.Frame.Composition;
 
 namespace Vorn.Content.Shop;
 
@@ -16,7 +15,6 @@ internal static class ShopScene
         return new Node(name)
         {
             Children = [screens],
-            Components = [new GameSceneInstaller { flyingCoinPrefab = HudLayout.FlyingCoin, flyingCoinsRoot = screens }],
         };
     }
 }

@@ -1,3 +1,8 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Game.Frame.States;
+using Vorn.Game.State.Proxies;
+
 namespace Vorn.Game.Frame;
 
 /// <summary>Answers a requested change of shop by loading its scene.</summary>

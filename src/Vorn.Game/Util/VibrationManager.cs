@@ -1,3 +1,7 @@
+using Vorn.Engine.Time;
+using Vorn.Game.State;
+using Vorn.Platform.Device;
+
 namespace Vorn.Game.Util;
 
 /// <summary>The one gate for haptics. It honours the player's setting and keeps short taps from piling up.</summary>

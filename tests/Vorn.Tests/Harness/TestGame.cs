@@ -2,6 +2,8 @@ using System.Runtime.CompilerServices;
 using Vorn.Content;
 using Vorn.Engine;
 using Vorn.Engine.Time;
+using Vorn.Game.Frame;
+using Vorn.Game.Screens.Loading;
 
 namespace Vorn.Tests.Harness;
 
@@ -40,7 +42,7 @@ public sealed partial class TestGame : IDisposable
 
     public TestGame WaitForShop()
     {
-        Step();
+        RunUntil(() => World.Scenes.Active?.Name != nameof(SceneNames.BootScene) && !Get<LoadingScreenView>().Node.IsActive);
         return this;
     }
 

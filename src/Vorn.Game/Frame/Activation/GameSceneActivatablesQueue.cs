@@ -1,3 +1,11 @@
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.Gameplay.Workers;
+
 namespace Vorn.Game.Frame.Activation;
 
 public interface IActivatablesQueue

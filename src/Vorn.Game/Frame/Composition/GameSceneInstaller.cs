@@ -1,15 +1,48 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Customization;
+using Vorn.Game.Gameplay.Furnaces;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.Steering;
+using Vorn.Game.Gameplay.TrashCans;
+using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.NoInternet;
+using Vorn.Game.Screens.RateUs;
 
 namespace Vorn.Game.Frame.Composition;
 
 /// <summary>Everything that lives and ends with a level. Objects are initialised in the order bound.</summary>
 public sealed class GameSceneInstaller : Component, IInstaller
 {
+    public required IReadOnlyList<Func<CustomerView>> customerPrefabs { get; init; }
+
+    public required Node customersRoot { get; init; }
+
+    public required Func<CoinView> coinViewPrefab { get; init; }
+
+    public required Node coinsRoot { get; init; }
+
+    public required Func<ProductView> productPrefab { get; init; }
+
+    public required Node productsRoot { get; init; }
+
+    public required Func<ProductsBoxView> productsBoxPrefab { get; init; }
+
+    public required Node productsBoxesRoot { get; init; }
+
     public required Func<FlyingCoin> flyingCoinPrefab { get; init; }
 
     public required Node flyingCoinsRoot { get; init; }
@@ -18,8 +51,13 @@ public sealed class GameSceneInstaller : Component, IInstaller
     {
         BindActivatables(bindings);
         BindScreens(bindings);
-        bindings.Single<FlyingCoinsSpawner>();
-        bindings.Instance(new FlyingCoinsFactory(flyingCoinPrefab, flyingCoinsRoot));
+        BindObjects(bindings);
+        bindings.Single<MoveSystem>();
+        BindControllers(bindings);
+        bindings.Found<TouchInputHandler>();
+        BindFactories(bindings);
+        bindings.BindViewAndPresenter<TutorialView, TutorialPresenter>();
+        BindHelpers(bindings);
     }
 
     private static void BindActivatables(Bindings bindings)
@@ -31,6 +69,61 @@ public sealed class GameSceneInstaller : Component, IInstaller
     private static void BindScreens(Bindings bindings)
     {
         bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bindings.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bindings.Found<NoInternetConnectionPopupView>();
+    }
+
+    private static void BindObjects(Bindings bindings)
+    {
+        bindings.BindViewAndPresenter<CharacterView, CharacterPresenter>();
+        bindings.Found<PreviewCharacterView>();
+        bindings.AllFound<TrashCanView>();
+        bindings.AllFound<ProductionView>();
+        bindings.AllFound<FurnaceMineView>();
+        bindings.AllFound<CashRegisterView>();
+        bindings.AllFound<StallView>();
+        bindings.AllFound<WorkerObjectsView>();
+        bindings.AllFound<ExpansionView>();
+        bindings.Found<GameCamera>();
+        bindings.Found<ShopNavigator>();
+        bindings.BindViewAndPresenter<NavigationArrowView, NavigationArrow>();
+    }
+
+    private static void BindControllers(Bindings bindings)
+    {
+        bindings.Single<CharacterSpawnPointController>();
+        bindings.Single<PurchasesController>();
+        bindings.Single<StallsController>();
+        bindings.Single<CashRegistersController>();
+        bindings.Single<CustomersController>();
+        bindings.Single<FurnaceMinesController>();
+        bindings.Single<ProductionsController>();
+        bindings.Single<TrashCansController>();
+        bindings.Single<ExpansionsController>();
+        bindings.Single<WorkersController>();
+        bindings.Single<FlyingCoinsSpawner>();
+        bindings.Single<WorkController>();
+        bindings.Single<WorkGenerator>();
+    }
+
+    private static void BindHelpers(Bindings bindings)
+    {
+        bindings.Single<UpgradeShowcase>();
+        bindings.Single<Checkout>();
+        bindings.Single<CustomerServices>();
+        bindings.Single<WorkerServices>();
+    }
+
+    private void BindFactories(Bindings bindings)
+    {
+        foreach (var customerPrefab in customerPrefabs)
+        {
+            bindings.Instance(new CustomerFactory(customerPrefab, customersRoot));
+        }
+
+        bindings.Instance(new CoinFactory(coinViewPrefab, coinsRoot));
+        bindings.Instance(new ProductsBoxFactory(productsBoxPrefab, productsBoxesRoot));
+        bindings.Instance(new ProductFactory(productPrefab, productsRoot));
+        bindings.Instance(new FlyingCoinsFactory(flyingCoinPrefab, flyingCoinsRoot));
     }
 }

@@ -1,5 +1,6 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
+using Vorn.Game.Frame.States;
 using Vorn.Game.Screens.ForceUpdate;
 using Vorn.Game.Screens.Loading;
 using Vorn.Game.Screens.Navigation;
@@ -28,6 +29,7 @@ public sealed class ProjectContextInstaller : Component, IInstaller
 
     public void InstallBindings(Bindings bindings)
     {
+        bindings.Single<GameStateMachine>();
         bindings.Single<SceneLoader>();
         bindings.Single<DataController>();
         bindings.Single<BinarySaveSystem>();
@@ -41,6 +43,7 @@ public sealed class ProjectContextInstaller : Component, IInstaller
         bindings.Single<GameNotificationsManager>();
         bindings.OnNewNode<ScreenNavigationSystem>();
         bindings.Found<LoadingScreenView>();
+        bindings.Single<LevelsController>();
         bindings.BindViewAndPresenter<ForceUpdatePopupView, ForceUpdatePopupPresenter>();
         bindings.FromTemplate(soundsManagerPrefab);
 
@@ -51,6 +54,9 @@ public sealed class ProjectContextInstaller : Component, IInstaller
 
     private static void BindHelpers(Bindings bindings)
     {
+        bindings.Factory<BootstrapState>();
+        bindings.Factory<LoadLevelState>();
+        bindings.Single<VibrationManager>();
         bindings.Single<GameSaver>();
         bindings.Single<PlayerPrefsHelper>();
         bindings.Single<DevToDevManager>();

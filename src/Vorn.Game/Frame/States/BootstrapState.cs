@@ -1,3 +1,17 @@
+using Vorn.Engine.Hosting;
+using Vorn.Game.Screens.ForceUpdate;
+using Vorn.Game.Screens.Loading;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.Screens.NoInternet;
+using Vorn.Game.Services.Ads;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.Services.Notifications;
+using Vorn.Game.Services.Purchases;
+using Vorn.Game.Services.Server;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
+using Vorn.Platform.Device;
+
 namespace Vorn.Game.Frame.States;
 
 /// <summary>Reads the saved game, starts the services and signs in. It lasts until the server lets this version play.</summary>

@@ -1,3 +1,5 @@
+using Vorn.Engine.Composition;
+
 namespace Vorn.Game.Frame.States;
 
 /// <summary>Start-up, level loading and play.</summary>

@@ -1,3 +1,10 @@
+using Vorn.Engine.Hosting;
+using Vorn.Engine.Time;
+using Vorn.Game.Screens.Loading;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.State.Proxies;
+
 namespace Vorn.Game.Frame.States;
 
 /// <summary>Loads a shop behind the loading screen. The callback pushes that shop's records into the freshly cleared proxies.</summary>

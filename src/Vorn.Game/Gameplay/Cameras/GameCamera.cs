@@ -1,3 +1,7 @@
+using Vorn.Engine;
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Cameras;
 
 public readonly record struct ShowingQueueObjectInfo(

@@ -1,3 +1,6 @@
+using Vorn.Engine;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Cameras;
 
 /// <summary>Gives a label in the world the camera's orientation.</summary>

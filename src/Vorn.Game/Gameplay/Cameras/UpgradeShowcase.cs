@@ -1,3 +1,7 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.Screens.Upgrades;
+
 namespace Vorn.Game.Gameplay.Cameras;
 
 /// <summary>Shows a bought upgrade on the shop floor: the popups make way, and the camera visits whoever got it.</summary>

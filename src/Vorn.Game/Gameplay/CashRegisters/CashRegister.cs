@@ -1,3 +1,8 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Interaction;
+
 namespace Vorn.Game.Gameplay.CashRegisters;
 
 /// <summary>Serves the head of its queue as soon as a cashier or the character stands at the counter.</summary>

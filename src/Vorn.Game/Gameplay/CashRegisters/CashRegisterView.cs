@@ -1,3 +1,7 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Purchases;
+
 namespace Vorn.Game.Gameplay.CashRegisters;
 
 public sealed class CashRegisterView : PurchaseBehaviour

@@ -1,3 +1,14 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.CashRegisters;
 
 public sealed class CashRegistersController(

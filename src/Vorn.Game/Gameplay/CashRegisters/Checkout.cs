@@ -1,3 +1,11 @@
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.Util;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.CashRegisters;
 
 /// <summary>Packs a customer's goods into a box, hands it over and takes the payment. Once begun, it runs to its end.</summary>

@@ -1,3 +1,11 @@
+using R3;
+using Vorn.Engine.Time;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.CashRegisters;
 
 /// <summary>The takings of a cash register, until the character comes for them.</summary>

@@ -1,3 +1,6 @@
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Interaction;
+
 namespace Vorn.Game.Gameplay.CashRegisters;
 
 /// <summary>The line at a cash register. Point 0 is at the counter.</summary>

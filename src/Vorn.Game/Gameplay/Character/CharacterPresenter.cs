@@ -1,3 +1,15 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+using Vorn.Game.Util.Sound;
+using Vorn.Platform.Device;
+
 namespace Vorn.Game.Gameplay.Character;
 
 /// <summary>The player's character and the stack it carries. Stations decide when a good moves.</summary>

@@ -1,3 +1,5 @@
+using Vorn.Engine.Composition;
+
 namespace Vorn.Game.Gameplay.Character;
 
 public sealed class CharacterSpawnPointController(ShopNavigator shopNavigator, CharacterPresenter characterPresenter) : IInitializable

@@ -1,3 +1,8 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Customization;
+using Vorn.Game.Gameplay.People;
+
 namespace Vorn.Game.Gameplay.Character;
 
 public sealed class CharacterView : MovablePerson

@@ -1,3 +1,8 @@
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Time;
+using Vorn.Game.Gameplay.Steering;
+
 namespace Vorn.Game.Gameplay.Character;
 
 /// <summary>Steers relative to the camera: pushing the stick up walks away from it.</summary>

@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Character;
 
 /// <summary>The fixed points of a shop.</summary>

@@ -1,3 +1,8 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+
 namespace Vorn.Game.Gameplay.Coins;
 
 /// <summary>A coin on the shop floor. It only flies; what a landing means is up to whoever sent it.</summary>

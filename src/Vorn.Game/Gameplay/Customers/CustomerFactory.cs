@@ -1,3 +1,6 @@
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 public readonly record struct CustomerSpawnInfo(Vector3 Position, Quaternion Rotation);

@@ -1,3 +1,8 @@
+using Vorn.Engine;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 /// <summary>The thought bubble: what the customer wants, then the register, then a smile.</summary>

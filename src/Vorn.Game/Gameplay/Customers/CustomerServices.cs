@@ -1,3 +1,10 @@
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.State;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 /// <summary>The parts of the shop that a customer deals with.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Game.Frame.States;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 /// <summary>One customer's visit: a stall for each line of the order, a cash register, the way out. Stalls and registers move the goods.</summary>

@@ -1,3 +1,13 @@
+using Vorn.Game.Frame.States;
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.Screens.RateUs;
+using Vorn.Game.State;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 // A customer's visit, in the order it happens.

@@ -1,3 +1,10 @@
+using Vorn.Engine;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.People;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 /// <summary>A customer's figure. Its node also carries the <see cref="BotMover"/>.</summary>

@@ -1,3 +1,12 @@
+using R3;
+using Vorn.Engine.Time;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 public enum SpawnReason

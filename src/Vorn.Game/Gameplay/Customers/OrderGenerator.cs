@@ -1,3 +1,6 @@
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 /// <summary>One line of a customer's order.</summary>

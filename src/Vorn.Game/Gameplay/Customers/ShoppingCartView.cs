@@ -1,3 +1,7 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Products;
+
 namespace Vorn.Game.Gameplay.Customers;
 
 public sealed class ShoppingCartView : Component

@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Customization;
 
 /// <summary>Holds the hat on a character.</summary>

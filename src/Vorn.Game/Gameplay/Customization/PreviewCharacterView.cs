@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Customization;
 
 /// <summary>The character that tries hats on in the customization popup.</summary>

@@ -1,3 +1,9 @@
+using Vorn.Engine;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Furnaces;
 
 /// <summary>The mine cart that shuttles ore to a furnace.</summary>

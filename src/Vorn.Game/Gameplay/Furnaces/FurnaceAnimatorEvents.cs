@@ -1,3 +1,6 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Furnaces;
 
 /// <summary>Receives the events of the furnace's looping clip. Its node also carries the <see cref="Animator"/>.</summary>

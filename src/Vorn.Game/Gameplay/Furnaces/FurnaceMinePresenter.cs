@@ -1,3 +1,7 @@
+using R3;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Furnaces;
 
 /// <summary>Runs a furnace and its cart by themselves, pausing while there is nowhere to put a bar.</summary>

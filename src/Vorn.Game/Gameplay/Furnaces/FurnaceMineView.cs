@@ -1,3 +1,8 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Furnaces;
 
 public sealed class FurnaceMineView : Component

@@ -1,3 +1,6 @@
+using Vorn.Engine.Composition;
+using Vorn.Game.Gameplay.Productions;
+
 namespace Vorn.Game.Gameplay.Furnaces;
 
 public sealed class FurnaceMinesController(IEnumerable<FurnaceMineView> views, ProductionsController productionsController) : IInitializable

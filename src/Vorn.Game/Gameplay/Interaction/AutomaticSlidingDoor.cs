@@ -1,3 +1,8 @@
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Game.Gameplay.People;
+
 namespace Vorn.Game.Gameplay.Interaction;
 
 /// <summary>Opens for whoever walks up to it. The leaves are placed open; the node also carries the <see cref="Trigger"/>.</summary>

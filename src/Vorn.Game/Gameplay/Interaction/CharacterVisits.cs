@@ -1,3 +1,8 @@
+using R3;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Character;
+
 namespace Vorn.Game.Gameplay.Interaction;
 
 public static class CharacterVisits

@@ -1,3 +1,7 @@
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+
 namespace Vorn.Game.Gameplay.Interaction;
 
 /// <summary>A place where the character does something by standing in it. Its node also carries the <see cref="Trigger"/>.</summary>

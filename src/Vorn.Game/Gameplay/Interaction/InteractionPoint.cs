@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Interaction;
 
 public interface IInteractionPoint

@@ -1,3 +1,5 @@
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Jobs;
 
 /// <summary>Higher is more urgent.</summary>

@@ -1,3 +1,11 @@
+using Vorn.Engine.Composition;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Jobs;
 
 /// <summary>Turns what the workshops and stalls lack into jobs, the more urgent the nearer a customer is to waiting.</summary>

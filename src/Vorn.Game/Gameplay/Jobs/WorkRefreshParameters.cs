@@ -1,3 +1,5 @@
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Jobs;
 
 /// <summary>A station's word that its needs may have changed.</summary>

@@ -1,3 +1,9 @@
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Jobs;
 
 /// <summary>What the job board knows of one worker.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Engine;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Time;
+
 namespace Vorn.Game.Gameplay.People;
 
 /// <summary>Walks a customer or a worker to a point, turns it and reports the arrival.</summary>

@@ -1,3 +1,11 @@
+using Vorn.Engine;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Engine.Ui;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.People;
 
 /// <summary>The burst and the word that celebrate an upgrade. Its node also carries the <see cref="ParticleEmitter"/>.</summary>

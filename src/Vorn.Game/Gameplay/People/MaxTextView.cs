@@ -1,3 +1,7 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Game.Gameplay.Products;
+
 namespace Vorn.Game.Gameplay.People;
 
 /// <summary>The label over a full stack.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Engine;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.People;
 
 /// <summary>The walking body of the character, the workers and the customers. Its node also carries a <see cref="Body"/>.</summary>

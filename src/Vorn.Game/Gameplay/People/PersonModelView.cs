@@ -1,3 +1,6 @@
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.People;
 
 public sealed class PersonModelView : Component

@@ -1,3 +1,6 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>Receives the events of the smith's clip. Its node also carries the <see cref="Animator"/>.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>Marks its production as fed by a furnace.</summary>

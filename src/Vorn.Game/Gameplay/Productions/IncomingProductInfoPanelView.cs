@@ -1,3 +1,6 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>Shows what a workshop's input takes and how full it is.</summary>

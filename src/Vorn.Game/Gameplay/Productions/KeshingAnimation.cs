@@ -1,3 +1,5 @@
+using Vorn.Engine.Animation;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>The working motion of a smith or a furnace.</summary>

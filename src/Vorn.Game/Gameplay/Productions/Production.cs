@@ -1,3 +1,14 @@
+using R3;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Gameplay.Workers;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>A working mine or workshop. A mine makes its good on a timer, a workshop whenever it has materials and room.</summary>

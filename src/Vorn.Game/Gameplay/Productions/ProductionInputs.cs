@@ -1,3 +1,11 @@
+using R3;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>The stacks of materials at a workshop, one for each kind that it needs.</summary>

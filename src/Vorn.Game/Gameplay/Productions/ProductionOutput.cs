@@ -1,3 +1,11 @@
+using R3;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>The finished goods of a production, and who gets them: the player first, then the workers.</summary>

@@ -1,3 +1,10 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.People;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Gameplay.Purchases;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>The first-layer slots of one input.</summary>

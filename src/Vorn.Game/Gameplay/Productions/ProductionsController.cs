@@ -1,3 +1,15 @@
+using R3;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.Gameplay.Workers;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>The mines and workshops of the level. Every search for a first match goes in the order they were opened.</summary>

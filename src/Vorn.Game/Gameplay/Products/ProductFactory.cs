@@ -1,3 +1,7 @@
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Products;
 
 public readonly record struct ProductViewInfo(ProductType ProductType, Vector3 SpawnPoint, Quaternion LocalRotation);

@@ -1,3 +1,6 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>The look and measures of one kind of good inside a <see cref="ProductView"/>.</summary>

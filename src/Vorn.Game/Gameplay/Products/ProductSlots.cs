@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>The numbered places of a station: filled from the lowest free one, emptied from the highest taken one.</summary>

@@ -1,4 +1,5 @@
 using System.Collections.ObjectModel;
+using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Gameplay.Products;
 

@@ -1,3 +1,9 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>One good on the shop floor. A new motion replaces the running one, whose callback then never runs.</summary>

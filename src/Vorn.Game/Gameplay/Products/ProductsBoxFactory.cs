@@ -1,3 +1,6 @@
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>Makes a closed box at a world position.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>The box in which a cash register packs a customer's goods.</summary>

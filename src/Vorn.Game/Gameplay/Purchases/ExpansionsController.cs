@@ -1,3 +1,9 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Purchases;
 
 public sealed class ExpansionsController(IEnumerable<ExpansionView> views, IPurchasesDataProxy purchasesDataProxy) : IInitializable, IDisposable

@@ -1,3 +1,12 @@
+using R3;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Screens.Main;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.Purchases;
 
 /// <summary>While the character stands in an open area, coins fly into it, each paying one package of the price.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Engine.Ui;
+
 namespace Vorn.Game.Gameplay.Purchases;
 
 /// <summary>The patch of floor on which something is paid for. Its node also carries the <see cref="Trigger"/>.</summary>

@@ -1,3 +1,8 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Purchases;
 
 public interface IPurchase

@@ -1,3 +1,15 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Screens.Main;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.Purchases;
 
 /// <summary>Opens a purchase area for every purchase under way and closes it when it is paid.</summary>

@@ -1,3 +1,7 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Purchases;
 
 /// <summary>

@@ -1,3 +1,11 @@
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Stalls;
 
 /// <summary>Displays one kind of good and hands it to every waiting customer at one good a second.</summary>

@@ -1,3 +1,15 @@
+using R3;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Stalls;
 
 /// <summary>The stalls of the level, one for each kind of good on sale.</summary>

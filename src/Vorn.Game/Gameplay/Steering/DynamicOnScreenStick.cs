@@ -1,3 +1,7 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Engine.Ui;
+
 namespace Vorn.Game.Gameplay.Steering;
 
 /// <summary>A stick that appears wherever its panel is pressed, and is dragged along when the pointer goes beyond its rim.</summary>

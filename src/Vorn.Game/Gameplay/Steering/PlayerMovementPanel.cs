@@ -1,3 +1,6 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+
 namespace Vorn.Game.Gameplay.Steering;
 
 /// <summary>Steering without a stick: the direction is that of the pointer's last stroke. No level uses it.</summary>

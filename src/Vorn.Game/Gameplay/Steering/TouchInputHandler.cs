@@ -1,3 +1,7 @@
+using Vorn.Engine;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Screens.Navigation;
+
 namespace Vorn.Game.Gameplay.Steering;
 
 public interface IMovementInputHandler

@@ -1,3 +1,8 @@
+using R3;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Products;
+
 namespace Vorn.Game.Gameplay.TrashCans;
 
 /// <summary>Swallows the character's whole stack, or a worker's leftovers.</summary>

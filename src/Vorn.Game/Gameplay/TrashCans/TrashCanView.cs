@@ -1,3 +1,7 @@
+using Vorn.Engine.Animation;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.TrashCans;
 
 /// <summary>A bin. Its node also carries the <see cref="Trigger"/>.</summary>

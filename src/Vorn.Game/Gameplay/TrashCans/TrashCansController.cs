@@ -1,3 +1,6 @@
+using Vorn.Engine.Composition;
+using Vorn.Game.Gameplay.Character;
+
 namespace Vorn.Game.Gameplay.TrashCans;
 
 public sealed class TrashCansController(IEnumerable<TrashCanView> views, CharacterPresenter characterPresenter) : IInitializable

@@ -1,3 +1,6 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+
 namespace Vorn.Game.Gameplay.Tutorial;
 
 /// <summary>The bobbing pointer. Hiding it returns it to its pool.</summary>

@@ -1,3 +1,9 @@
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Interaction;
+
 namespace Vorn.Game.Gameplay.Tutorial;
 
 /// <summary>A spinning coin to be picked off the floor. Its node also carries the <see cref="Trigger"/>.</summary>

@@ -1,3 +1,7 @@
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.Tutorial;
 
 /// <summary>The coins on the floor with which a new game begins.</summary>

@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Gameplay.Tutorial;
 
 public sealed class TutorialMoneyAreaView : Component

@@ -1,3 +1,21 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util.Sound;
+
 namespace Vorn.Game.Gameplay.Tutorial;
 
 /// <summary>

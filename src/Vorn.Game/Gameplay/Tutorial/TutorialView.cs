@@ -1,3 +1,6 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Tutorial;
 
 public sealed class TutorialView : Component

@@ -1,3 +1,8 @@
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Feeds the workshops from the mines.</summary>

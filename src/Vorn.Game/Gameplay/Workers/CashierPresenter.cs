@@ -1,3 +1,7 @@
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Walks to its register and stays there for good.</summary>

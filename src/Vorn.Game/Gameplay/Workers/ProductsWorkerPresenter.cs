@@ -1,3 +1,10 @@
+using R3;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>

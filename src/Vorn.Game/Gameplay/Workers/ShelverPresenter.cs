@@ -1,3 +1,9 @@
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Fills the stalls.</summary>

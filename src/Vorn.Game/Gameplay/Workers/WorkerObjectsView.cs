@@ -1,3 +1,9 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.State;
+using Vorn.Game.State.Types;
+using Vorn.Game.Util;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>A worker with the places where it is hired, appears and waits.</summary>

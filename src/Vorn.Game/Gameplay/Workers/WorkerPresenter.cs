@@ -1,3 +1,7 @@
+using R3;
+using Vorn.Engine.Scenes;
+using Vorn.Game.State.Proxies.Upgrades;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 public abstract class WorkerPresenter(WorkerObjectsView workerObjectsView, IWorkerDataProxy workerDataProxy)

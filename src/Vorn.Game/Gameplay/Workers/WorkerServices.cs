@@ -1,3 +1,8 @@
+using Vorn.Engine.Hosting;
+using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.TrashCans;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>The parts of the shop that every carrier and shelver deals with.</summary>

@@ -1,3 +1,7 @@
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.People;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>A worker's figure. Its node also carries the <see cref="BotMover"/>.</summary>

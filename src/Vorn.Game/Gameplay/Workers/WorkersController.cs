@@ -1,3 +1,13 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Every worker stands in the scene from the start; this shows the hired ones and sets them to work.</summary>

@@ -1,3 +1,7 @@
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Composition;
+using Vorn.Game.Gameplay.Character;
+
 namespace Vorn.Game.Screens.Main;
 
 /// <summary>Shows the way back when the character has strayed far from the shop.</summary>

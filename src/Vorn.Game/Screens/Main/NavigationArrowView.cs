@@ -1,3 +1,5 @@
+using Vorn.Engine.Scenes;
+
 namespace Vorn.Game.Screens.Main;
 
 /// <summary>An arrow on the screen that points along +x when it is not turned.</summary>
