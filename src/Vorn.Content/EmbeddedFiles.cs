@@ -1,7 +1,7 @@
 namespace Vorn.Content;
 
 /// <summary>The data files that are built into this assembly, by file name.</summary>
-internal static class EmbeddedFiles
+public static class EmbeddedFiles
 {
     public static string Read(string fileName)
     {

@@ -68,8 +68,8 @@ public static class GlobalConstant
         [JokerHat] = SkuPrefix + "hat.purchase6",
     };
 
-    public static IReadOnlyList<string> NonConsumableSku { get; } =
-        SkusOf(CommonOffer, RareOffer, EpicOffer, FantasticDeal, RainbowBeret, TurkishHat, SombreroHat, KnightHelmet, DinosaurHat, JokerHat);
+    public static IReadOnlyList<string> NonConsumableSku { get; } = SkusOf(
+        CommonOffer, RareOffer, EpicOffer, FantasticDeal, RainbowBeret, TurkishHat, SombreroHat, KnightHelmet, DinosaurHat, JokerHat);
 
     public static IReadOnlyList<string> ConsumableSku { get; } =
         SkusOf(CashBundle1, CashBundle2, CashBundle3, TicketsBundle1, TicketsBundle2, TicketsBundle3);

@@ -2,7 +2,7 @@ using Vorn.Game.State.Models;
 
 namespace Vorn.Game.State;
 
-/// <summary>One feature's access to the saved game. It changes the model, raises the event, and is then refreshed like all others.</summary>
+/// <summary>One feature's access to the saved game. It changes the model, raises the event and is refreshed with all others.</summary>
 public interface IDataProxy
 {
     event Action? GameStateChanged;

@@ -3,7 +3,8 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.State.Balances;
 
 /// <summary>What a store offer grants.</summary>
-public sealed record InAppPurchaseBalance(InAppOfferType InAppPurchaseType, bool NoAds = false, long DollarsReward = 0, long TicketsReward = 0)
+public sealed record InAppPurchaseBalance(
+    InAppOfferType InAppPurchaseType, bool NoAds = false, long DollarsReward = 0, long TicketsReward = 0)
 {
     public IReadOnlyList<BadgeType> Boosters { get; init; } = [];
 }

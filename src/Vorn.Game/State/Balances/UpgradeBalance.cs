@@ -12,7 +12,7 @@ public sealed record UpgradeBalance(int level, float value, long upgradeCost = 0
 public sealed record TypedBalance(BalanceType balanceType, UpgradeBalance[] balances);
 
 /// <summary>The upgrade lines of one worker or workshop.</summary>
-public abstract record SubjectBalance<TType>(TType type, TypedBalance[] balance)
+public abstract record SubjectBalance(TypedBalance[] balance)
 {
     /// <summary>Plain loops, because every refresh of the proxies comes through here dozens of times.</summary>
     public UpgradeBalance? Find(BalanceType balanceType, int level)
@@ -31,5 +31,7 @@ public abstract record SubjectBalance<TType>(TType type, TypedBalance[] balance)
         return null;
     }
 }
+
+public abstract record SubjectBalance<TType>(TType type, TypedBalance[] balance) : SubjectBalance(balance);
 
 public sealed record BalanceByLevel<TRow>(LevelType levelType, IReadOnlyList<TRow> rows);

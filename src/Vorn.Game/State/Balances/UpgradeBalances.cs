@@ -28,6 +28,8 @@ public abstract class UpgradeBalances<TType, TRow> where TType : struct, Enum wh
     public UpgradeBalance? GetBalance(LevelType levelType, TType type, int level, BalanceType balanceType) =>
         GetRow(levelType, type).Find(balanceType, level);
 
-    protected TRow GetRow(LevelType levelType, TType type) =>
-        _rows.TryGetValue((levelType, type), out var row) ? row : throw new InvalidOperationException($"{type} has no row for {levelType}.");
+    public TRow GetRow(LevelType levelType, TType type) =>
+        _rows.TryGetValue((levelType, type), out var row)
+            ? row
+            : throw new InvalidOperationException($"{type} has no row for {levelType}.");
 }

@@ -43,5 +43,6 @@ public sealed class CustomizationData
     private CustomizationItemModel GetOrAddItem(CustomizationId id) => GetItemModel(id) ?? Append(customizationItems, new() { id = id });
 
     private CustomizationSlotData GetOrAddSlot(CustomizationType type) =>
-        customizationSlots.Find(slot => slot.type == type) ?? Append(customizationSlots, new() { id = CustomizationId.Nothing, type = type });
+        customizationSlots.Find(slot => slot.type == type)
+        ?? Append(customizationSlots, new() { id = CustomizationId.Nothing, type = type });
 }

@@ -11,8 +11,9 @@ public sealed record CustomizationVisualData(Sprite Background, Sprite ActionBac
 public sealed record CustomizationAssetsSo(
     IReadOnlyList<BackgroundByRarity> visualsByRarity, Sprite AdsActionSprite, Sprite BaseActionSprite, Sprite InactiveActionSprite)
 {
-    public CustomizationVisualData GetVisualForItem(CustomizationRarity rarity, CustomizationPurchaseType purchaseType, bool isOwned) => new(
-        visualsByRarity.Single(visual => visual.rarity == rarity).background,
-        purchaseType == CustomizationPurchaseType.TicketsAds && !isOwned ? AdsActionSprite : BaseActionSprite,
-        InactiveActionSprite);
+    public CustomizationVisualData GetVisualForItem(CustomizationRarity rarity, CustomizationPurchaseType purchaseType, bool isOwned) =>
+        new(
+            visualsByRarity.Single(visual => visual.rarity == rarity).background,
+            purchaseType == CustomizationPurchaseType.TicketsAds && !isOwned ? AdsActionSprite : BaseActionSprite,
+            InactiveActionSprite);
 }

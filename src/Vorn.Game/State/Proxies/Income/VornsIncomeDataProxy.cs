@@ -14,7 +14,8 @@ public interface IVornsIncomeDataProxy
     bool IsOfflineAvailable();
 }
 
-public sealed class VornsIncomeDataProxy(IProductionsDataProxy productions, IProductsDataProxy products, GameBalances balances, Clocks clocks)
+public sealed class VornsIncomeDataProxy(
+    IProductionsDataProxy productions, IProductsDataProxy products, GameBalances balances, Clocks clocks)
     : ParentDataProxy<LevelType, VornIncomeModel, VornIncomeDataProxy>, IVornsIncomeDataProxy
 {
     protected override IReadOnlyList<VornIncomeModel> Records => GameState.vornIncomeModels;

@@ -51,11 +51,12 @@ public sealed class PurchasesDataProxy(GameBalances balances, DevToDevManager an
     public bool IsPurchased(PurchaseType purchaseType) => Children.TryGetValue(purchaseType, out var purchase) && purchase.IsPurchased();
 
     public bool IsPurchased(LevelType levelType, PurchaseType purchaseType) =>
-        GameState.FindLevelModel(levelType)?.purchaseModels.Exists(model => model.purchaseType == purchaseType && model.isPurchased) ?? false;
+        GameState.FindLevelModel(levelType)?.purchaseModels.Exists(each => each.purchaseType == purchaseType && each.isPurchased) ?? false;
 
     public bool IsMandatoryPurchase(PurchaseType purchaseType) => Chain.IsMandatoryPurchase(purchaseType);
 
-    public List<PurchaseType> GetPurchasesInProgress() => [.. Records.Where(model => !model.isPurchased).Select(model => model.purchaseType)];
+    public List<PurchaseType> GetPurchasesInProgress() =>
+        [.. Records.Where(model => !model.isPurchased).Select(model => model.purchaseType)];
 
     public void StartPurchase(PurchaseType purchaseType)
     {

@@ -6,17 +6,15 @@ using Vorn.Game.Util;
 
 namespace Vorn.Game.State.Proxies.Upgrades;
 
-public sealed class BlacksmithDataProxy(BlacksmithModel model, BlacksmithBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets)
-    : UpgradableDataProxy(model, wallet)
+public sealed class BlacksmithDataProxy(
+    BlacksmithModel model, BlacksmithBalance balance, ICoinWalletDataProxy wallet, AssetsProvider assets)
+    : UpgradableDataProxy(model, balance, wallet)
 {
     private readonly BlacksmithType _type = model.type;
 
     protected override int Type => (int)_type;
 
     protected override UpgradeItemType UpgradeItemType => UpgradeItemType.Blacksmith;
-
-    protected override UpgradeBalance? GetBalance(BalanceType balanceType, int level) =>
-        balances.GetBalance(GameState.level, _type, level, balanceType);
 
     protected override string Title() => _type.ToString();
 

@@ -21,5 +21,5 @@ public sealed class BlacksmithsDataProxy(GameBalances balances, ICoinWalletDataP
     public BlacksmithDataProxy GetDataProxy(BlacksmithType type) => Children[type];
 
     protected override (BlacksmithType, BlacksmithDataProxy) CreateChild(BlacksmithModel record) =>
-        (record.type, new BlacksmithDataProxy(record, balances.blacksmithBalances, wallet, assets));
+        (record.type, new(record, balances.blacksmithBalances.GetRow(GameState.level, record.type), wallet, assets));
 }

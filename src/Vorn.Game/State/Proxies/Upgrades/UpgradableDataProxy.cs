@@ -31,7 +31,8 @@ public interface IUpgradeSubjectDataProxy
     bool TryToUpgradeSpeedLevel();
 }
 
-public abstract class UpgradableDataProxy(UpgradableModel model, ICoinWalletDataProxy wallet) : DataProxy, IUpgradeSubjectDataProxy
+public abstract class UpgradableDataProxy(UpgradableModel model, SubjectBalance balance, ICoinWalletDataProxy wallet)
+    : DataProxy, IUpgradeSubjectDataProxy
 {
     private readonly ReactiveProperty<int> _capacityLevel = new();
     private readonly ReactiveProperty<int> _speedLevel = new();
@@ -84,7 +85,7 @@ public abstract class UpgradableDataProxy(UpgradableModel model, ICoinWalletData
         _capacityLevel.Value = model.capacityLevel;
     }
 
-    protected abstract UpgradeBalance? GetBalance(BalanceType balanceType, int level);
+    protected UpgradeBalance? GetBalance(BalanceType balanceType, int level) => balance.Find(balanceType, level);
 
     protected abstract string Title();
 

@@ -26,9 +26,10 @@ public interface IWorkerDataProxy
 }
 
 public sealed class WorkerDataProxy(
-    WorkerModel model, WorkerBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets, PlayerPrefsHelper preferences)
-    : UpgradableDataProxy(model, wallet), IWorkerDataProxy
+    WorkerModel model, WorkerBalance balance, ICoinWalletDataProxy wallet, AssetsProvider assets, PlayerPrefsHelper preferences)
+    : UpgradableDataProxy(model, balance, wallet), IWorkerDataProxy
 {
+    private readonly IReadOnlyList<PurchaseType> _targetObjects = balance.targetObjects;
     private readonly ReactiveProperty<bool> _isPurchased = new();
     private readonly ReactiveProperty<int> _productCapacity = new();
     private readonly ReactiveProperty<float> _movementSpeedMultiplier = new();
@@ -49,7 +50,7 @@ public sealed class WorkerDataProxy(
 
     protected override int MaxCapacityLevel => GlobalConstant.MaxWorkersCapacityLevel;
 
-    public IReadOnlyList<PurchaseType> GetTargetObjects() => balances.GetTargetObjects(GameState.level, WorkerType);
+    public IReadOnlyList<PurchaseType> GetTargetObjects() => _targetObjects;
 
     public void UpdateMovementSpeedMultiplier(bool isX2Active) =>
         _movementSpeedMultiplier.Value = Boost.Factor(isX2Active) * (GetBalance(BalanceType.Speed, SpeedLevel.CurrentValue)?.value ?? 1);
@@ -62,9 +63,6 @@ public sealed class WorkerDataProxy(
             WorkerType == WorkerType.Player ? preferences.IsX2CharacterSpeedActive : preferences.IsX2WorkersSpeedActive);
         _isPurchased.Value = IsOpen;
     }
-
-    protected override UpgradeBalance? GetBalance(BalanceType balanceType, int level) =>
-        balances.GetBalance(GameState.level, WorkerType, level, balanceType);
 
     protected override string Title() => WorkerType.ToString();
 

@@ -21,7 +21,8 @@ public interface IWorkersDataProxy
     WorkerDataProxy GetWorkerDataProxy(WorkerType workerType);
 }
 
-public sealed class WorkersDataProxy(GameBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets, PlayerPrefsHelper preferences)
+public sealed class WorkersDataProxy(
+    GameBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets, PlayerPrefsHelper preferences)
     : UpgradablesDataProxy<WorkerType, WorkerModel, WorkerDataProxy>, IWorkersDataProxy
 {
     private readonly Subject<WorkerType> _purchasedWorker = new();
@@ -37,7 +38,7 @@ public sealed class WorkersDataProxy(GameBalances balances, ICoinWalletDataProxy
     public WorkerDataProxy GetWorkerDataProxy(WorkerType workerType) => Children[workerType];
 
     protected override (WorkerType, WorkerDataProxy) CreateChild(WorkerModel record) =>
-        (record.workerType, new WorkerDataProxy(record, balances.workerBalances, wallet, assets, preferences));
+        (record.workerType, new(record, balances.workerBalances.GetRow(GameState.level, record.workerType), wallet, assets, preferences));
 
     protected override void OnChildAdded(WorkerType key, WorkerDataProxy child) =>
         child.IsPurchased.Where(isPurchased => isPurchased).Take(1).Subscribe(_ => _purchasedWorker.OnNext(key));
