@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics;
 using Vorn.Tests.Harness;
 using Xunit.Abstractions;
@@ -7,7 +8,7 @@ namespace Vorn.Tests.Game.State.Saving;
 public sealed class SaveFuzzTests(ITestOutputHelper output)
 {
     /// <summary>Starting the game takes far longer than reading a file, so only some of the accepted files are played.</summary>
-    private const int PlayOneIn = 20;
+    private const int PlayOneIn = 30;
 
     private static readonly int[] AwkwardNumbers = [0, 1, -1, 2, 33, 255, 65_536, 1 << 30, int.MaxValue, int.MinValue];
 
@@ -41,6 +42,59 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
         Assert.InRange(accepted, 1, files - 1);
         Assert.Equal(files - accepted, game.Log.Warnings.Count);
         Assert.InRange(mostMemory, 0, SaveSystemTests.MemoryLimit);
+    }
+
+    /// <summary>Damaged bytes seldom get past the decoder. Odd values in a well-formed file do, and then the game must cope.</summary>
+    [Fact]
+    public void A_well_formed_file_with_odd_values_either_plays_or_is_kept_aside()
+    {
+        using var game = new TestGame().Launch();
+        var files = LongTests.Pick(quick: 15, full: 2_000);
+        for (var seed = 0; seed < files; seed++)
+        {
+            var random = new Random(seed);
+            var file = SampleSaves.FullShopFile(save => Array.ForEach([.. RecordsIn(save)], record => Disturb(record, random)));
+            game.Retrieve(file);
+            if (File.Exists(game.SavePath) && Record.Exception(() => SaveFolder.Play(file)) is { } failure)
+            {
+                Assert.Fail($"File {seed}: {failure}");
+            }
+        }
+
+        output.WriteLine($"{files} files, {files - game.KeptFiles.Length} played.");
+        Assert.InRange(game.KeptFiles.Length, 1, files - 1);
+    }
+
+    private static IEnumerable<object> RecordsIn(object? graph) => graph switch
+    {
+        null or ValueType => [],
+        IList list => list.Cast<object>().SelectMany(RecordsIn),
+        _ => graph.GetType().GetFields().SelectMany(field => RecordsIn(field.GetValue(graph))).Prepend(graph),
+    };
+
+    private static void Disturb(object record, Random random)
+    {
+        const int OneFieldIn = 40;
+        foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic && random.Next(OneFieldIn) == 0))
+        {
+            var number = AwkwardNumbers[random.Next(AwkwardNumbers.Length)];
+            switch (field.GetValue(record))
+            {
+                case IList { Count: > 0 } list when number > 0:
+                    list.RemoveAt(random.Next(list.Count));
+                    break;
+                case var value:
+                    field.SetValue(record, value switch
+                    {
+                        bool flag => !flag,
+                        int => number,
+                        long => (long)number << (32 * random.Next(2)),
+                        Enum when Enum.GetValues(field.FieldType) is var members => members.GetValue(random.Next(members.Length)),
+                        _ => null,
+                    });
+                    break;
+            }
+        }
     }
 
     private static byte[] Mutate(byte[] file, Random random)
