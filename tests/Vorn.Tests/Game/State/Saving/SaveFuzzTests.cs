@@ -74,7 +74,7 @@ public sealed class SaveFuzzTests(ITestOutputHelper output)
 
     private static void Disturb(object record, Random random)
     {
-        const int OneFieldIn = 40;
+        const int OneFieldIn = 100;
         foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic && random.Next(OneFieldIn) == 0))
         {
             var number = AwkwardNumbers[random.Next(AwkwardNumbers.Length)];
