@@ -37,6 +37,7 @@ public sealed partial class TestGame : IDisposable
         var platform = OpenPlatform();
         World = new World(Log, WallClock, _seed++);
         VornGame.Start(World, platform.Bind);
+        EmptyTheShopsIfAsked();
         return this;
     }
 
