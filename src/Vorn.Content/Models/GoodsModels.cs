@@ -18,7 +18,7 @@ public static class GoodsModels
 {
     private static readonly Paint Copper = Hues.Copper with { Glow = 0.12f };
     private static readonly Paint DarkCopper = new(Color.Hex(0xC2602F), Shine: 0.4f);
-    private static readonly Paint Iron = Hues.Steel;
+    private static readonly Paint Iron = Hues.Steel with { Glow = 0.12f };
     private static readonly Paint DarkIron = new(Color.Hex(0x74869F), Shine: 0.5f);
     private static readonly Paint Gold = Hues.Gold;
     private static readonly Paint Ivory = new(Hues.Cream, Glow: 0.3f);
@@ -49,7 +49,7 @@ public static class GoodsModels
         new ModelSprite(() => upright) { Pitch = 10, Yaw = -15 });
 
     private static Mesh Ore(Color rock, Paint metal) => new MeshBuilder()
-        .Ellipsoid(rock, new(0.22f, 0.14f, 0.18f), new(0, 0.11f, 0), new(12, 20, 8), sides: 6)
+        .Ellipsoid(rock, new(0.22f, 0.14f, 0.18f), new(0, 0.11f, 0), new(12, 20, 8), sides: 7)
         .Ellipsoid(metal, new(0.09f, 0.1f, 0.09f), new(0.07f, 0.2f, -0.04f), new(-25, 0, -25), sides: 4)
         .Ellipsoid(metal, new(0.08f), new(-0.11f, 0.15f, -0.08f), new(-40, 30, 30), sides: 4)
         .Ellipsoid(metal, new(0.08f), new(-0.04f, 0.18f, 0.09f), new(35, 10, 15), sides: 4)

@@ -26,7 +26,7 @@ public sealed class Look
     {
         get
         {
-            var (headAt, headScale) = (Figure.HeadCenter + new Vector3(0, 0.08f, 0), new Vector3(1.25f));
+            var (headAt, headScale) = (Figure.HeadCenter + new Vector3(0, 0.2f, 0), new Vector3(1.7f));
             var bust = new MeshBuilder()
                 .Add(Torso)
                 .Pair(new MeshBuilder().Add(Arm, Figure.Shoulder, new(0, 0, 22)).Build())
