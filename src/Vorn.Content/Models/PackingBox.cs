@@ -35,15 +35,17 @@ public sealed class PackingBox : Node
         Add(new MeshNode(Tray));
         _rightFlap = Add(new MeshNode(Flap) { LocalPosition = new(Width / 2, Height, 0) });
         _leftFlap = Add(new MeshNode(Flap) { LocalPosition = new(-Width / 2, Height, 0) });
+        Slots = [.. Enumerable.Range(0, 12).Select(i => Add(new Node { LocalPosition = SlotAt(i) }))];
         Animator = Attach(new Animator(IsOpened) { Rig = Swing });
         PoseFlaps();
     }
 
     /// <summary>Three layers of four, enough for the largest order.</summary>
-    public static IEnumerable<Vector3> Slots =>
-        Enumerable.Range(0, 12).Select(i => new Vector3(i % 2 * 0.3f - 0.15f, 0.07f + i / 4 * 0.08f, 0.1f - i / 2 % 2 * 0.2f));
+    public IReadOnlyList<Node> Slots { get; }
 
     public Animator Animator { get; }
+
+    private static Vector3 SlotAt(int i) => new(i % 2 * 0.3f - 0.15f, 0.1f + i / 4 * 0.07f, 0.1f - i / 2 % 2 * 0.2f);
 
     private static Mesh BuildTray()
     {
@@ -54,7 +56,7 @@ public sealed class PackingBox : Node
             .Pair(side.Build())
             .Box(Card, new(Width - Wall, Height, Wall), new(0, Height / 2, (Depth - Wall) / 2), bevel: 0)
             .Box(Card, new(Width - Wall, Height, Wall), new(0, Height / 2, (Wall - Depth) / 2), bevel: 0)
-            .Box(Card.Darker(0.3f), new(Width - Wall, 0.06f, Depth - Wall), new(0, 0.03f, 0), bevel: 0)
+            .Box(Card.Darker(0.3f), new(Width - Wall, 0.1f, Depth - Wall), new(0, 0.05f, 0), bevel: 0)
             .Build();
     }
 

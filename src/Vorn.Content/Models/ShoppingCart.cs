@@ -8,7 +8,7 @@ namespace Vorn.Content.Models;
 public sealed class ShoppingCart : Node
 {
     private const float Middle = 0.86f;
-    private const float BedHeight = 0.42f;
+    private const float BedHeight = 0.47f;
     private const float WheelRadius = 0.21f;
 
     private static readonly Color Trim = Hues.Red;
@@ -31,13 +31,15 @@ public sealed class ShoppingCart : Node
     {
         Add(new MeshNode(Basket));
         _wheels = Add(new MeshNode(Wheels) { LocalPosition = new(0, WheelRadius, Middle) });
+        Slots = [.. Enumerable.Range(0, 4).Select(i => Add(new Node { LocalPosition = SlotAt(i) }))];
         Animator = Attach(new Animator("IsMoving") { Rig = (_, _) => Roll() });
     }
 
-    public static IEnumerable<Vector3> Slots =>
-        Enumerable.Range(0, 4).Select(i => new Vector3(i % 2 * 0.3f - 0.15f, BedHeight, Middle + 0.125f - i / 2 * 0.25f));
+    public IReadOnlyList<Node> Slots { get; }
 
     public Animator Animator { get; }
+
+    private static Vector3 SlotAt(int i) => new(i % 2 * 0.3f - 0.15f, BedHeight, Middle + 0.125f - i / 2 * 0.25f);
 
     private static Mesh BuildBasket()
     {

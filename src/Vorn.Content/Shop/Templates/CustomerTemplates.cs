@@ -1,0 +1,60 @@
+using Vorn.Content.Models;
+using Vorn.Content.Models.Characters;
+using Vorn.Content.Screens;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.People;
+
+namespace Vorn.Content.Shop.Templates;
+
+public static class CustomerTemplates
+{
+    /// <summary>No blue among them: that is the player's.</summary>
+    private static readonly Color[] BodyColors =
+    [
+        Hues.Pink, Hues.Red, Hues.Lime, Hues.Orange, Color.Hex(0xB98CF5), Color.Hex(0x5FDDBF), Color.Hex(0xFF7F6E), Color.Hex(0xE35FC4),
+    ];
+
+    public static IReadOnlyList<Func<CustomerView>> All { get; } =
+        [.. People.Customers.Select<Look, Func<CustomerView>>(look => () => Customer(look))];
+
+    private static CustomerView Customer(Look look)
+    {
+        var figure = PeopleTemplates.Bot(look);
+        return new CustomerView
+        {
+            productsParentTransform = figure.Hands,
+            productsBoxParentTransform = figure.Hands.Add(new Node("Parcel") { LocalPosition = new(0, -0.16f, 0.06f) }),
+            customerMindCloud = figure.Instantiate(MindCloud),
+            shoppingCartView = figure.Instantiate(Cart),
+            coinsStartPosition = figure.Hands,
+            personModelView = new PersonModelView { bodyRenderer = figure.Torso }.On(figure),
+            bodyColors = BodyColors,
+        }.On(figure);
+    }
+
+    private static ShoppingCartView Cart()
+    {
+        var cart = new ShoppingCart();
+        return new ShoppingCartView { productsParentTransform = cart, productFirstLayerPoints = cart.Slots, animator = cart.Animator }.On(cart);
+    }
+
+    private static CustomerMindCloud MindCloud()
+    {
+        var icon = Widgets.Icon(null, 56).At(Anchor.Left, x: 5);
+        var count = Labels.Ink(size: 30).Sized(62, 44).At(Anchor.Right, x: -5);
+        var order = Thoughts.Bubble(width: 124, height: 60, icon, count);
+        var till = Thoughts.Bubble(width: 66, height: 66, Widgets.Icon(Icons.Till, 52)).Hidden();
+        var smile = Thoughts.Smile(size: 66);
+        return new CustomerMindCloud
+        {
+            productPanel = order,
+            productIcon = icon,
+            productsNumberText = count,
+            cashRegisterImage = till,
+            smileImageAnimator = smile,
+        }.On(Thoughts.Over(headTop: 1.95f, order, till, smile.Node));
+    }
+}

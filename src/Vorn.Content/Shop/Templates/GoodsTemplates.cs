@@ -1,0 +1,38 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Products;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Content.Shop.Templates;
+
+/// <summary>The pooled things that change hands. Goods and coins are too many to cast shadows.</summary>
+public static class GoodsTemplates
+{
+    public static ProductView Product()
+    {
+        var good = new Node("Good");
+        return new ProductView
+        {
+            productModels = [.. Enum.GetValues<ProductType>().Select(type => good.Instantiate(() => Model(type)))],
+            landingVFX = new ParticleEmitter(Effects.Landing).On(good),
+        }.On(good);
+    }
+
+    public static CoinView Coin() => new CoinView { Size = CoinModel.Size }.On(new MeshNode(CoinModel.Flat, "Coin") { CastsShadow = false });
+
+    public static ProductsBoxView Box()
+    {
+        var box = new PackingBox();
+        return new ProductsBoxView { productsParentTransform = box, productFirstLayerPoints = box.Slots, animator = box.Animator }.On(box);
+    }
+
+    private static ProductModel Model(ProductType type)
+    {
+        var model = GoodsModels.Of(type);
+        return new ProductModel { productType = type, height = model.Height, reducedProductScale = model.ReducedScale }
+            .On(new MeshNode(model.Mesh) { CastsShadow = false });
+    }
+}
