@@ -57,6 +57,7 @@ public sealed class ProjectContextInstaller : Component, IInstaller
         bindings.Factory<BootstrapState>();
         bindings.Factory<LoadLevelState>();
         bindings.Single<VibrationManager>();
+        bindings.Single<TicketOrAd>();
         bindings.Single<GameSaver>();
         bindings.Single<PlayerPrefsHelper>();
         bindings.Single<DevToDevManager>();

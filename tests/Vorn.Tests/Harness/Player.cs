@@ -1,0 +1,100 @@
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Steering;
+using Vorn.Game.Screens.Navigation;
+
+namespace Vorn.Tests.Harness;
+
+/// <summary>A pair of hands: everything here goes through the on-screen stick and the pointer.</summary>
+public sealed class Player(TestGame game)
+{
+    private const float Reach = 0.2f;
+    private const float WalkTimeout = 60;
+
+    private Vector2? _stickOrigin;
+
+    /// <summary>Runs before every step that the player takes or waits through.</summary>
+    public Action? OnEachStep { get; set; }
+
+    /// <summary>Walks to the middle of the area's trigger and lets go of the stick.</summary>
+    public void WalkTo(Component area) => WalkTo(area.Node.Get<Trigger>().Footprint.Center.AtHeight(0));
+
+    public void WalkTo(Vector3 point)
+    {
+        var path = game.World.Physics.PathFinder.FindPath(game.Character.Position, point with { Y = 0 });
+        Assert.True(path is not null, $"There is no way from {game.Character.Position} to {point}.");
+        foreach (var corner in path.Skip(1))
+        {
+            var hasArrived = WaitUntil(WalkTimeout, () =>
+            {
+                var way = (corner - game.Character.Position).OnFloor();
+                if (way.Length() > Reach)
+                {
+                    PushStick(MoveSystem.RotateVector(Vector2.Normalize(way), game.World.Camera.Pose.Yaw));
+                }
+
+                return way.Length() <= Reach;
+            });
+            Assert.True(hasArrived, $"The character is stuck at {game.Character.Position} on its way to {corner}.");
+        }
+
+        LetGo();
+        game.Step();
+    }
+
+    /// <summary>Returns whether the condition came true in time.</summary>
+    public bool WaitUntil(float timeout, Func<bool> condition)
+    {
+        for (var end = game.World.Time.Game.Now + timeout; game.World.Time.Game.Now < end; game.Step())
+        {
+            OnEachStep?.Invoke();
+            if (condition())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Wait(float seconds) => WaitUntil(seconds, () => false);
+
+    /// <summary>Holds the stick that way, x to the right and y up the screen, from the next step on.</summary>
+    public void PushStick(Vector2 direction)
+    {
+        var stick = game.Get<TouchInputHandler>().dynamicOnScreenStick;
+        if (_stickOrigin is null)
+        {
+            // A corner free of buttons, beside any small popup.
+            _stickOrigin = game.World.ScreenSize * new Vector2(0.25f, 0.3f);
+            game.World.Input.PressPointer(_stickOrigin.Value);
+        }
+
+        // Just inside the rim, so that the stick's base stays where it is.
+        game.World.Input.MovePointer(_stickOrigin.Value + direction * (0.999f * stick.movementRange * stick.stickParent.WorldScale.X));
+    }
+
+    public void LetGo()
+    {
+        if (_stickOrigin is { } origin)
+        {
+            _stickOrigin = null;
+            game.World.Input.ReleasePointer(origin);
+        }
+    }
+
+    /// <summary>Sits through any advertisement and closes every popup.</summary>
+    public void ClearScreen()
+    {
+        while (game.IsAdShowing || game.Screens.IsAnyScreens())
+        {
+            LetGo();
+            game.RunUntil(() => !game.IsAdShowing && !game.Screens.CheckAnimationPlaying());
+            if (game.Screens.GetNavigationPeek() is { } popup)
+            {
+                game.Tap(popup.Node.Get<ProtoScreenView>().closeButton!);
+            }
+        }
+    }
+}
