@@ -1,0 +1,119 @@
+using Vorn.Engine.Meshes;
+using static Vorn.Content.Models.StationPaints;
+
+namespace Vorn.Content.Models;
+
+/// <summary>The shop's wall and doorway, and the furniture that is only there to be looked at.</summary>
+public static class FixtureModels
+{
+    public const float WallThickness = 0.5f;
+
+    public static Mesh WallPost { get; } = new MeshBuilder()
+        .Box(Masonry, new(0.7f, 0.9f, 0.7f), new(0, 0.45f, 0), bevel: 0)
+        .Box(Cloth.Mix(Masonry, 0.4f), new(0.84f, 0.16f, 0.84f), new(0, 0.96f, 0), bevel: 0.06f)
+        .Build();
+
+    public static Mesh Bench { get; } = new MeshBuilder()
+        .Box(Plank, new(1.8f, 0.1f, 0.55f), new(0, 0.42f, 0))
+        .Box(Plank, new(1.8f, 0.3f, 0.09f), new(0, 0.78f, 0.28f), new(10, 0, 0))
+        .Box(Steel, new(0.1f, 0.4f, 0.5f), new(-0.7f, 0.2f, 0), bevel: 0)
+        .Box(Steel, new(0.1f, 0.4f, 0.5f), new(0.7f, 0.2f, 0), bevel: 0)
+        .Box(Steel, new(0.1f, 0.85f, 0.07f), new(-0.7f, 0.45f, 0.31f), new(6, 0, 0), bevel: 0)
+        .Box(Steel, new(0.1f, 0.85f, 0.07f), new(0.7f, 0.45f, 0.31f), new(6, 0, 0), bevel: 0)
+        .Build();
+
+    public static Mesh Fountain { get; } = new MeshBuilder()
+        .Lathe(Masonry, [new(1.35f, 0), new(1.35f, 0.42f), new(1.29f, 0.5f), new(1.1f, 0.5f), new(1.08f, 0.3f)], sides: 12)
+        .Cylinder(Water, 1.1f, 0.02f, new(0, 0.36f, 0), bevel: 0, sides: 12)
+        .Lathe(Masonry, [new(0.34f, 0.3f), new(0.17f, 0.6f), new(0.2f, 0.95f), new(0.6f, 1.15f), new(0.6f, 1.25f), new(0, 1.25f)])
+        .Cylinder(Water, 0.48f, 0.02f, new(0, 1.26f, 0), bevel: 0)
+        .Cone(Brass, 0.14f, 0.36f, new(0, 1.43f, 0), topRadius: 0.06f, sides: 6)
+        .Build();
+
+    public static Mesh Planter { get; } = BuildPlanter();
+
+    public static Mesh CoalHeap { get; } = BuildCoalHeap();
+
+    /// <summary>A stretch of the low wall along x.</summary>
+    public static Mesh Wall(float length, Color coping) => new MeshBuilder()
+        .Box(Masonry.Mix(Cloth, 0.45f), new(length, 0.56f, WallThickness - 0.1f), new(0, 0.28f, 0), bevel: 0)
+        .Box(Palette.Stone, new(length, 0.16f, WallThickness), new(0, 0.08f, 0), bevel: 0)
+        .Box(coping, new(length, 0.14f, WallThickness + 0.06f), new(0, 0.62f, 0), bevel: 0.05f)
+        .Build();
+
+    /// <summary>Two pillars and a little tiled roof over an opening of that width.</summary>
+    public static Mesh Doorway(float width, Color roof)
+    {
+        var mesh = new MeshBuilder().Box(Timber, new(width + 1.4f, 0.26f, 0.44f), new(0, 2.45f, 0));
+        foreach (var side in (float[])[-1, 1])
+        {
+            var x = side * (width / 2 + 0.3f);
+            mesh.Box(Masonry, new(0.7f, 0.9f, 0.7f), new(x, 0.45f, 0), bevel: 0.07f)
+                .Box(Timber, new(0.38f, 1.6f, 0.38f), new(x, 1.65f, 0))
+                .Beam(DarkTimber, new(x, 1.85f, 0), new(x - side * 0.6f, 2.4f, 0), 0.16f, bevel: 0)
+                .Box(roof, new(width + 1.8f, 0.12f, 0.66f), new(0, 2.7f, side * 0.26f), new(side * 30, 0, 0), bevel: 0.05f);
+        }
+
+        return mesh.Box(roof.Darker(0.15f), new(width + 1.9f, 0.16f, 0.2f), new(0, 2.89f, 0), bevel: 0.06f).Build();
+    }
+
+    /// <summary>One leaf of the door. It is that wide along z, the way it slides.</summary>
+    public static Mesh DoorLeaf(float width, Color trim)
+    {
+        const int Boards = 5;
+        var mesh = new MeshBuilder();
+        for (var board = 0; board < Boards; board++)
+        {
+            var at = new Vector3(0, 0.76f, (board - Boards / 2) * width / Boards);
+            mesh.Box(board % 2 == 0 ? Plank : Plank.Darker(0.08f), new(0.1f, 1.4f, width / Boards - 0.02f), at, bevel: 0.03f);
+        }
+
+        return mesh
+            .Box(trim, new(0.16f, 0.15f, width - 0.04f), new(0, 0.35f, 0), bevel: 0)
+            .Box(trim, new(0.16f, 0.15f, width - 0.04f), new(0, 1.2f, 0), bevel: 0)
+            .Cylinder(Brass, 0.16f, 0.18f, new(0, 0.78f, 0), new(0, 0, 90), bevel: 0, sides: 8)
+            .Build();
+    }
+
+    /// <summary>A pole with a swallow-tailed flag that faces -z.</summary>
+    public static Mesh Banner(Color color) => new MeshBuilder()
+        .Cylinder(Masonry, 0.26f, 0.24f, new(0, 0.12f, 0), bevel: 0, sides: 8)
+        .Box(DarkTimber, new(0.11f, 2.7f, 0.11f), new(0, 1.35f, 0), bevel: 0)
+        .Box(DarkTimber, new(1, 0.09f, 0.09f), new(0, 2.5f, -0.08f), bevel: 0)
+        .Sphere(Brass, 0.12f, new(0, 2.78f, 0), sides: 6)
+        .Extrude(color, [new(-0.4f, 0), new(-0.4f, -1.35f), new(0, -1.05f), new(0.4f, -1.35f), new(0.4f, 0)], 0.04f, new(0, 2.5f, -0.1f), bevel: 0)
+        .Extrude(Brass, Outlines.Star(5, 0.27f, 0.12f), 0.02f, new(0, 1.98f, -0.13f), bevel: 0)
+        .Build();
+
+    private static Mesh BuildPlanter()
+    {
+        Color[] petals = [Color.Hex(0xFF7BA5), Palette.Gold, Cloth];
+        var mesh = new MeshBuilder().Box(Timber, new(1.7f, 0.42f, 0.66f), new(0, 0.21f, 0));
+        for (var plant = 0; plant < 3; plant++)
+        {
+            var at = new Vector3((plant - 1) * 0.5f, 0.5f, 0);
+            mesh.Ellipsoid(Leaf.Lighter(plant % 2 * 0.12f), new(0.36f, 0.28f, 0.32f), at, sides: 6)
+                .Sphere(petals[plant], 0.1f, at + new Vector3(-0.1f, 0.25f, 0.04f), sides: 5)
+                .Sphere(petals[(plant + 1) % 3], 0.09f, at + new Vector3(0.13f, 0.17f, -0.17f), sides: 5);
+        }
+
+        return mesh.Build();
+    }
+
+    private static Mesh BuildCoalHeap()
+    {
+        var coal = new Paint(Color.Hex(0x3B3E50), Shine: 0.3f);
+        var mesh = new MeshBuilder()
+            .Box(Timber, new(2.2f, 0.7f, 0.12f), new(0, 0.35f, 0.7f), bevel: 0)
+            .Box(Plank, new(0.12f, 0.5f, 1.4f), new(-1.05f, 0.25f, 0), bevel: 0)
+            .Box(Plank, new(0.12f, 0.5f, 1.4f), new(1.05f, 0.25f, 0), bevel: 0)
+            .Ellipsoid(coal, new(1, 0.6f, 0.7f), sides: 7);
+        for (var lump = 0; lump < 10; lump++)
+        {
+            var (x, z) = (FloorModels.Grain(lump, 1) * 1.5f - 0.75f, FloorModels.Grain(lump, 2) * 1.1f - 0.65f);
+            mesh.Ellipsoid(coal, new(0.24f), new(x, 0.58f - 0.5f * x * x - 0.9f * z * z, z), new(lump * 40, lump * 70, 0), sides: 4);
+        }
+
+        return mesh.BuildFaceted();
+    }
+}

@@ -1,0 +1,91 @@
+using Vorn.Engine.Meshes;
+
+namespace Vorn.Content.Models;
+
+/// <summary>Whatever lies flat: tiles, frames and painted marks.</summary>
+public static class FloorModels
+{
+    private const float LineWidth = 0.11f;
+    private const float CornerRadius = 0.4f;
+
+    private static readonly Paint Chalk = new(Color.White, Glow: 0.5f);
+
+    /// <summary>Points along +z.</summary>
+    public static Mesh Arrow { get; } = new MeshBuilder()
+        .Patch(Chalk, [new(-0.14f, -0.35f), new(0.14f, -0.35f), new(0.14f, 0), new(0.36f, 0), new(0, 0.38f), new(-0.36f, 0), new(-0.14f, 0)])
+        .Build();
+
+    /// <summary>Where to stand.</summary>
+    public static Mesh Footprints { get; } = new MeshBuilder()
+        .Patch(Chalk, Outlines.RoundedRectangle(new(0.24f, 0.38f), 0.115f, 2), new(-0.2f, 0, -0.1f), new(0, 8, 0))
+        .Patch(Chalk, Outlines.RoundedRectangle(new(0.24f, 0.38f), 0.115f, 2), new(0.2f, 0, -0.1f), new(0, -8, 0))
+        .Patch(Chalk, Outlines.Circle(0.1f, 8), new(-0.16f, 0, 0.23f))
+        .Patch(Chalk, Outlines.Circle(0.1f, 8), new(0.16f, 0, 0.23f))
+        .Build();
+
+    /// <summary>A rounded outline.</summary>
+    public static Mesh Frame(Vector2 size)
+    {
+        var mesh = new MeshBuilder();
+        var outer = Ring(size, CornerRadius);
+        var inner = Ring(size - new Vector2(2 * LineWidth), CornerRadius - LineWidth);
+        for (var i = 0; i < outer.Length; i++)
+        {
+            var next = (i + 1) % outer.Length;
+            mesh.Quad(outer[i], outer[next], inner[next], inner[i]);
+        }
+
+        return mesh.Build();
+
+        int[] Ring(Vector2 ringSize, float radius) =>
+            [.. Outlines.RoundedRectangle(ringSize, radius).Select(point => mesh.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, Chalk))];
+    }
+
+    /// <summary>Fills a <see cref="Frame"/> of the same size.</summary>
+    public static Mesh Mat(Vector2 size, Color color) =>
+        new MeshBuilder().Patch(color, Outlines.RoundedRectangle(size - new Vector2(LineWidth), CornerRadius - LineWidth / 2)).Build();
+
+    /// <summary>A chequerboard between two corners, in world space. No two tiles have quite the same shade.</summary>
+    public static Mesh Tiles(Vector2 from, Vector2 to, Color light, Color dark)
+    {
+        var mesh = new MeshBuilder();
+        for (var x = (int)from.X; x < to.X; x++)
+        {
+            for (var z = (int)from.Y; z < to.Y; z++)
+            {
+                Slab(mesh, (int.IsEvenInteger(x + z) ? light : dark).Lighter(Grain(x, z) * 0.1f), new(x, z), new(x + 1, z + 1));
+            }
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>Rows of long slabs with staggered joints between two corners, in world space: flagstones or boards.</summary>
+    public static Mesh Courses(Vector2 from, Vector2 to, Vector2 slab, Color color)
+    {
+        const float Joint = 0.03f;
+        var mesh = new MeshBuilder();
+        Slab(mesh, color.Darker(0.14f), from, to, height: -0.008f);
+        for (var row = 0; from.Y + (row + 0.5f) * slab.Y < to.Y; row++)
+        {
+            var z = from.Y + row * slab.Y;
+            for (var x = from.X - row % 2 * slab.X / 2; x < to.X; x += slab.X)
+            {
+                var (min, max) = (Vector2.Max(new(x, z), from), Vector2.Min(new Vector2(x, z) + slab, to));
+                Slab(mesh, color.Lighter(Grain((int)x, row) * 0.16f), min + new Vector2(Joint), max - new Vector2(Joint), height: 0.003f);
+            }
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>A fixed, random-looking value from 0 to 1.</summary>
+    public static float Grain(int a, int b) => MathF.Abs(MathF.Sin(a * 12.9898f + b * 78.233f) * 437.585f) % 1;
+
+    private static void Slab(MeshBuilder mesh, Color color, Vector2 min, Vector2 max, float height = 0)
+    {
+        mesh.Quad(Corner(min.X, min.Y), Corner(max.X, min.Y), Corner(max.X, max.Y), Corner(min.X, max.Y));
+
+        int Corner(float x, float z) => mesh.Vertex(new(x, height, z), Vector3.UnitY, color);
+    }
+}

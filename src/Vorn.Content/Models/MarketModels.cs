@@ -1,0 +1,142 @@
+using Vorn.Engine.Meshes;
+using static Vorn.Content.Models.StationPaints;
+
+namespace Vorn.Content.Models;
+
+/// <summary>Where goods are sold: stalls, the register's counter and the bins. Customers come from -z.</summary>
+public static class MarketModels
+{
+    public const int ShelfRows = 3;
+    public const float CounterHeight = 0.8f;
+    public const float CoinTrayHeight = 0.26f;
+    public const float BinHeight = 0.9f;
+    public const float BinRadius = 0.46f;
+
+    private const int Stripes = 7;
+    private const float AwningWidth = 3.22f;
+    private const float ShelfDepth = 0.52f;
+
+    private static readonly Color BinGreen = Color.Hex(0x3FA37A);
+
+    public static Mesh Counter { get; } = BuildCounter();
+
+    public static Mesh Bin { get; } = BuildBin();
+
+    /// <summary>Its origin is the hinge, at the back of the bin's rim.</summary>
+    public static Mesh BinLid { get; } = new MeshBuilder()
+        .Lathe(BinGreen.Lighter(0.15f), [new(0, 0), new(0.52f, 0), new(0.52f, 0.08f), new(0.3f, 0.2f), new(0, 0.23f)], new(0, 0, -BinRadius))
+        .Box(BrightSteel, new(0.34f, 0.09f, 0.1f), new(0, 0.28f, -BinRadius))
+        .Build();
+
+    /// <summary>The middle of a stall's shelf. The rows rise towards the back so that none hides another.</summary>
+    public static Vector3 Shelf(int row) => new(0, 0.56f + row * 0.14f, -0.68f + row * ShelfDepth);
+
+    /// <summary>The awning is short and stands back, so that the camera sees every shelf.</summary>
+    public static Mesh Stall(Color color)
+    {
+        var mesh = new MeshBuilder()
+            .Patch(color.Mix(Palette.Floor, 0.55f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.4f, 3), new(0, 0.015f, 0))
+            .Box(color, new(2.7f, 0.26f, 0.04f), new(0, 0.36f, -0.95f), bevel: 0);
+        for (var row = 0; row < ShelfRows; row++)
+        {
+            var top = Shelf(row);
+            mesh.Box(Timber, new(2.84f, top.Y - 0.06f, ShelfDepth), top with { Y = (top.Y - 0.06f) / 2 }, bevel: 0)
+                .Box(DarkTimber, new(2.96f, 0.08f, ShelfDepth + 0.04f), top - new Vector3(0, 0.05f, 0), bevel: 0.03f)
+                .Box(Palette.Ink.Mix(color, 0.3f), new(2.76f, 0.02f, ShelfDepth - 0.1f), top - new Vector3(0, 0.01f, 0), bevel: 0);
+        }
+
+        foreach (var x in (float[])[-1.42f, 1.42f])
+        {
+            mesh.Box(Timber, new(0.16f, 2.3f, 0.16f), new(x, 1.15f, 0.76f))
+                .Beam(DarkTimber, new(x, 1.55f, 0.76f), new(x, 2.05f, 0.15f), 0.09f, bevel: 0);
+        }
+
+        const float StripeWidth = AwningWidth / Stripes;
+        Vector2[] cloth = [new(0, 2.02f), new(0.08f, 2.02f), new(1.1f, 2.3f), new(1.1f, 2.42f), new(0.55f, 2.4f), new(0.15f, 2.26f), new(0, 2.12f)];
+        for (var stripe = 0; stripe < Stripes; stripe++)
+        {
+            var (paint, x) = (stripe % 2 == 0 ? color : Cloth, (stripe - Stripes / 2) * StripeWidth);
+            mesh.Extrude(paint, cloth, StripeWidth, new(x, 0, 0), new(0, -90, 0), bevel: 0)
+                .Extrude(paint, Outlines.Circle(StripeWidth / 2, 10)[5..].Append(new(StripeWidth / 2, 0)).ToArray(), 0.04f, new(x, 2.03f, 0.02f), bevel: 0);
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>A round board that leans back to face the camera, with a good standing out from it.</summary>
+    public static Mesh Sign(Color rim, Mesh good)
+    {
+        const float GoodSize = 0.82f;
+        var size = good.Max - good.Min;
+        var scale = GoodSize / Math.Max(size.X, Math.Max(size.Y, size.Z));
+        var centred = new MeshBuilder().Add(good, -(good.Min + good.Max) / 2 * scale, scale: new Vector3(scale)).Build();
+        var isFlat = size.Y < size.X * 0.55f;
+        return new MeshBuilder()
+            .Box(DarkTimber, new(0.14f, 0.7f, 0.1f), new(0, -0.35f, 0.1f), bevel: 0)
+            .Cylinder(rim, 0.64f, 0.12f, turn: new(-55, 0, 0), bevel: 0, sides: 16)
+            .Cylinder(Cloth, 0.54f, 0.15f, turn: new(-55, 0, 0), bevel: 0, sides: 16)
+            .Add(centred, new(0, 0.2f, -0.2f), isFlat ? new(-25, 0, 0) : new(20, 0, 0))
+            .Build();
+    }
+
+    /// <summary>A low velvet tray with that much room inside.</summary>
+    public static Mesh CoinTray(Vector2 room) => new MeshBuilder()
+        .Box(DarkTimber, new(room.X + 0.3f, CoinTrayHeight - 0.03f, room.Y + 0.3f), new(0, CoinTrayHeight / 2 - 0.015f, 0))
+        .Box(Brass, new(room.X + 0.2f, 0.03f, room.Y + 0.2f), new(0, CoinTrayHeight - 0.03f, 0), bevel: 0)
+        .Box(Color.Hex(0x2F8F62), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0)
+        .Build();
+
+    /// <summary>The runner that a queue stands on.</summary>
+    public static Mesh Carpet(Vector2 size) => new MeshBuilder()
+        .Patch(Palette.Gold, Outlines.RoundedRectangle(size, 0.25f, 2), new(0, 0.012f, 0))
+        .Patch(Velvet, Outlines.RoundedRectangle(size - new Vector2(0.16f), 0.18f, 2), new(0, 0.024f, 0))
+        .Build();
+
+    private static Mesh BuildCounter()
+    {
+        var till = new Vector3(0.82f, CounterHeight, 0);
+        var mesh = new MeshBuilder()
+            .Box(Timber, new(2.6f, CounterHeight - 0.1f, 0.86f), new(0, CounterHeight / 2 - 0.05f, 0))
+            .Box(Cloth, new(2.8f, 0.13f, 1.05f), new(0, CounterHeight - 0.065f, 0), bevel: 0.05f)
+            .Box(Palette.Header, new(0.86f, 0.2f, 0.72f), till + new Vector3(0, 0.1f, 0))
+            .Box(Brass, new(0.3f, 0.05f, 0.05f), till + new Vector3(0, 0.1f, -0.37f), bevel: 0)
+            .Extrude(
+                Palette.Header.Lighter(0.15f),
+                [new(-0.32f, 0), new(0.32f, 0), new(0.32f, 0.32f), new(0.14f, 0.32f), new(-0.32f, 0.07f)],
+                0.76f,
+                till + new Vector3(0, 0.2f, 0),
+                new(0, -90, 0))
+            .Box(Brass, new(0.62f, 0.32f, 0.14f), till + new Vector3(0, 0.66f, 0.24f), new(15, 0, 0))
+            .Box(new Paint(Color.Hex(0x9CF2B0), Glow: 0.7f), new(0.46f, 0.18f, 0.02f), till + new Vector3(0, 0.68f, 0.17f), new(15, 0, 0), bevel: 0)
+            .Cone(Brass, 0.13f, 0.14f, new(-1.12f, CounterHeight + 0.07f, -0.25f), topRadius: 0.05f, sides: 8);
+        for (var key = 0; key < 9; key++)
+        {
+            var (column, row) = (key % 3 - 1, key / 3);
+            var at = till + new Vector3(column * 0.2f, 0.33f + row * 0.075f, -0.24f + row * 0.14f);
+            mesh.Box(key == 2 ? Velvet : Cloth, new(0.14f, 0.05f, 0.1f), at, new(-28, 0, 0), bevel: 0);
+        }
+
+        for (var panel = -1; panel <= 1; panel++)
+        {
+            mesh.Box(Palette.Header, new(0.68f, 0.42f, 0.04f), new(panel * 0.82f, 0.34f, -0.44f), bevel: 0);
+        }
+
+        return mesh.Build();
+    }
+
+    private static Mesh BuildBin()
+    {
+        var mesh = new MeshBuilder()
+            .Lathe(BinGreen, [new(0.36f, 0), new(BinRadius - 0.02f, BinHeight - 0.1f)])
+            .Lathe(BrightSteel, [new(0.42f, BinHeight - 0.12f), new(0.49f, BinHeight - 0.1f), new(0.49f, BinHeight), new(0.4f, BinHeight)])
+            .Cylinder(Soot, 0.41f, 0.02f, new(0, BinHeight - 0.02f, 0), bevel: 0)
+            .Box(BrightSteel, new(0.26f, 0.06f, 0.24f), new(0, 0.07f, -0.44f), bevel: 0);
+        for (var yaw = 0; yaw < 360; yaw += 36)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+            mesh.Box(BinGreen.Darker(0.2f), new(0.06f, 0.55f, 0.04f), new(sin * 0.385f, 0.42f, cos * 0.385f), new(6, yaw, 0), bevel: 0);
+        }
+
+        return mesh.Build();
+    }
+}
