@@ -44,17 +44,23 @@ public static class FixtureModels
     /// <summary>Two pillars and a little tiled roof over an opening of that width.</summary>
     public static Mesh Doorway(float width, Color roof)
     {
+        const int TilesPerSide = 5;
+        var tileWidth = (width + 1.8f) / (2 * TilesPerSide + 1);
         var mesh = new MeshBuilder().Box(Timber, new(width + 1.4f, 0.26f, 0.44f), new(0, 2.45f, 0));
         foreach (var side in (float[])[-1, 1])
         {
             var x = side * (width / 2 + 0.3f);
             mesh.Box(Masonry, new(0.7f, 0.9f, 0.7f), new(x, 0.45f, 0), bevel: 0.07f)
                 .Box(Timber, new(0.38f, 1.6f, 0.38f), new(x, 1.65f, 0))
-                .Beam(DarkTimber, new(x, 1.85f, 0), new(x - side * 0.6f, 2.4f, 0), 0.16f, bevel: 0)
-                .Box(roof, new(width + 1.8f, 0.12f, 0.66f), new(0, 2.7f, side * 0.26f), new(side * 30, 0, 0), bevel: 0.05f);
+                .Beam(DarkTimber, new(x, 1.85f, 0), new(x - side * 0.6f, 2.4f, 0), 0.16f, bevel: 0);
+            for (var tile = -TilesPerSide; tile <= TilesPerSide; tile++)
+            {
+                var at = new Vector3(tile * tileWidth, 2.7f, side * 0.26f);
+                mesh.Box(roof.Lighter(Math.Abs(tile) % 2 * 0.18f), new(tileWidth, 0.14f, 0.66f), at, new(side * 30, 0, 0), bevel: 0.05f);
+            }
         }
 
-        return mesh.Box(roof.Darker(0.15f), new(width + 1.9f, 0.16f, 0.2f), new(0, 2.89f, 0), bevel: 0.06f).Build();
+        return mesh.Box(Timber, new(width + 1.9f, 0.16f, 0.2f), new(0, 2.89f, 0), bevel: 0.06f).Build();
     }
 
     /// <summary>One leaf of the door. It is that wide along z, the way it slides.</summary>
@@ -74,16 +80,6 @@ public static class FixtureModels
             .Cylinder(Brass, 0.16f, 0.18f, new(0, 0.78f, 0), new(0, 0, 90), bevel: 0, sides: 8)
             .Build();
     }
-
-    /// <summary>A pole with a swallow-tailed flag that faces -z.</summary>
-    public static Mesh Banner(Color color) => new MeshBuilder()
-        .Cylinder(Masonry, 0.26f, 0.24f, new(0, 0.12f, 0), bevel: 0, sides: 8)
-        .Box(DarkTimber, new(0.11f, 2.7f, 0.11f), new(0, 1.35f, 0), bevel: 0)
-        .Box(DarkTimber, new(1, 0.09f, 0.09f), new(0, 2.5f, -0.08f), bevel: 0)
-        .Sphere(Brass, 0.12f, new(0, 2.78f, 0), sides: 6)
-        .Extrude(color, [new(-0.4f, 0), new(-0.4f, -1.35f), new(0, -1.05f), new(0.4f, -1.35f), new(0.4f, 0)], 0.04f, new(0, 2.5f, -0.1f), bevel: 0)
-        .Extrude(Brass, Outlines.Star(5, 0.27f, 0.12f), 0.02f, new(0, 1.98f, -0.13f), bevel: 0)
-        .Build();
 
     private static Mesh BuildPlanter()
     {

@@ -79,6 +79,10 @@ public static class FloorModels
         return mesh.Build();
     }
 
+    /// <summary>The strip of stone along z that ends a floor.</summary>
+    public static Mesh Edging(float length) =>
+        new MeshBuilder().Box(StationPaints.Masonry.Lighter(0.35f), new(0.3f, 0.02f, length), bevel: 0).Build();
+
     /// <summary>A fixed, random-looking value from 0 to 1.</summary>
     public static float Grain(int a, int b) => MathF.Abs(MathF.Sin(a * 12.9898f + b * 78.233f) * 437.585f) % 1;
 

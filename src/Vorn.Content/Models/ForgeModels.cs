@@ -12,6 +12,7 @@ public static class ForgeModels
     public static readonly Vector3 Hopper = new(1.05f, 1.35f, 0);
     public static readonly Vector3 FireDoor = new(0, 0.6f, -1.05f);
     public static readonly Vector3 Hearth = new(1.4f, 0.8f, 0.7f);
+    public static readonly Vector3 HearthChimney = new(1.4f, 2.3f, 1.12f);
 
     public static Mesh Pallet { get; } = BuildPallet();
 
@@ -26,14 +27,14 @@ public static class ForgeModels
     public static Mesh Smithy { get; } = BuildSmithy();
 
     /// <summary>A domed kiln with a hopper on its east side and a fire door to the south.</summary>
-    public static Mesh Furnace(Color dome, Color metal)
+    public static Mesh Furnace(Color dome)
     {
         var mesh = new MeshBuilder()
             .Cylinder(Palette.Stone, 1.15f, 0.3f, new(0, 0.15f, 0), bevel: 0.07f, sides: 12)
             .Lathe(dome, [new(1, 0.3f), new(1.05f, 0.8f), new(0.97f, 1.3f), new(0.74f, 1.75f), new(0.42f, 2)], sides: 12)
             .Lathe(Steel, [new(1.02f, 1.16f), new(1.04f, 1.18f), new(1.01f, 1.33f), new(0.94f, 1.35f)], sides: 12)
             .Cone(Masonry, 0.46f, 0.9f, ChimneyTop with { Y = 2.3f }, topRadius: 0.36f, sides: 8)
-            .Cylinder(new Paint(metal, Shine: 0.6f), 0.48f, 0.22f, ChimneyTop with { Y = 2.78f }, sides: 8)
+            .Cylinder(Steel, 0.48f, 0.22f, ChimneyTop with { Y = 2.78f }, sides: 8)
             .Cylinder(Embers, 0.3f, 0.02f, ChimneyTop, bevel: 0, sides: 8)
             .Extrude(Masonry, Arch(0.68f, 0.55f), 0.5f, new(0, 0.1f, -0.88f), bevel: 0.05f)
             .Extrude(Soot, Arch(0.46f, 0.42f), 0.04f, new(0, 0.22f, -1.13f), bevel: 0)

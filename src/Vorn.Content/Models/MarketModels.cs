@@ -35,20 +35,19 @@ public static class MarketModels
     public static Mesh Stall(Color color)
     {
         var mesh = new MeshBuilder()
-            .Patch(color.Mix(Palette.Floor, 0.55f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.4f, 3), new(0, 0.015f, 0))
             .Box(color, new(2.7f, 0.26f, 0.04f), new(0, 0.36f, -0.95f), bevel: 0);
         for (var row = 0; row < ShelfRows; row++)
         {
             var top = Shelf(row);
             mesh.Box(Timber, new(2.84f, top.Y - 0.06f, ShelfDepth), top with { Y = (top.Y - 0.06f) / 2 }, bevel: 0)
                 .Box(DarkTimber, new(2.96f, 0.08f, ShelfDepth + 0.04f), top - new Vector3(0, 0.05f, 0), bevel: 0.03f)
-                .Box(Palette.Ink.Mix(color, 0.3f), new(2.76f, 0.02f, ShelfDepth - 0.1f), top - new Vector3(0, 0.01f, 0), bevel: 0);
+                .Box(Color.Hex(0x3F4668).Mix(color, 0.2f), new(2.76f, 0.02f, ShelfDepth - 0.1f), top - new Vector3(0, 0.01f, 0), bevel: 0);
         }
 
         foreach (var x in (float[])[-1.42f, 1.42f])
         {
             mesh.Box(Timber, new(0.16f, 2.3f, 0.16f), new(x, 1.15f, 0.76f))
-                .Beam(DarkTimber, new(x, 1.55f, 0.76f), new(x, 2.05f, 0.15f), 0.09f, bevel: 0);
+                .Beam(DarkTimber, new(x, 1.55f, 0.76f), new(x, 2.05f, 0.35f), 0.09f, bevel: 0);
         }
 
         const float StripeWidth = AwningWidth / Stripes;
@@ -56,26 +55,30 @@ public static class MarketModels
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var (paint, x) = (stripe % 2 == 0 ? color : Cloth, (stripe - Stripes / 2) * StripeWidth);
-            mesh.Extrude(paint, cloth, StripeWidth, new(x, 0, 0), new(0, -90, 0), bevel: 0)
-                .Extrude(paint, Outlines.Circle(StripeWidth / 2, 10)[5..].Append(new(StripeWidth / 2, 0)).ToArray(), 0.04f, new(x, 2.03f, 0.02f), bevel: 0);
+            mesh.Extrude(paint, cloth, StripeWidth, new(x, 0, 0.2f), new(0, -90, 0), bevel: 0)
+                .Extrude(paint, Outlines.Circle(StripeWidth / 2, 10)[5..].Append(new(StripeWidth / 2, 0)).ToArray(), 0.04f, new(x, 2.03f, 0.22f), bevel: 0);
         }
 
         return mesh.Build();
     }
 
-    /// <summary>A round board that leans back to face the camera, with a good standing out from it.</summary>
-    public static Mesh Sign(Color rim, Mesh good)
+    /// <summary>What a stall of that colour stands on.</summary>
+    public static Mesh Rug(Color color) => new MeshBuilder()
+        .Patch(color.Mix(Palette.Floor, 0.55f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.36f), new(0, 0.015f, 0))
+        .Build();
+
+    /// <summary>A round board that leans back to face the camera, with an upright model standing out from it.</summary>
+    public static Mesh Sign(Color rim, Mesh emblem)
     {
-        const float GoodSize = 0.82f;
-        var size = good.Max - good.Min;
-        var scale = GoodSize / Math.Max(size.X, Math.Max(size.Y, size.Z));
-        var centred = new MeshBuilder().Add(good, -(good.Min + good.Max) / 2 * scale, scale: new Vector3(scale)).Build();
-        var isFlat = size.Y < size.X * 0.55f;
+        const float EmblemSize = 0.86f;
+        var size = emblem.Max - emblem.Min;
+        var board = new MeshBuilder()
+            .Cylinder(rim, 0.66f, 0.12f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
+            .Cylinder(Cloth, 0.56f, 0.15f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
+            .Add(emblem, new(0, 0, -0.14f), scale: new Vector3(1, 1, 0.6f) * EmblemSize / Math.Max(size.X, size.Y));
         return new MeshBuilder()
             .Box(DarkTimber, new(0.14f, 0.7f, 0.1f), new(0, -0.35f, 0.1f), bevel: 0)
-            .Cylinder(rim, 0.64f, 0.12f, turn: new(-55, 0, 0), bevel: 0, sides: 16)
-            .Cylinder(Cloth, 0.54f, 0.15f, turn: new(-55, 0, 0), bevel: 0, sides: 16)
-            .Add(centred, new(0, 0.2f, -0.2f), isFlat ? new(-25, 0, 0) : new(20, 0, 0))
+            .Add(board.Build(), turn: new(35, 0, 0))
             .Build();
     }
 

@@ -17,6 +17,9 @@ public static class FloorPlan
     /// <summary>The foot of the cliff.</summary>
     public const float CliffLine = 12;
 
+    /// <summary>The mouths of the mines, which stand a little out from the cliff.</summary>
+    public const float MineLine = 11.2f;
+
     /// <summary>The low wall with the door in it.</summary>
     public const float FrontWall = -12;
 

@@ -1,0 +1,120 @@
+using Vorn.Content.Models;
+using Vorn.Content.Shop.Stations;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.State.Types;
+using static Vorn.Content.Shop.FloorPlan;
+using static Vorn.Game.State.Types.PurchaseType;
+
+namespace Vorn.Content.Shop;
+
+/// <summary>What stands where. Goods travel south: from the mines through the workshops to the stalls and the registers.</summary>
+internal static class ShopFloor
+{
+    private const float WorkshopRow = 4.4f;
+    private const float StallRow = -2.1f;
+    private const float RegisterRow = -7.3f;
+    private const float HiringRow = -6.7f;
+
+    public static Node FirstShop()
+    {
+        var (shop, style) = (new Node("Shop floor"), ShopStyle.Sunny);
+        AddGrounds(shop, style);
+        AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, Decoration.DecorateExpansion1);
+        AddExpansion(shop, Expansion2, Expansion2West, FloorEast, style, Decoration.DecorateExpansion2);
+        AddStations(shop, style, minesTakeOre: false);
+        return shop;
+    }
+
+    /// <summary>Open from the start. Its furnaces and the way to the next shop are paid for.</summary>
+    public static Node SecondShop()
+    {
+        var (shop, style) = (new Node("Shop floor"), ShopStyle.Royal);
+        AddGrounds(shop, style);
+        shop.AddFloor(Expansion1West, FloorEast, style);
+        shop.DecorateExpansion1();
+        shop.DecorateExpansion2();
+        AddStations(shop, style, minesTakeOre: true);
+        AddFee(shop, FurnaceCopper, new ModelSprite(() => Metal.Copper.Furnace), at: new(-18, 0, 1.7f));
+        AddFee(shop, FurnaceIron, new ModelSprite(() => Metal.Iron.Furnace), at: new(-2, 0, 1.7f));
+        return shop;
+    }
+
+    private static void AddStations(Node shop, ShopStyle style, bool minesTakeOre)
+    {
+        var mines = new Mines(shop, style, minesTakeOre);
+        mines.AddWithFurnace(MineCopper1, Metal.Copper, x: -18.3f);
+        mines.Add(MineCopper2, Metal.Copper, x: -14.6f);
+        mines.Add(MineCopper3, Metal.Copper, x: -10.9f);
+        mines.Add(MineCopper4, Metal.Copper, x: -7.2f);
+        mines.AddWithFurnace(MineIron1, Metal.Iron, x: -1.3f);
+        mines.Add(MineIron2, Metal.Iron, x: 2.4f);
+        mines.Add(MineIron3, Metal.Iron, x: 6.1f);
+        mines.Add(MineIron4, Metal.Iron, x: 9.8f);
+
+        shop.AddWorkshop(Blacksmith1, at: new(-14.2f, 0, WorkshopRow));
+        shop.AddWorkshop(Blacksmith2, at: new(-8, 0, WorkshopRow));
+        shop.AddWorkshop(Blacksmith3, at: new(2.8f, 0, WorkshopRow));
+        shop.AddWorkshop(Blacksmith4, at: new(9, 0, WorkshopRow));
+        shop.AddWorkshop(Blacksmith5, at: new(18, 0, WorkshopRow), inputs: 2);
+
+        shop.AddStall(Stall1, awning: Hues.Red, at: new(-18.7f, 0, StallRow));
+        shop.AddStall(Stall2, awning: Hues.Blue, at: new(-13.3f, 0, StallRow));
+        shop.AddStall(Stall3, awning: Hues.Green, at: new(-7.9f, 0, StallRow));
+        shop.AddStall(Stall4, awning: Hues.Purple, at: new(-1.9f, 0, StallRow));
+        shop.AddStall(Stall5, awning: Hues.Orange, at: new(3.5f, 0, StallRow));
+        shop.AddStall(Stall6, awning: Hues.Teal, at: new(8.9f, 0, StallRow));
+        shop.AddStall(Stall7, awning: Hues.Pink, at: new(18, 0, StallRow));
+
+        shop.AddRegister(CashRegister1, at: new(-15.2f, 0, RegisterRow));
+        shop.AddRegister(CashRegister2, at: new(17.2f, 0, RegisterRow));
+
+        shop.AddWorker(Cashier1, hiredAt: new(-12, 0, HiringRow));
+        shop.AddWorker(ShelverA, hiredAt: new(-9.2f, 0, HiringRow), idlesAt: new(-17.3f, 0, 2.4f));
+        shop.AddWorker(CarrierA, hiredAt: new(-6.4f, 0, HiringRow), idlesAt: new(-11.1f, 0, 7.2f));
+        shop.AddWorker(ShelverB, hiredAt: new(2.2f, 0, HiringRow), idlesAt: new(-0.3f, 0, 2.4f));
+        shop.AddWorker(CarrierB, hiredAt: new(5, 0, HiringRow), idlesAt: new(5.9f, 0, 7.2f));
+        shop.AddWorker(Cashier2, hiredAt: new(20.4f, 0, HiringRow));
+
+        shop.AddBin(at: new(-20.9f, 0, -6.2f));
+        AddFee(shop, NextVorn, Icons.Shop, at: NextShop + new Vector3(0, 0, 3.5f));
+    }
+
+    private static void AddGrounds(Node shop, ShopStyle style)
+    {
+        shop.Add(Surroundings.Build(style.Land));
+        shop.AddEnclosure(style);
+        shop.AddFloor(West, Expansion1West, style);
+        shop.DecorateStart();
+        shop.AddMeadow(FloorEast, East, style.Plants);
+        shop.DecorateOrchard(style.Plants);
+    }
+
+    /// <summary>Meadow until the expansion is opened, which costs nothing.</summary>
+    private static void AddExpansion(Node shop, PurchaseType purchase, float west, float east, ShopStyle style, Action<Node> decorate)
+    {
+        var plot = new Plot(shop, purchase, Vector3.Zero);
+        var meadow = plot.Root.AddPoint(name: "Meadow");
+        meadow.AddMeadow(west, east, style.Plants);
+        plot.Building.Attach(new Replacement(meadow));
+        plot.Building.AddFloor(west, east, style);
+        decorate(plot.Building);
+        new ExpansionView { purchaseType = purchase, building = plot.Building }.On(plot.Root);
+    }
+
+    /// <summary>A purchase that builds nothing of its own.</summary>
+    private static void AddFee(Node shop, PurchaseType purchase, Sprite picture, Vector3 at)
+    {
+        var node = shop.AddPoint(at, name: purchase.ToString());
+        new ExpansionView { purchaseType = purchase, purchaseAreaView = node.AddPurchaseArea(picture) }.On(node);
+    }
+
+    /// <summary>Hides another node for as long as its own shows.</summary>
+    private sealed class Replacement(Node replaced) : Component
+    {
+        protected override void OnEnabled() => replaced.IsActive = false;
+
+        protected override void OnDisabled() => replaced.IsActive = true;
+    }
+}

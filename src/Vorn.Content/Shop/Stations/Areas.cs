@@ -1,0 +1,62 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Purchases;
+
+namespace Vorn.Content.Shop.Stations;
+
+/// <summary>The marked patches of floor where something happens when the character steps in.</summary>
+internal static class Areas
+{
+    private const float MatHeight = 0.04f;
+    private const float FrameHeight = 0.047f;
+    private const float LabelHeight = 0.055f;
+
+    private static readonly Vector2 PurchaseSize = new(2.2f, 2.3f);
+    private static readonly Mesh PurchaseFrame = FloorModels.Frame(PurchaseSize);
+    private static readonly Mesh PurchaseMat = FloorModels.Mat(PurchaseSize, Color.Hex(0x55A868));
+
+    /// <summary>A frame that swells around the character. The trigger fills it, and reaches that much further north.</summary>
+    public static InteractionAreaView AddInteractionArea(this Node parent, Vector2 size, Vector3 at = default, float reach = 0)
+    {
+        var node = parent.AddPoint(at, name: "Interaction area");
+        node.Attach(new Trigger { Size = size + new Vector2(0, reach), Offset = new(0, reach / 2) });
+        var frame = node.Add(new MeshNode(FloorModels.Frame(size)) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+        return new InteractionAreaView { scalableObjectTransforms = [frame] }.On(node);
+    }
+
+    /// <summary>An interaction area with a coloured mat and a mark that says what it is for.</summary>
+    public static InteractionAreaView AddMarkedArea(
+        this Node parent, Vector2 size, Vector3 at, Color color, Mesh mark, float markYaw = 0, float reach = 0)
+    {
+        var area = parent.AddInteractionArea(size, at, reach);
+        area.Node.AddFlooring(FloorModels.Mat(size, color), new(0, MatHeight, 0));
+        area.Node.AddFlooring(mark, new(0, FrameHeight, 0), markYaw);
+        return area;
+    }
+
+    /// <summary>Shows the price under a picture of what it buys and, beside that, of the good that it deals in.</summary>
+    public static PurchaseAreaView AddPurchaseArea(this Node parent, Sprite picture, Sprite? good = null, Vector3 at = default)
+    {
+        var node = parent.AddPoint(at, name: "Purchase area");
+        node.IsActive = false;
+        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.6f) });
+        var border = node.AddPoint();
+        border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
+        border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+
+        var label = node.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
+        label.Add(new UiImage(picture) { Size = new(136), Anchor = good is null ? Anchor.Top : Anchor.TopLeft });
+        if (good is not null)
+        {
+            label.Add(new UiImage(good) { Size = new(88), Anchor = Anchor.Right, AnchoredPosition = new(0, 22) });
+        }
+
+        label.Add(new UiImage(Icons.Coin) { Size = new(64), Anchor = Anchor.BottomLeft, AnchoredPosition = new(4, 4) });
+        var price = label.Add(new UiText { Size = new(126, 76), Anchor = Anchor.BottomRight, FontSize = 68, OutlineColor = Palette.Ink });
+        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = node.AddPoint(new(0, 0.1f, 0)) }.On(node);
+    }
+}

@@ -1,0 +1,125 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.TrashCans;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Content.Shop.Stations;
+
+/// <summary>Builds stalls, registers and bins.</summary>
+internal static class Market
+{
+    private const int ShelfColumns = 4;
+    private const float ShelfPitch = 0.67f;
+    private const int QueueLength = 14;
+    private const int QueueRowLength = 5;
+    private const float LidSeconds = 0.2f;
+    private const float LidOpenDegrees = 100;
+
+    private static readonly Vector3 QueueHead = new(-0.3f, 0, -1.65f);
+    private static readonly Vector2 QueuePitch = new(1.4f, -1.05f);
+    private static readonly Vector3 CoinTray = new(-2.85f, 0, 0);
+    private static readonly Vector2 CoinPile = new(1.41f, 0.56f);
+    private static readonly ModelSprite RegisterPicture = new(() => MarketModels.Counter);
+
+    /// <summary>Far enough out for a shopping cart to fit between the customer and the shelves.</summary>
+    private static readonly Vector3[] CustomerSpots =
+        [new(-0.5f, 0, -2.1f), new(0.5f, 0, -2.1f), new(-1.4f, 0, -2.05f), new(1.4f, 0, -2.05f), new(-2.25f, 0, -1.7f), new(2.25f, 0, -1.7f)];
+
+    public static void AddStall(this Node shop, PurchaseType purchase, Color awning, Vector3 at)
+    {
+        var plot = new Plot(shop, purchase, at);
+        var stall = MarketModels.Stall(awning);
+        plot.Building.AddFixture(stall);
+        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 3, 0.95f));
+        plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
+        plot.Building.AddFlooring(MarketModels.Rug(awning));
+
+        var shelves = plot.Root.AddPoint();
+        new StallView
+        {
+            purchaseType = purchase,
+            building = plot.Building,
+            buildParticle = plot.AddBuildCloud(),
+            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall)),
+            interactionArea = plot.Building.AddInteractionArea(new(4.2f, 3.2f)),
+            productsRoot = shelves,
+            productPositions =
+            [
+                .. from row in Enumerable.Range(0, MarketModels.ShelfRows).Reverse()
+                   from column in Enumerable.Range(0, ShelfColumns)
+                   select plot.Root.AddPoint(MarketModels.Shelf(row) with { X = (column - (ShelfColumns - 1) / 2f) * ShelfPitch }),
+            ],
+            customerInteractionPoints = AddPoints(plot.Root, CustomerSpots, lookAt: shelves),
+            workerPosition = plot.Root.AddPoint(new(2.15f, 0, 0.3f)),
+        }.On(plot.Root);
+    }
+
+    /// <summary>The cashier stands north of the counter, the queue winds south of it and the takings lie to the west.</summary>
+    public static void AddRegister(this Node shop, PurchaseType purchase, Vector3 at)
+    {
+        var plot = new Plot(shop, purchase, at);
+        var cashier = plot.Root.AddPoint(new(-0.3f, 0, 1.1f), Parts.South);
+        plot.Building.AddFixture(MarketModels.Counter);
+        plot.Building.AddObstacle(new(2.8f, 1));
+        plot.Building.AddFixture(MarketModels.CoinTray(CoinPile), CoinTray);
+        plot.Building.AddFlooring(MarketModels.Carpet(new(7, 3.3f)), QueueHead + new Vector3(2 * QueuePitch.X, 0, QueuePitch.Y));
+
+        var firstCoin = new Vector3(CoinPile.X - CoinModel.Size.X, 0, CoinModel.Size.Z - CoinPile.Y) / 2;
+        new CashRegisterView
+        {
+            purchaseType = purchase,
+            building = plot.Building,
+            buildParticle = plot.AddBuildCloud(),
+            purchaseAreaView = plot.Root.AddPurchaseArea(RegisterPicture, at: new(0, 0, 0.6f)),
+            interactionArea =
+                plot.Building.AddMarkedArea(new(2.4f, 1.4f), new(0, 0, 1.35f), Color.Hex(0x7DB7F0), FloorModels.Footprints),
+            coinsInteractionArea = plot.Building.AddInteractionArea(new(2.4f, 1.9f), CoinTray),
+            customerInteractionPoints = AddPoints(plot.Root, Enumerable.Range(0, QueueLength).Select(QueueSpot), lookAt: cashier),
+            cashierPoint = cashier,
+            productsBoxPositionTransform = plot.Root.AddPoint(new(-0.35f, MarketModels.CounterHeight, 0)),
+            firstCoinPositionTransform = plot.Root.AddPoint(CoinTray + firstCoin with { Y = MarketModels.CoinTrayHeight }),
+        }.On(plot.Root);
+    }
+
+    public static void AddBin(this Node shop, Vector3 at)
+    {
+        var node = shop.AddPoint(at, name: "Bin");
+        var area = new Vector2(1.9f);
+        node.AddFixture(MarketModels.Bin);
+        node.AddFlooring(FloorModels.Frame(area), new(0, 0.03f, 0));
+        node.AddObstacle(new(0.8f));
+        node.Attach(new Trigger { Size = area });
+        var lid = node.Add(new MeshNode(MarketModels.BinLid) { LocalPosition = new(0, MarketModels.BinHeight, MarketModels.BinRadius) });
+        var animator = new Animator
+        {
+            States =
+            [
+                new("Open", new AnimationClip(LidSeconds, progress => lid.LocalAngles = new(LidOpenDegrees * progress, 0, 0))),
+                new("Close", new AnimationClip(LidSeconds, progress => lid.LocalAngles = new(LidOpenDegrees * (1 - progress), 0, 0))),
+            ],
+        };
+        new TrashCanView
+        {
+            workerPosition = node.AddPoint(new(1.1f, 0, 0)),
+            productPosition = node.AddPoint(new(0, MarketModels.BinHeight - 0.1f, 0)),
+            animator = animator.On(lid),
+        }.On(node);
+    }
+
+    /// <summary>The queue doubles back at the end of each row.</summary>
+    private static Vector3 QueueSpot(int place)
+    {
+        var (row, step) = Math.DivRem(place, QueueRowLength);
+        return QueueHead + (new Vector2(row % 2 == 0 ? step : QueueRowLength - 1 - step, row) * QueuePitch).AtHeight(0);
+    }
+
+    private static InteractionPoints AddPoints(Node parent, IEnumerable<Vector3> spots, Node lookAt) =>
+        new() { points = [.. spots.Select(spot => new InteractionPoint { lookAt = lookAt }.On(parent.AddPoint(spot)))] };
+}

@@ -1,0 +1,47 @@
+using Vorn.Content.Models;
+using Vorn.Content.Models.Characters;
+using Vorn.Engine.Animation;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.State;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Content.Shop.Stations;
+
+/// <summary>Builds the workshops.</summary>
+internal static class Workshops
+{
+    private const float FlickersPerSecond = 2.5f;
+
+    private static readonly Vector3 SmithPlace = new(0, 0, 0.5f);
+    private static readonly Mesh Anvil = ForgeModels.Anvil(Smith.StrikePoint.Y);
+    private static readonly ModelSprite WorkshopPicture = new(() => Anvil);
+
+    public static void AddWorkshop(this Node shop, PurchaseType purchase, Vector3 at, int inputs = 1)
+    {
+        var plot = new Plot(shop, purchase, at);
+        var smith = plot.Building.Add(new Smith(PurchasesHelper.ConvertToBlacksmithType(purchase)));
+        (smith.LocalPosition, smith.LocalRotation) = (SmithPlace, Rotations.FromYaw(Parts.South));
+        var anvilTop = SmithPlace + Vector3.Transform(Smith.StrikePoint, smith.LocalRotation);
+        var sparks = new BlacksmithAnimatorCallbacks { hitVFX = plot.Building.AddEmitter(Effects.Sparks, anvilTop) }.On(smith);
+        smith.Struck += sparks.PlayHitVFX;
+
+        plot.Building.AddFixture(ForgeModels.Smithy);
+        plot.Building.AddFixture(Anvil, anvilTop with { Y = 0 });
+        plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.75f, 1.95f, 1.2f), scale: 0.8f);
+        plot.Building.AddObstacle(new(4.2f, 2.6f));
+        AddHearthFire(plot.Building);
+        var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
+        new ProductionLayout(plot, anvilTop, output: new(1.42f, 0, -0.72f), input: new(-1.42f, 0, -0.72f))
+            .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -0.6f)), inputs, smith, smoke);
+    }
+
+    private static void AddHearthFire(Node building)
+    {
+        var fire = building.Add(new MeshNode(ForgeModels.Fire) { CastsShadow = false, LocalPosition = ForgeModels.Hearth });
+        var flicker = new AnimationClip(1 / FlickersPerSecond, progress => fire.LocalScale = new(1, 1 + 0.15f * MathF.Sin(progress * MathF.Tau), 1));
+        fire.Attach(new Animator { States = [new("Burning", flicker with { Loops = true }, While: _ => true)] });
+    }
+}

@@ -1,0 +1,149 @@
+using Vorn.Content.Shop;
+using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.CashRegisters;
+using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Productions;
+using Vorn.Game.Gameplay.Purchases;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.TrashCans;
+using Vorn.Game.Gameplay.Workers;
+using Vorn.Game.State.Balances;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Content.Shop;
+
+public sealed class ShopSceneTests
+{
+    private const float BodyRadius = 0.3f;
+
+    public static TheoryData<LevelType> Shops => [LevelType.Level1, LevelType.Level2];
+
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Every_place_that_anyone_walks_to_is_free_and_can_be_reached_from_every_other(LevelType level)
+    {
+        using var game = Open(level);
+        var scene = Scene(game);
+        var obstacles = scene.FindAll<Obstacle>();
+        var places = PlacesWalkedTo(scene).ToList();
+
+        Assert.DoesNotContain(places, place => obstacles.Any(obstacle => obstacle.Footprint.Overlaps(place.OnFloor(), BodyRadius)));
+        Assert.All(places, from => Assert.DoesNotContain(places, to => game.World.Physics.PathFinder.FindPath(from, to) is null));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Exactly_the_purchases_that_cost_coins_have_an_area(LevelType level)
+    {
+        using var game = Open(level);
+        var costs = game.Get<GameBalances>().PurchasesBalance.GetPurchaseBalances(level);
+        var offered = Enum.GetValues<PurchaseType>()
+            .Where(type => level == LevelType.Level1 || type is not (PurchaseType.Expansion1 or PurchaseType.Expansion2));
+
+        var withArea = Scene(game).FindAll<IPurchase>().Where(purchase => purchase.PurchaseAreaView is not null);
+
+        Assert.Equal(offered.Where(type => costs.GetUnlockCost(type) > 0), withArea.Select(purchase => purchase.PurchaseType).Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Triggers_keep_apart_and_nobody_can_stand_in_a_purchase_area_and_another_at_once(LevelType level)
+    {
+        using var game = Open(level);
+        var triggers = Scene(game).FindAll<Trigger>().Where(trigger => !trigger.Node.TryGet<CoinView>(out _)).ToList();
+
+        var clashes =
+            from first in triggers
+            from second in triggers.Skip(triggers.IndexOf(first) + 1)
+            let isForPaying = first.Node.TryGet<PurchaseAreaView>(out _) || second.Node.TryGet<PurchaseAreaView>(out _)
+            where !(isForPaying && StationOf(first.Node) == StationOf(second.Node))
+            where Overlap(first.Footprint.Widened(isForPaying ? 2 * BodyRadius : 0), second.Footprint)
+            select $"{first.Node} and {second.Node}";
+
+        Assert.Equal("", string.Join('\n', clashes));
+    }
+
+    [Fact]
+    public void Each_register_is_the_nearer_one_for_some_stalls_and_no_one_waits_in_the_doorway()
+    {
+        using var game = Open(LevelType.Level1);
+        var scene = Scene(game);
+        var registers = scene.FindAll<CashRegisterView>();
+        var door = scene.Find<AutomaticSlidingDoor>().Node.Get<Trigger>().Footprint;
+
+        var chosen = scene.FindAll<StallView>()
+            .Select(stall => registers.MinBy(register => Vector3.Distance(register.CustomerInteractionPoints[0].Position, stall.Position)));
+
+        Assert.Equal(registers, chosen.Distinct());
+        Assert.DoesNotContain(PlacesWalkedTo(scene), place => door.Overlaps(place.OnFloor(), BodyRadius));
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 0.2f)]
+    [InlineData(1, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-1, -0.6f)]
+    public void The_character_cannot_leave_the_grounds(float east, float north)
+    {
+        using var game = Open(LevelType.Level1);
+        var body = Scene(game).Find<CharacterView>().Node.Get<Body>();
+        body.Node.Position = new Vector3(FloorPlan.DoorX, 0, FloorPlan.FrontWall + 1);
+
+        for (var step = 0; step < 1000; step++)
+        {
+            body.Move(new Vector3(east, 0, north) * 0.15f);
+        }
+
+        Assert.InRange(body.Node.Position.X, FloorPlan.West, FloorPlan.East);
+        Assert.InRange(body.Node.Position.Z, FloorPlan.Kerb, FloorPlan.CliffLine);
+    }
+
+    private static TestGame Open(LevelType level)
+    {
+        var game = TestGame.Start();
+        if (level != LevelType.Level1)
+        {
+            game.Get<ILevelsDataProxy>().ChangeLevel(level);
+            game.RunUntil(() => game.World.Scenes.Active?.Name == $"{level}Scene");
+            game.Run(seconds: 1);
+        }
+
+        return game;
+    }
+
+    private static Node Scene(TestGame game) => game.World.Scenes.Active!.Root;
+
+    private static IEnumerable<Vector3> PlacesWalkedTo(Node scene)
+    {
+        var (navigator, productions) = (scene.Find<ShopNavigator>(), scene.FindAll<ProductionView>());
+        return
+        [
+            navigator.CharacterSpawnPosition,
+            navigator.TutorialMoneyAreaPosition,
+            FloorPlan.WagonLoadingSpot,
+            .. navigator.shopEntrancePoints.Concat(navigator.customerDespawnPoints).Select(point => point.Position),
+            .. scene.FindAll<InteractionPoint>().Select(point => point.Position),
+            .. productions.Select(production => production.GeneratedProductWorkerPosition),
+            .. productions.Where(production => production.incomingProductPositions.Count > 0)
+                .Select(production => production.IncomingProductWorkerPosition),
+            .. scene.FindAll<StallView>().Select(stall => stall.WorkerPosition),
+            .. scene.FindAll<CashRegisterView>().Select(register => register.CashierPositionTransform.Position),
+            .. scene.FindAll<TrashCanView>().Select(bin => bin.workerPosition.Position),
+            .. scene.FindAll<WorkerObjectsView>().SelectMany(worker => (Vector3[])[worker.SpawnPosition, worker.IdlePosition]),
+        ];
+    }
+
+    private static IPurchase? StationOf(Node? node) => node is null ? null : node.TryGet<IPurchase>(out var own) ? own : StationOf(node.Parent);
+
+    /// <summary>Nothing in the shop stands at an angle.</summary>
+    private static bool Overlap(Footprint first, Footprint second) =>
+        Vector2.LessThanAll(Vector2.Abs(first.Center - second.Center), first.HalfSize + second.HalfSize);
+}
