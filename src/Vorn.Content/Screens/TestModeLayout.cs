@@ -7,7 +7,7 @@ internal static class TestModeLayout
 {
     public static ScreenCanvas Build()
     {
-        var label = Labels.Outlined(size: 40).Colored(Theme.Red).Aligned(Anchor.Left).Sized(260, 48).At(Anchor.TopLeft, 10, -4);
+        var label = Labels.Outlined(size: 32).Colored(Theme.Red).Aligned(Anchor.Left).Sized(260, 36).At(Anchor.TopLeft, 10, -2);
         return new ScreenCanvas("TestMode")
         {
             SortingOrder = Layers.Alerts,

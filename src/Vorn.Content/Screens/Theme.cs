@@ -75,5 +75,6 @@ public static class Theme
 
     public static ShapeSprite Disc(Color color) => new(color, ShapeSprite.Round);
 
-    public static ShapeSprite Ring(Color color, float width) => new(color with { A = 0 }, ShapeSprite.Round) { Outline = new(color, width) };
+    public static ShapeSprite Ring(Color color, float width) =>
+        new(color with { A = 0 }, ShapeSprite.Round) { Outline = new(color, width) };
 }

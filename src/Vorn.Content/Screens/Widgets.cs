@@ -7,7 +7,9 @@ namespace Vorn.Content.Screens;
 public static class Widgets
 {
     private static readonly ShapeSprite WhiteCard = Theme.Card(Color.White);
-    private static readonly ShapeSprite AlertDot = new(Theme.Red, ShapeSprite.Round) { Outline = new(Color.White, 5), Shadow = Theme.Shadow };
+
+    private static readonly ShapeSprite AlertDot =
+        new(Theme.Red, ShapeSprite.Round) { Outline = new(Color.White, 5), Shadow = Theme.Shadow };
 
     public static UiImage Icon(Sprite? sprite, float size) => new UiImage(sprite).Sized(size, size);
 

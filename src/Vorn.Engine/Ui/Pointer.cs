@@ -56,7 +56,8 @@ internal sealed class Pointer(UiSystem ui)
     {
         var hasMoved = position != _position;
         _position = position;
-        if (_pressed is UiButton && Math.Abs(position.Y - _pressPosition.Y) > DragThreshold && ScrollAround(_pressed) is { Overflow: > 0 } list)
+        var hasSlipped = Math.Abs(position.Y - _pressPosition.Y) > DragThreshold;
+        if (_pressed is UiButton && hasSlipped && ScrollAround(_pressed) is { Overflow: > 0 } list)
         {
             Press(list, _pressPosition);
         }

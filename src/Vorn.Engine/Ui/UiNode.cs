@@ -18,7 +18,7 @@ public partial class UiNode(string name = "") : Node(name)
         set => Change(ref field, value);
     } = true;
 
-    /// <summary>Stops the pointer from reaching what lies behind. Controls and nodes with an <see cref="IPointerHandler"/> always do.</summary>
+    /// <summary>Keeps the pointer from what lies behind. Controls and nodes with an <see cref="IPointerHandler"/> always do.</summary>
     public bool BlocksPointer { get; init; }
 
     /// <summary>The node's own rectangle, around its origin.</summary>

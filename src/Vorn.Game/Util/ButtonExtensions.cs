@@ -4,7 +4,7 @@ namespace Vorn.Game.Util;
 
 public static class ButtonExtensions
 {
-    /// <summary>Runs the action on a click, and ignores further clicks for a moment. The moment passes even while the game is stopped.</summary>
+    /// <summary>Runs the action on a click, and ignores further clicks for a moment of real time.</summary>
     public static void ActionWithThrottle(this UiButton button, Action action, int throttleMillis = 200)
     {
         long? lastAccepted = null;

@@ -26,7 +26,7 @@ public sealed partial class TestGame
     public void SkipAd()
     {
         RunUntil(() => IsAdShowing, timeout: 1);
-        TapOn(AdCard.skipButton);
+        Tap(AdCard.skipButton);
         Assert.False(IsAdShowing);
         Step();
     }
@@ -39,14 +39,7 @@ public sealed partial class TestGame
     private void AnswerStoreSheet(UiButton button)
     {
         RunUntil(() => IsStoreSheetShowing && StoreSheet.sheet.TakesInput, timeout: 1);
-        TapOn(button);
+        Tap(button);
         Assert.False(IsStoreSheetShowing);
-    }
-
-    private void TapOn(UiButton button)
-    {
-        Step();
-        Press(button.Position.AsVector2());
-        Release(button.Position.AsVector2());
     }
 }

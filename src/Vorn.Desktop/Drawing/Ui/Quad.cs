@@ -16,7 +16,8 @@ internal enum Brush
 internal readonly record struct Material(Brush Brush, Rect? Clip, uint Texture = 0);
 
 /// <summary>What a shader needs to know of a whole quad. The shaders say what the numbers mean.</summary>
-internal readonly record struct QuadStyle(Color OutlineColor = default, Color LipColor = default, Vector4 Box = default, Vector4 Edge = default);
+internal readonly record struct QuadStyle(
+    Color OutlineColor = default, Color LipColor = default, Vector4 Box = default, Vector4 Edge = default);
 
 /// <param name="Point">A place in a texture or in a shape.</param>
 internal readonly record struct Corner(Vector2 Position, Vector2 Point, Color Color, QuadStyle Style);

@@ -43,11 +43,11 @@ internal sealed class QuadBatch
 
     public void Add(in Placement placement, Rect rect, Rect points, Color top, Color bottom, in QuadStyle style)
     {
-        var transform = placement.Transform;
-        var bottomLeft = new Corner(Vector2.Transform(rect.Min, transform), points.Min, bottom, style);
-        var topRight = new Corner(Vector2.Transform(rect.Max, transform), points.Max, top, style);
-        var bottomRight = new Corner(Vector2.Transform(new(rect.Max.X, rect.Min.Y), transform), new(points.Max.X, points.Min.Y), bottom, style);
-        var topLeft = new Corner(Vector2.Transform(new(rect.Min.X, rect.Max.Y), transform), new(points.Min.X, points.Max.Y), top, style);
+        var (transform, min, max) = (placement.Transform, rect.Min, rect.Max);
+        var bottomLeft = new Corner(Vector2.Transform(min, transform), points.Min, bottom, style);
+        var bottomRight = new Corner(Vector2.Transform(new(max.X, min.Y), transform), new(points.Max.X, points.Min.Y), bottom, style);
+        var topRight = new Corner(Vector2.Transform(max, transform), points.Max, top, style);
+        var topLeft = new Corner(Vector2.Transform(new(min.X, max.Y), transform), new(points.Min.X, points.Max.Y), top, style);
         _corners.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
     }
 }

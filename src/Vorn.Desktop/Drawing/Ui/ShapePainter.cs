@@ -30,8 +30,8 @@ internal sealed class ShapePainter(QuadQueue queue)
     {
         var sink = SinkOf(image);
         var missing = image.FillMode == FillMode.Horizontal ? image.Size.X * (1 - image.Fill) : 0;
-        var shape = new Shape(
-            image.Bounds.Shrink(new Insets(Top: sink, Right: missing)), sprite.Radius, image.Shade(sprite.Color), image.Shade(sprite.BottomColor))
+        var rect = image.Bounds.Shrink(new Insets(Top: sink, Right: missing));
+        var shape = new Shape(rect, sprite.Radius, image.Shade(sprite.Color), image.Shade(sprite.BottomColor))
         {
             Outline = sprite.Outline with { Color = image.Shade(sprite.Outline.Color) },
             Lip = new Edging(image.Shade(sprite.Lip.Color), sprite.Lip.Width - sink),

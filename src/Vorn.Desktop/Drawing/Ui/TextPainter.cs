@@ -27,7 +27,8 @@ internal sealed class TextPainter(QuadQueue queue, Typeface typeface, PicturePai
         // All outlines go first, so that none cuts into the letter beside it.
         for (var i = 0; text.OutlineColor.A > 0 && i < symbols.Count; i++)
         {
-            AddLetter(batch, symbols[i], text.OutlineColor, OutlineGrowth, placement.Shifted(new Vector2(0, -OutlineDrop * symbols[i].Size)));
+            var lower = placement.Shifted(new Vector2(0, -OutlineDrop * symbols[i].Size));
+            AddLetter(batch, symbols[i], text.OutlineColor, OutlineGrowth, lower);
         }
 
         for (var i = 0; i < symbols.Count; i++)

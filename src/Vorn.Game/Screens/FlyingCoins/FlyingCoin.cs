@@ -25,7 +25,8 @@ public sealed class FlyingCoin : PooledComponent<FlyingDollarViewInfo>
         coin.Position = info.StartPosition;
         coin.LocalScale = Vector3.Zero;
 
-        var burst = World.Random.RandomOnUnitCircle() * BurstDistance * float.Lerp(MinBurstFactor, MaxBurstFactor, World.Random.NextSingle());
+        var direction = World.Random.RandomOnUnitCircle();
+        var burst = direction * BurstDistance * float.Lerp(MinBurstFactor, MaxBurstFactor, World.Random.NextSingle());
         coin.Sequence()
             .Append(coin.TweenAnchoredMove(coin.AnchoredPosition + burst, BurstDuration).WithEase(Ease.InExpo))
             .Join(coin.TweenScale(1, BurstDuration))

@@ -105,6 +105,7 @@ public sealed class LoadingScreenView : Component
     private Tween MoveBar(float value, float duration)
     {
         _progressAnimation?.Complete();
-        return _progressAnimation = loadingProgress.TweenFloat(static bar => bar.Value, static (bar, to) => bar.Value = to, value, duration);
+        _progressAnimation = loadingProgress.TweenFloat(static bar => bar.Value, static (bar, to) => bar.Value = to, value, duration);
+        return _progressAnimation;
     }
 }

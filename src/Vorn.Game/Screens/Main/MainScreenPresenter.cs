@@ -121,7 +121,11 @@ public sealed class MainScreenPresenter(
         ShowBadges(isPurchased);
         if (!isPurchased)
         {
-            purchases.CompletedPurchasing.Where(type => type == PurchaseType.Blacksmith1).Take(1).Subscribe(_ => ShowBadges(true)).AddTo(view);
+            purchases.CompletedPurchasing
+                .Where(type => type == PurchaseType.Blacksmith1)
+                .Take(1)
+                .Subscribe(_ => ShowBadges(true))
+                .AddTo(view);
         }
     }
 

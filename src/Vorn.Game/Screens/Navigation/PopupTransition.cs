@@ -20,8 +20,8 @@ public sealed class PopupHideTransition(UiNode group, UiNode panel, float durati
     : PopupTransition(group, panel, duration, endOpacity: 0, startScale: 1, endScale: SmallScale, Ease.InCubic);
 
 /// <summary>Fades a popup while its panel grows or shrinks. It runs on real time, because some popups stop the game.</summary>
-public abstract class PopupTransition(UiNode group, UiNode panel, float duration, float endOpacity, float startScale, float endScale, Ease ease)
-    : IScreenTransitionAnimation
+public abstract class PopupTransition(
+    UiNode group, UiNode panel, float duration, float endOpacity, float startScale, float endScale, Ease ease) : IScreenTransitionAnimation
 {
     protected const float SmallScale = 0.1f;
 

@@ -1,0 +1,51 @@
+using Vorn.Desktop.Drawing;
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+
+namespace Vorn.Tests.Desktop;
+
+public sealed class UiRenderingTests : WindowTest
+{
+    private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Color Blue = Color.Hex(0x0000FF);
+
+    [SkippableFact]
+    public void BatchingKeepsTheOrderOfOverlappingNodesAndListsClipTheirContent()
+    {
+        var letter = new UiText("Ш") { FontSize = 400, Color = Blue, Size = new(500) };
+        var cover = Shape(Red, size: 60);
+        var list = new UiScroll(new UiColumn { Children = [Shape(Blue, size: 600)] }) { Anchor = Anchor.Left, Size = new(600, 200) };
+        Bare.Root.Add(new ScreenCanvas { Children = [Shape(Color.White, size: 600), letter, cover, list] });
+
+        var picture = Draw();
+
+        var middle = letter.ScreenRect.Center;
+        Assert.Equal([Red, Blue, Color.White], new Vector2[] { new(0, 0), new(0, 45), new(36, 45) }.Select(by => picture[middle + by]));
+        Assert.Equal(Blue, picture[list.ScreenRect.Center]);
+        Assert.NotEqual(Blue, picture[list.ScreenRect.Center - new Vector2(0, 70)]);
+    }
+
+    [SkippableTheory]
+    [InlineData(CanvasFacing.Floor, false)]
+    [InlineData(CanvasFacing.Camera, true)]
+    public void OnlyALabelOnTheFloorIsHiddenByWhatStandsOnIt(CanvasFacing facing, bool showsThrough)
+    {
+        Bare.Place(new VirtualCamera { Framing = Bare.World.Camera.Pose });
+        Bare.Root.Add(new MeshNode(new MeshBuilder().Box(Red, Vector3.One).Build()));
+        Bare.Root.Add(new WorldCanvas(facing, new Vector2(600)) { Children = [Shape(Blue, size: 600)] });
+
+        var picture = Draw();
+
+        Assert.Equal(Blue, picture[Bare.World.Camera.WorldToScreen(new Vector3(-2, 0, -1))]);
+        Assert.Equal(showsThrough, picture[Bare.World.Camera.WorldToScreen(Vector3.Zero)] == Blue);
+    }
+
+    private static UiImage Shape(Color color, float size) => new(new ShapeSprite(color, radius: 20)) { Size = new(size) };
+
+    private Picture Draw()
+    {
+        Bare.Step();
+        return Renderer.Capture(Bare.World);
+    }
+}

@@ -1,0 +1,126 @@
+using Vorn.Engine.Hosting;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Util;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Engine.Ui;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = ScreenCanvas.LeastSize / 2;
+
+    private readonly BareWorld _bare = new();
+    private readonly UiButton _button = new() { Size = new(200) };
+    private readonly ScreenCanvas _canvas;
+    private int _clicks;
+
+    public PointerTests()
+    {
+        _bare.World.ScreenSize = ScreenCanvas.LeastSize;
+        _canvas = _bare.Root.Add(new ScreenCanvas { Children = [_button] });
+        _button.Clicked += () => _clicks++;
+    }
+
+    private Input Input => _bare.World.Input;
+
+    public void Dispose() => _bare.Dispose();
+
+    [Fact]
+    public void OnlyAPressThatEndsOnAnEnabledButtonClicks()
+    {
+        Swipe(Middle, Middle + new Vector2(300, 0));
+        Swipe(Middle + new Vector2(300, 0), Middle);
+        Input.PressPointer(Middle);
+        Input.Cancel();
+        Input.ReleasePointer(Middle);
+        _bare.Step();
+        _button.IsInteractable = false;
+        Swipe(Middle, Middle);
+        Assert.Equal(0, _clicks);
+
+        _button.IsInteractable = true;
+        Swipe(Middle, Middle + new Vector2(50));
+        Assert.Equal((1, ButtonState.Hovered), (_clicks, _button.State));
+    }
+
+    [Fact]
+    public void ACanvasInFrontTakesThePointerUnlessItsInputIsOff()
+    {
+        var cover = new UiNode { Anchor = Anchor.Fill, BlocksPointer = true };
+        var front = _bare.Root.Add(new ScreenCanvas { SortingOrder = 1, Children = [cover] });
+        Swipe(Middle, Middle);
+        Assert.Equal(0, _clicks);
+
+        front.TakesInput = false;
+        Swipe(Middle, Middle);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void AListScrollsByDragAndWheelWithoutClickingAndClipsWhatIsOutside()
+    {
+        var list = _canvas.Add(new UiScroll(new UiColumn { Children = [_button, new UiNode { Height = 2000 }] }));
+        (list.Anchor, list.Size) = (Anchor.Center, new Vector2(400, 200));
+
+        Swipe(Middle, Middle + new Vector2(0, 150));
+        Assert.Equal(Middle.Y + 150, _button.Position.Y);
+        Swipe(_button.ScreenRect.Center, _button.ScreenRect.Center);
+        Assert.Equal(0, _clicks);
+
+        Input.TurnWheel(Middle, notches: 5);
+        Swipe(Middle, Middle);
+        Assert.Equal((1f, 1), (list.VerticalPosition, _clicks));
+    }
+
+    [Fact]
+    public void ASliderFollowsTheDragAndStopsAtItsEnds()
+    {
+        var track = new ShapeSprite(Color.White);
+        var slider = _canvas.Add(new UiSlider(track, new UiImage(track) { Anchor = Anchor.Fill }, new UiNode()) { Size = new(400, 50) });
+        var values = new List<float>();
+        slider.ValueChanged += values.Add;
+
+        Swipe(Middle - new Vector2(100, 0), Middle + new Vector2(500, 300));
+
+        Assert.Equal([0.25f, 1], values);
+    }
+
+    [Theory]
+    [InlineData(0.15f, 1)]
+    [InlineData(0.25f, 2)]
+    public void TheThrottleRunsOnRealTime(float secondsApart, int accepted)
+    {
+        var actions = 0;
+        _button.ActionWithThrottle(() => actions++);
+        _bare.World.Time.Scale = 0;
+
+        Swipe(Middle, Middle);
+        _bare.Run(secondsApart);
+        Swipe(Middle, Middle);
+
+        Assert.Equal(accepted, actions);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1)]
+    [InlineData(0.75f, 3)]
+    public void AHoldButtonRepeatsAfterHalfASecond(float secondsHeld, int clicks)
+    {
+        _canvas.Add(new UiNode { Size = new(200) }).Attach(new HoldButton()).Clicked += () => _clicks++;
+
+        Input.PressPointer(Middle);
+        _bare.Run(secondsHeld);
+        Input.ReleasePointer(Middle);
+        _bare.Run(seconds: 1);
+
+        Assert.Equal(clicks, _clicks);
+    }
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        Input.PressPointer(from);
+        Input.ReleasePointer(to);
+        _bare.Step();
+    }
+}

@@ -1,0 +1,111 @@
+using Vorn.Content.Screens;
+using Vorn.Engine.Ui;
+using Vorn.Game.Screens.FlyingCoins;
+using Vorn.Game.Screens.Main;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Game.Screens;
+
+public sealed class MainScreenTests
+{
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(1259, "1.25K")]
+    [InlineData(999_999, "999.99K")]
+    [InlineData(3_000_000, "3M")]
+    [InlineData(long.MaxValue, "9.22ab")]
+    public void TicketCountsAreShortened(long tickets, string shown) => Assert.Equal(shown, tickets.ToAlphabetic());
+
+    [Theory]
+    [InlineData(false, "12345", "2")]
+    [InlineData(true, "12445", "3")]
+    public void TheCountersFollowTheWalletsAndTheCheatsWorkInTestModeOnly(bool isTestMode, string coins, string tickets)
+    {
+        using var game = new TestGame { Settings = new() { IsTestMode = isTestMode } };
+        var view = game.With(Saves.AfterTutorial with { Coins = 12345, Tickets = 2 }).Launch().WaitForShop().Find<MainScreenView>();
+        Assert.Equal((isTestMode, isTestMode), (view.addCoinsButton.IsVisible, view.debuggerButton.IsVisible));
+
+        game.Click(view.addTicketsButton);
+        if (isTestMode)
+        {
+            game.Click(view.addCoinsButton);
+        }
+
+        Assert.Equal((coins, tickets), (view.coinWalletText.Text, view.ticketsWalletText.Text));
+    }
+
+    [Fact]
+    public void BadgesAppearWithAnAffordableUpgradeAndWithTheFirstWorkshop()
+    {
+        using var game = TestGame.Start(Saves.UpTo(Saves.BuyingOrder.TakeWhile(type => type != PurchaseType.Blacksmith1).Last()));
+        var view = game.Find<MainScreenView>();
+        Assert.False(view.shopButtonBadge.IsActive || view.customizationButtonBadge.IsActive || view.upgradesButtonBadge.IsActive);
+
+        game.Buy(PurchaseType.Blacksmith1);
+        game.Get<ICoinWalletDataProxy>().AddToWallet(1000);
+
+        Assert.True(view.shopButtonBadge.IsActive && view.customizationButtonBadge.IsActive && view.upgradesButtonBadge.IsActive);
+        Assert.True(game.Restart().Find<MainScreenView>().shopButtonBadge.IsActive);
+    }
+
+    [Fact]
+    public void APayoutFliesTenCoinsToTheWalletAndPaysNothing()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var (view, presenter) = (game.Find<MainScreenView>(), game.Get<MainScreenPresenter>());
+        var wallet = view.GetCoinWalletTransform();
+
+        presenter.PlayFlyingCoinsAnimation(70);
+        game.Run(seconds: 0.5f);
+        presenter.PlayFlyingCoinsAnimation(0);
+        game.Run(seconds: 0.75f);
+        var coins = view.FlyingCoinsSpawnPosition.FindAll<FlyingCoin>();
+        Assert.Equal(20, coins.Count);
+        Assert.Contains("+0", game.VisibleTexts());
+        Assert.Equal(1, wallet.LocalScale.X);
+
+        game.Run(seconds: 0.3f);
+        Assert.Equal(1.2f, wallet.LocalScale.X, 0.01f);
+
+        game.Run(seconds: 2);
+        Assert.All(coins, coin => Assert.False(coin.Node.IsActive));
+        Assert.DoesNotContain("+0", game.VisibleTexts());
+        Assert.Equal((1f, 0L), (wallet.LocalScale.X, game.Coins));
+    }
+
+    [Fact]
+    public void ShakesDoNotPileUpAndLeaveTheWalletWhereItWas()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var wallet = game.Find<MainScreenView>().GetCoinWalletTransform();
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.Get<MainScreenPresenter>().PlayNotEnoughMoneyAnimation();
+            game.Run(seconds: 0.08f);
+            Assert.NotEqual(0, wallet.AnchoredPosition.X);
+        }
+
+        game.Run(seconds: 0.15f);
+        Assert.Equal(0, wallet.AnchoredPosition.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void ACallToActionPulsesAgainAndAgainUntilItIsDisabled()
+    {
+        using var bare = new BareWorld();
+        var action = Buttons.Text(Theme.Green, "Buy").CallToAction(playOnEnable: true);
+        bare.Root.Add(new ScreenCanvas { Children = [action.Button] });
+
+        bare.Run(seconds: 1 / 3f);
+        Assert.Equal(1.1f, action.Button.LocalScale.X, 0.01f);
+        bare.Run(seconds: 8 / 3f);
+        Assert.Equal(1.1f, action.Button.LocalScale.X, 0.01f);
+
+        action.SetInteractable(false);
+        bare.Run(seconds: 8 / 3f);
+        Assert.Equal(Vector3.One, action.Button.LocalScale);
+    }
+}
