@@ -7,9 +7,9 @@ public static class CoinModel
     private const float Radius = 0.14f;
     private const float Thickness = 0.06f;
 
-    private static readonly Paint Rim = new(Palette.Gold, Shine: 0.9f, Glow: 0.25f);
-    private static readonly Paint Field = new(Color.Hex(0xF5A51D), Shine: 0.7f, Glow: 0.25f);
-    private static readonly Paint Star = new(Color.Hex(0xFFEC94), Shine: 0.9f, Glow: 0.35f);
+    private static readonly Paint Rim = new(Palette.Gold, Shine: 0.9f, Glow: 0.45f);
+    private static readonly Paint Field = new(Color.Hex(0xF5A51D), Shine: 0.7f, Glow: 0.45f);
+    private static readonly Paint Star = new(Color.Hex(0xFFEC94), Shine: 0.9f, Glow: 0.55f);
 
     public static Vector3 Size { get; } = new(Radius * 2, Thickness, Radius * 2);
 

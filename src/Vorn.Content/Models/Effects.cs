@@ -21,7 +21,7 @@ public static class Effects
     {
         Burst = 4,
         Lifetime = 0.3f,
-        Size = 0.14f,
+        Size = 0.17f,
         Area = new(0.2f, 0, 0.14f),
         Velocity = new(0, 0.5f, 0),
         Scatter = new(1.6f, 0.3f, 1.6f),
@@ -59,7 +59,7 @@ public static class Effects
         Rate = 22,
         Duration = 0.9f,
         Lifetime = 0.9f,
-        Size = 0.34f,
+        Size = 0.42f,
         Area = new(0.55f, 0.3f, 0.55f),
         Velocity = new(0, 3.2f, 0),
         Scatter = new(1.4f, 1.2f, 1.4f),
@@ -73,7 +73,7 @@ public static class Effects
     {
         Burst = 12,
         Lifetime = 0.42f,
-        Size = 0.13f,
+        Size = 0.18f,
         Velocity = new(0, 2.6f, 0),
         Scatter = new(2.4f, 1.2f, 2.4f),
         Gravity = 10,

@@ -61,7 +61,7 @@ public static class People
     /// <summary>Rounder than the others, as the wardrobe shows him close up.</summary>
     private static Look Shopkeeper() => new()
     {
-        HeadMesh = Face(Fair, Chestnut, sides: 18).Cover(Chestnut, [38, 36, 33, 24, -2, 12, 4, -22, -36, -40], 0.016f).Build(),
+        HeadMesh = Face(Fair, Chestnut, sides: 18).Cover(Chestnut, [38, 36, 33, 24, 8, 10, 2, -20, -34, -40], 0.024f).Build(),
         LooseHair = Tousle(Chestnut),
         Torso = Tunic(Blue, Navy).Scarf(Red).Build(),
         Arm = Arm(Blue, Fair, sides: 8),

@@ -26,7 +26,7 @@ public sealed class Smith : Figure
 
     public Smith(BlacksmithType type) : base(People.Smith(type))
     {
-        _hammer = RightArm.Add(new MeshNode(Hammer) { LocalPosition = Outfits.Hand });
+        _hammer = RightArm.Add(new MeshNode(Hammer, nameof(Hammer)) { LocalPosition = Outfits.Hand });
         Hammering = new AnimationClip(ClipSeconds, progress => _raised = HammerHeight(progress * Blows % 1))
         {
             Loops = true,

@@ -43,10 +43,10 @@ public static class CustomerTemplates
 
     private static CustomerMindCloud MindCloud()
     {
-        var icon = Widgets.Icon(null, 56).At(Anchor.Left, x: 5);
+        var icon = Widgets.Icon(null, 50).At(Anchor.Left, x: 9, y: 1);
         var count = Labels.Ink(size: 30).Sized(62, 44).At(Anchor.Right, x: -5);
-        var order = Thoughts.Bubble(width: 124, height: 60, icon, count);
-        var till = Thoughts.Bubble(width: 66, height: 66, Widgets.Icon(Icons.Till, 52)).Hidden();
+        var order = Thoughts.Bubble(width: 126, height: 64, icon, count);
+        var till = Thoughts.Bubble(width: 66, height: 66, Widgets.Icon(Icons.Till, 50)).Hidden();
         var smile = Thoughts.Smile(size: 66);
         return new CustomerMindCloud
         {

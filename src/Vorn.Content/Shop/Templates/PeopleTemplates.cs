@@ -18,11 +18,11 @@ public static class PeopleTemplates
     private const float LevelUpHeight = 2.7f;
 
     /// <summary>Looks at the figure's face, and leaves room for the tallest hat.</summary>
-    private static readonly CameraPose WardrobeView = new(new(0, 1.15f, 0), Pitch: 8, Yaw: 170, Distance: 7.2f, FieldOfView: 22);
+    private static readonly CameraPose WardrobeView = new(new(0, 1.06f, 0), Pitch: 17, Yaw: 170, Distance: 7.5f, FieldOfView: 22);
 
     private static readonly Mesh Pedestal = new MeshBuilder()
-        .Cylinder(Hues.Gold, 0.72f, 0.1f, new(0, -0.1f, 0), sides: 28)
-        .Cylinder(Hues.Cream, 0.64f, 0.1f, new(0, -0.05f, 0), sides: 28)
+        .Cylinder(Hues.Gold, 0.64f, 0.1f, new(0, -0.1f, 0), sides: 28)
+        .Cylinder(Hues.Cream, 0.57f, 0.1f, new(0, -0.05f, 0), sides: 28)
         .Build();
 
     public static CharacterView Character()

@@ -14,7 +14,7 @@ public static class Thoughts
     private const float TailHeight = 22;
     private const float SmileSeconds = 0.9f;
 
-    private static readonly ShapeSprite Cloud = new(Color.White, 30) { Outline = new(Palette.Ink, 3), Lip = new(Color.Hex(0xDDE3F0), 5) };
+    private static readonly ShapeSprite Cloud = new(Color.White, 24) { Outline = new(Palette.Ink, 3), Lip = new(Color.Hex(0xDDE3F0), 5) };
     private static readonly ShapeSprite Dot = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 3) };
 
     /// <summary>Hops, rocks and throbs, one for each smile. They are given a wave that runs from -1 to 1.</summary>

@@ -13,7 +13,7 @@ public static class TutorialTemplates
 
     private const int Coins = 15;
     private const float CoinSpread = 0.32f;
-    private const float CoinScale = 1.7f;
+    private const float CoinScale = 1.85f;
     private const float GoldenAngle = 137.5f;
 
     /// <summary>Wide enough that a walk through the middle of the heap gathers all of it.</summary>
@@ -23,11 +23,11 @@ public static class TutorialTemplates
     private static readonly Mesh ArrowMesh = new MeshBuilder()
         .Add(
             new MeshBuilder()
-                .Extrude(new Paint(Hues.Yellow, Shine: 0.3f, Glow: 0.7f), Emblems.Arrow, 0.24f, new(0, 0.56f, 0), Sculpting.Roll(180), bevel: 0.06f)
-                .Extrude(Hues.Ink, Emblems.Arrow.Scaled(1.18f), 0.1f, new(0, 0.56f, 0.05f), Sculpting.Roll(180), bevel: 0)
+                .Extrude(new Paint(Hues.Lime, Shine: 0.3f, Glow: 0.7f), Emblems.Arrow, 0.24f, new(0, 0.56f, 0), Sculpting.Roll(180), bevel: 0.06f)
+                .Extrude(Hues.Ink, Emblems.Arrow.Scaled(1.2f), 0.1f, new(0, 0.56f, 0.02f), Sculpting.Roll(180), bevel: 0)
                 .Build(),
-            at: new(0, 0.5f, 0),
-            turn: new(30, -15, 0))
+            at: new(0, 0.7f, 0),
+            turn: new(45, -15, 0))
         .Build();
 
     public static TutorialArrow Arrow()
@@ -46,7 +46,7 @@ public static class TutorialTemplates
     /// <summary>The coins lie like the seeds of a sunflower, evenly at any count.</summary>
     private static TutorialCoinView Coin(int index)
     {
-        var disc = new MeshNode(CoinModel.Upright) { LocalPosition = new(0, 0.34f, 0), LocalScale = new(CoinScale), LocalAngles = new(0, index * 9, 0) };
+        var disc = new MeshNode(CoinModel.Upright) { LocalPosition = new(0, 0.34f, 0), LocalScale = new(CoinScale), LocalAngles = new(0, index * 5, 0) };
         return new TutorialCoinView { Size = CoinModel.Size, coinTransform = disc }.On(new Node("Coin")
         {
             LocalPosition = Emblems.Polar(CoinSpread * MathF.Sqrt(index + 0.5f), index * GoldenAngle).AtHeight(0),
