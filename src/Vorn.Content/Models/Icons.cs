@@ -14,7 +14,7 @@ public static class Icons
 
     public static ModelSprite NoAds { get; } = Sign(SymbolModels.NoAds);
 
-    public static ModelSprite Settings { get; } = Sign(() => SymbolModels.Gear(Palette.Iron.Lighter(0.3f)));
+    public static ModelSprite Settings { get; } = Sign(() => SymbolModels.Gear(Palette.Iron.Lighter(0.6f)));
 
     public static ModelSprite Upgrades { get; } = Sign(SymbolModels.Upgrades);
 

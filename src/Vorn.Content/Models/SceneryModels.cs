@@ -70,7 +70,7 @@ public static class SceneryModels
     private static Mesh BuildSack() => new MeshBuilder()
         .Lathe(
             Straw.Lighter(0.25f),
-            [new(0.26f, 0), new(0.38f, 0.16f), new(0.35f, 0.42f), new(0.1f, 0.66f), new(0.2f, 0.82f), new(0, 0.78f)],
+            [new(0.26f, 0), new(0.38f, 0.16f), new(0.35f, 0.42f), new(0.1f, 0.66f), new(0.2f, 0.82f), new(0, 0.87f)],
             sides: 9)
         .Cylinder(Bark, 0.135f, 0.07f, new(0, 0.66f, 0), bevel: 0, sides: 7)
         .Build();

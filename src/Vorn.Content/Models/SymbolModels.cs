@@ -30,7 +30,7 @@ internal static class SymbolModels
 
     public static Mesh Gear(Color color) => new MeshBuilder()
         .Plate(
-            new Paint(color, Shine: 0.5f),
+            new Paint(color, Shine: 0.5f, Glow: 0.5f),
             [.. Enumerable.Range(0, 8).SelectMany(i => (Vector2[])
                 [
                     Emblems.Polar(0.38f, i * 45 - 16), Emblems.Polar(0.52f, i * 45 - 10),
@@ -41,8 +41,8 @@ internal static class SymbolModels
         .Build();
 
     public static Mesh Upgrades() => new MeshBuilder()
-        .Plate(Yellow, Emblems.Arrow.Scaled(0.62f), new(0.36f, -0.18f, -0.16f))
-        .Plate(Lime, Emblems.Arrow.Scaled(1.05f), new(-0.1f, 0, 0))
+        .Plate(new Paint(Yellow, Glow: 0.5f), Emblems.Arrow.Scaled(0.62f), new(0.36f, -0.18f, -0.16f))
+        .Plate(new Paint(Lime, Glow: 0.5f), Emblems.Arrow.Scaled(1.05f), new(-0.1f, 0, 0))
         .Build();
 
     public static Mesh Star() => new MeshBuilder()

@@ -11,12 +11,12 @@ public static class Surroundings
 
     public static Node Build(Landscape land)
     {
-        var plot = new Plot(land, new Random(Seed));
-        Meadow.Lay(plot);
-        Road.Lay(plot);
-        Mountain.Raise(plot);
-        Landmarks.Place(plot);
-        Woods.Plant(plot);
-        return plot.Root;
+        var terrain = new Terrain(land, new Random(Seed));
+        Meadow.Lay(terrain);
+        Road.Lay(terrain);
+        Mountain.Raise(terrain);
+        Landmarks.Place(terrain);
+        Woods.Plant(terrain);
+        return terrain.Root;
     }
 }

@@ -13,39 +13,39 @@ internal static class Landmarks
     private const int RoofRows = 4;
     private const int RoofColumns = 5;
 
-    public static void Place(Plot plot)
+    public static void Place(Terrain terrain)
     {
-        foreach (var z in Plot.Steps(FrontWall + SceneryModels.FenceLength / 2, CliffLine, SceneryModels.FenceLength))
+        foreach (var z in Terrain.Steps(FrontWall + SceneryModels.FenceLength / 2, CliffLine, SceneryModels.FenceLength))
         {
-            plot.Stand(SceneryModels.Fence, new(West - FenceGap, 0, z), yaw: -90);
-            plot.Stand(SceneryModels.Fence, new(East + FenceGap, 0, z), yaw: -90);
+            terrain.Stand(SceneryModels.Fence, new(West - FenceGap, 0, z), yaw: -90);
+            terrain.Stand(SceneryModels.Fence, new(East + FenceGap, 0, z), yaw: -90);
         }
 
-        foreach (var x in Plot.Steps(DoorX - 2.3f - LampSpacing, East, LampSpacing))
+        foreach (var x in Terrain.Steps(DoorX - 2.3f - LampSpacing, East, LampSpacing))
         {
-            Prop(plot, SceneryModels.Lantern, x, RoadFarSide - 1);
+            Prop(terrain, SceneryModels.Lantern, x, RoadFarSide - 1);
         }
 
-        Prop(plot, SceneryModels.Signpost, DoorX + 2.4f, RoadFarSide - 1.1f, yaw: 10);
-        Prop(plot, SceneryModels.LogPile, West - 2, -6, yaw: 20);
-        Prop(plot, SceneryModels.Barrel, West - 1.2f, -10.6f);
-        Prop(plot, SceneryModels.Crate, West - 2.1f, -11.2f, yaw: 25);
-        Prop(plot, SceneryModels.Sack, West - 1.3f, -11.7f);
-        Prop(plot, SceneryModels.LogPile, East + 2, 4, yaw: -25);
+        Prop(terrain, SceneryModels.Signpost, DoorX + 2.4f, RoadFarSide - 1.1f, yaw: 10);
+        Prop(terrain, SceneryModels.LogPile, West - 2, -6, yaw: 20);
+        Prop(terrain, SceneryModels.Barrel, West - 1.2f, -10.6f);
+        Prop(terrain, SceneryModels.Crate, West - 2.1f, -11.2f, yaw: 25);
+        Prop(terrain, SceneryModels.Sack, West - 1.3f, -11.7f);
+        Prop(terrain, SceneryModels.LogPile, East + 2, 4, yaw: -25);
 
-        plot.Stand(Gatehouse(), FootpathEnd + new Vector3(0, 0, -1.2f));
-        plot.Reserve(FootpathEnd + new Vector3(0, 0, -1.2f), 3.4f);
-        plot.Reserve(new(DoorX, 0, RoadFarSide - 2), Road.FootpathWidth * 0.7f);
+        terrain.Stand(Gatehouse(), FootpathEnd + new Vector3(0, 0, -1.2f));
+        terrain.Reserve(FootpathEnd + new Vector3(0, 0, -1.2f), 3.4f);
+        terrain.Reserve(new(DoorX, 0, RoadFarSide - 2), Road.FootpathWidth * 0.7f);
 
         var pond = new Vector3(West - 5.6f, 0, 5.5f);
-        plot.Lay(Pond(plot), pond);
-        plot.Reserve(pond, 4.2f);
+        terrain.Lay(Pond(terrain), pond);
+        terrain.Reserve(pond, 4.2f);
     }
 
-    private static void Prop(Plot plot, Mesh mesh, float x, float z, float yaw = 0)
+    private static void Prop(Terrain terrain, Mesh mesh, float x, float z, float yaw = 0)
     {
-        plot.Stand(mesh, new(x, Meadow.Level, z), yaw);
-        plot.Reserve(new(x, 0, z), 0.7f);
+        terrain.Stand(mesh, new(x, Meadow.Level, z), yaw);
+        terrain.Reserve(new(x, 0, z), 0.7f);
     }
 
     /// <summary>Its roof hides the spot where customers appear and vanish.</summary>
@@ -68,10 +68,10 @@ internal static class Landmarks
         Roll(-24),
         bevel: 0);
 
-    private static Mesh Pond(Plot plot)
+    private static Mesh Pond(Terrain terrain)
     {
-        Vector2[] shore = [.. Plot.Steps(0, 360, 12).Select(angle => Emblems.Polar(3.3f + Emblems.Polar(0.35f, angle * 3).Y, angle))];
-        var lily = new MeshBuilder().Patch(plot.Land.Leaves, [Vector2.Zero, .. Emblems.Arc(0.38f, 20, 340, 9)]).Build();
+        Vector2[] shore = [.. Terrain.Steps(0, 360, 12).Select(angle => Emblems.Polar(3.3f + Emblems.Polar(0.35f, angle * 3).Y, angle))];
+        var lily = new MeshBuilder().Patch(terrain.Land.Leaves, [Vector2.Zero, .. Emblems.Arc(0.38f, 20, 340, 9)]).Build();
         return new MeshBuilder()
             .Patch(Palette.Floor, shore.Scaled(1.14f))
             .Patch(Hues.Sky.Lighter(0.4f), shore, new(0, 0.01f, 0))
@@ -79,7 +79,7 @@ internal static class Landmarks
             .Patch(Hues.Sky.Mix(Hues.Blue, 0.3f), shore.Scaled(0.6f), new(0, 0.03f, 0))
             .Repeat(3, (mesh, i) => mesh.Put(lily, 1 - i * 0.15f, new(-1.4f + i * 0.5f, 0.04f, 0.8f - i * i * 0.55f), Yaw(i * 130)))
             .Repeat(4, (mesh, i) => mesh.Put(
-                plot.Flora.Rock, 0.9f - i % 2 * 0.3f, new(shore[i * 5 + 3].X * 1.1f, 0, shore[i * 5 + 3].Y * 1.1f), Yaw(i * 80)))
+                terrain.Flora.Rock, 0.9f - i % 2 * 0.3f, new(shore[i * 5 + 3].X * 1.1f, 0, shore[i * 5 + 3].Y * 1.1f), Yaw(i * 80)))
             .Add(Duck(), new(1, 0.05f, -0.3f), Yaw(140))
             .Put(Duck(), 0.55f, new(0.75f, 0.05f, 0.55f), Yaw(160))
             .Build();

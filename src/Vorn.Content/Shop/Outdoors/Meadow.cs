@@ -13,15 +13,15 @@ internal static class Meadow
     private const int CellsPerPiece = 3;
     private const float UnderCliff = CliffLine + 3;
 
-    public static void Lay(Plot plot)
+    public static void Lay(Terrain terrain)
     {
-        float[] xs = [-Plot.Horizon, .. Plot.Steps(Plot.DressedWest, Plot.DressedEast, Cell), Plot.Horizon];
-        Field(plot, xs, [.. Plot.Steps(Kerb, UnderCliff, Cell), UnderCliff]);
-        Field(plot, xs, [-Plot.Horizon, .. Plot.Steps(Plot.DressedSouth, RoadFarSide, Cell), RoadFarSide + 0.5f]);
+        float[] xs = [-Terrain.Horizon, .. Terrain.Steps(Terrain.DressedWest, Terrain.DressedEast, Cell), Terrain.Horizon];
+        Field(terrain, xs, [.. Terrain.Steps(Kerb, UnderCliff, Cell), UnderCliff]);
+        Field(terrain, xs, [-Terrain.Horizon, .. Terrain.Steps(Terrain.DressedSouth, RoadFarSide, Cell), RoadFarSide + 0.5f]);
     }
 
     /// <summary>A grid of grass between the given lines, in pieces that can be culled.</summary>
-    public static void Field(Plot plot, float[] xs, float[] zs, float level = Level)
+    public static void Field(Terrain terrain, float[] xs, float[] zs, float level = Level)
     {
         foreach (var columns in xs.Zip(xs.Skip(1)).Chunk(CellsPerPiece))
         {
@@ -38,10 +38,10 @@ internal static class Meadow
 
                 if (mesh.Build() is { Indices.IsEmpty: false } piece)
                 {
-                    plot.Lay(piece);
+                    terrain.Lay(piece);
                 }
 
-                int Corner(float x, float z) => mesh.Vertex(new Vector3(x, level, z), Vector3.UnitY, GrassAt(plot.Land, x, z));
+                int Corner(float x, float z) => mesh.Vertex(new Vector3(x, level, z), Vector3.UnitY, GrassAt(terrain.Land, x, z));
             }
         }
     }

@@ -18,43 +18,44 @@ internal static class Mountain
     /// <summary>Lifts the shaded faces, so that the cliff stays a light backdrop for the mines.</summary>
     private const float Haze = 0.15f;
 
-    public static void Raise(Plot plot)
+    public static void Raise(Terrain terrain)
     {
         Mesh[] ores = [Crystals(Palette.Copper), Crystals(Hues.Sky), Crystals(Palette.Gold)];
         for (var terrace = 0; terrace < Terraces; terrace++)
         {
             var foot = new Vector3(0, terrace * TerraceHeight, CliffLine + terrace * TerraceDepth);
-            Shelf(plot, foot, depth: terrace == Terraces - 1 ? Plot.Horizon : TerraceDepth + 0.1f);
-            var pillars = Enumerable.Range(0, 5).Select(_ => Pillar(plot, plot.Land.Rock.Lighter(0.3f + terrace * 0.06f))).ToArray();
-            foreach (var x in Plot.Steps(Plot.DressedWest + terrace, Plot.DressedEast, PillarSpacing))
+            Shelf(terrain, foot, depth: terrace == Terraces - 1 ? Terrain.Horizon : TerraceDepth + 0.1f);
+            var pillars = Enumerable.Range(0, 5).Select(_ => Pillar(terrain, terrain.Land.Rock.Lighter(0.3f + terrace * 0.06f))).ToArray();
+            foreach (var x in Terrain.Steps(Terrain.DressedWest + terrace, Terrain.DressedEast, PillarSpacing))
             {
-                var face = foot + new Vector3(x, 0, plot.Between(0, 0.35f));
-                plot.Stand(plot.OneOf(pillars), face + new Vector3(0, 0, PillarDepth));
-                if (plot.Between(0, 1) < OreChance && (terrace > 0 || x is < West or > MinesEast))
+                var face = foot + new Vector3(x, 0, terrain.Between(0, 0.35f));
+                terrain.Stand(terrain.OneOf(pillars), face + new Vector3(0, 0, PillarDepth));
+                if (terrain.Between(0, 1) < OreChance && (terrace > 0 || x is < West or > MinesEast))
                 {
-                    plot.Stand(plot.OneOf(ores), face + new Vector3(plot.Between(0.8f, 1.4f), 0, 0.1f), scale: plot.Between(0.8f, 1.2f));
+                    terrain.Stand(
+                        terrain.OneOf(ores), face + new Vector3(terrain.Between(0.8f, 1.4f), 0, 0.1f), scale: terrain.Between(0.8f, 1.2f));
                 }
 
-                Dress(plot, foot + new Vector3(x + plot.Between(-0.8f, 0.8f), TerraceHeight, plot.Between(2.7f, 3.4f)));
+                Dress(terrain, foot + new Vector3(x + terrain.Between(-0.8f, 0.8f), TerraceHeight, terrain.Between(2.7f, 3.4f)));
             }
         }
     }
 
     /// <summary>The plain step behind the pillars, which closes the gaps between them.</summary>
-    private static void Shelf(Plot plot, Vector3 foot, float depth)
+    private static void Shelf(Terrain terrain, Vector3 foot, float depth)
     {
         var face = foot.Z + PillarDepth + 0.1f;
-        float[] xs = [-Plot.Horizon, .. Plot.Steps(Plot.DressedWest, Plot.DressedEast, 4), Plot.Horizon];
-        Meadow.Field(plot, xs, [face, face + depth], foot.Y + TerraceHeight);
-        var wall = Plot.Rectangle(-Plot.Horizon, Plot.Horizon, -0.1f, TerraceHeight);
-        plot.Lay(new MeshBuilder().Patch(plot.Land.Rock.Darker(0.1f), wall, foot with { Z = face }, Sculpting.FacingViewer).Build());
+        float[] xs = [-Terrain.Horizon, .. Terrain.Steps(Terrain.DressedWest, Terrain.DressedEast, 4), Terrain.Horizon];
+        Meadow.Field(terrain, xs, [face, face + depth], foot.Y + TerraceHeight);
+        var wall = Terrain.Rectangle(-Terrain.Horizon, Terrain.Horizon, -0.1f, TerraceHeight);
+        terrain.Lay(new MeshBuilder().Patch(terrain.Land.Rock.Darker(0.1f), wall, foot with { Z = face }, Sculpting.FacingViewer).Build());
     }
 
-    private static Mesh Pillar(Plot plot, Color rock)
+    private static Mesh Pillar(Terrain terrain, Color rock)
     {
-        var (top, twist) = (TerraceHeight + plot.Between(0.08f, 0.6f), plot.Between(0, 50));
-        var (low, high) = (top * plot.Between(0.25f, 0.4f), top * plot.Between(0.6f, 0.72f));
-        var grass = plot.Land.Grass.Mix(plot.Land.SunnyGrass, plot.Between(0.2f, 0.9f));
+        var (top, twist) = (TerraceHeight + terrain.Between(0.08f, 0.6f), terrain.Between(0, 50));
+        var (low, high) = (top * terrain.Between(0.25f, 0.4f), top * terrain.Between(0.6f, 0.72f));
+        var grass = terrain.Land.Grass.Mix(terrain.Land.SunnyGrass, terrain.Between(0.2f, 0.9f));
         (Color Color, Vector2[] Profile)[] layers =
         [
             (rock.Darker(0.04f), [new(1.95f, -0.1f), new(1.9f, low - 0.12f), new(1.72f, low)]),
@@ -65,7 +66,11 @@ internal static class Mountain
         var round = new MeshBuilder().Repeat(layers.Length, (mesh, i) => mesh.Lathe(
             new Paint(layers[i].Color, Glow: Haze), layers[i].Profile, turn: Sculpting.Yaw(twist), sides: 7));
         var showing = round.Build().Where(at => at.Z < 0.9f || at.Y > top - 0.5f);
-        return new MeshBuilder().Add(showing, scale: new(1, 1, PillarDepth / 1.9f)).BuildFaceted();
+        var sprig = terrain.OneOf(terrain.Flora.Tuft, terrain.OneOf(terrain.Flora.Flowers));
+        return new MeshBuilder()
+            .Add(showing, scale: new(1, 1, PillarDepth / 1.9f))
+            .Add(sprig, new(terrain.Between(-0.7f, 0.7f), top, terrain.Between(-0.3f, 0.3f)), Sculpting.Yaw(twist))
+            .BuildFaceted();
     }
 
     /// <summary>A cluster of ore at the foot of the rock.</summary>
@@ -77,10 +82,10 @@ internal static class Mountain
             new(-6, 0, (i - 1) * 26)))
         .BuildFaceted();
 
-    private static void Dress(Plot plot, Vector3 at)
+    private static void Dress(Terrain terrain, Vector3 at)
     {
-        var flora = plot.Flora;
-        var plant = plot.OneOf(flora.Pine, flora.Pine, flora.Pine, flora.Bush, flora.BerryBush, flora.Rock);
-        plot.Stand(plant, at, plot.Between(-40, 40), plot.Between(0.7f, 1.05f));
+        var flora = terrain.Flora;
+        var plant = terrain.OneOf(flora.Pine, flora.Pine, flora.Pine, flora.Bush, flora.BerryBush, flora.Rock);
+        terrain.Stand(plant, at, terrain.Between(-40, 40), terrain.Between(0.7f, 1.05f));
     }
 }

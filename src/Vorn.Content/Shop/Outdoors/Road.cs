@@ -16,27 +16,27 @@ internal static class Road
 
     private static readonly Color Paving = Color.Hex(0xDDD6CC);
 
-    public static void Lay(Plot plot)
+    public static void Lay(Terrain terrain)
     {
-        float[] xs = [-Plot.Horizon, .. Plot.Steps(Plot.DressedWest, Plot.DressedEast, Stretch), Plot.Horizon];
+        float[] xs = [-Terrain.Horizon, .. Terrain.Steps(Terrain.DressedWest, Terrain.DressedEast, Stretch), Terrain.Horizon];
         foreach (var (west, east) in xs.Zip(xs.Skip(1)))
         {
-            plot.Lay(Track(plot.Land.Road, west, east));
+            terrain.Lay(Track(terrain.Land.Road, west, east));
         }
 
-        var pebble = new MeshBuilder().Dome(plot.Land.Road.Lighter(0.35f), 0.13f, 0.07f, sides: 5).Build();
-        foreach (var x in Plot.Steps(Plot.DressedWest, Plot.DressedEast, 1.7f))
+        var pebble = new MeshBuilder().Dome(terrain.Land.Road.Lighter(0.35f), 0.13f, 0.07f, sides: 5).Build();
+        foreach (var x in Terrain.Steps(Terrain.DressedWest, Terrain.DressedEast, 1.7f))
         {
-            plot.Lay(pebble, new(x, Bed, plot.Between(RoadFarSide + 0.6f, Kerb - 0.6f)), scale: plot.Between(0.7f, 1.5f));
+            terrain.Lay(pebble, new(x, Bed, terrain.Between(RoadFarSide + 0.6f, Kerb - 0.6f)), scale: terrain.Between(0.7f, 1.5f));
         }
 
-        Pave(plot, West - 0.5f, East + 0.5f, Kerb + KerbWidth, FrontWall);
-        Pave(plot, DoorX - FootpathWidth / 2, DoorX + FootpathWidth / 2, FootpathEnd.Z - 3, RoadFarSide + 0.3f);
+        Pave(terrain, West - 0.5f, East + 0.5f, Kerb + KerbWidth, FrontWall);
+        Pave(terrain, DoorX - FootpathWidth / 2, DoorX + FootpathWidth / 2, FootpathEnd.Z - 3, RoadFarSide + 0.3f);
         var kerbstone = new MeshBuilder().Box(
             Paving.Darker(0.1f), new(1.96f, 0.16f, KerbWidth), bevel: 0.05f).Build().Where(at => at.Y > -0.04f);
-        foreach (var x in Plot.Steps(West + 0.5f, East, 2))
+        foreach (var x in Terrain.Steps(West + 0.5f, East, 2))
         {
-            plot.Lay(kerbstone, new(x, -0.03f, Kerb + KerbWidth / 2));
+            terrain.Lay(kerbstone, new(x, -0.03f, Kerb + KerbWidth / 2));
         }
     }
 
@@ -65,17 +65,17 @@ internal static class Road
         }
     }
 
-    private static void Pave(Plot plot, float west, float east, float south, float north)
+    private static void Pave(Terrain terrain, float west, float east, float south, float north)
     {
         var (columns, rows) = ((int)MathF.Round((east - west) / Slab), (int)MathF.Round((north - south) / Slab));
         var size = new Vector2((east - west) / columns, (north - south) / rows);
         var outline = Outlines.RoundedRectangle(size - new Vector2(0.09f), 0.14f, cornerSegments: 1);
         foreach (var x in Enumerable.Range(0, columns).Select(column => west + column * size.X))
         {
-            plot.Lay(new MeshBuilder()
-                .Patch(Paving.Darker(0.14f), Plot.Rectangle(x, x + size.X, south, north), new(0, -0.01f, 0))
+            terrain.Lay(new MeshBuilder()
+                .Patch(Paving.Darker(0.14f), Terrain.Rectangle(x, x + size.X, south, north), new(0, -0.01f, 0))
                 .Repeat(rows, (mesh, row) => mesh.Patch(
-                    Paving.Lighter(plot.Between(0, 0.3f)), outline, new(x + size.X / 2, 0, south + (row + 0.5f) * size.Y)))
+                    Paving.Lighter(terrain.Between(0, 0.3f)), outline, new(x + size.X / 2, 0, south + (row + 0.5f) * size.Y)))
                 .Build());
         }
     }

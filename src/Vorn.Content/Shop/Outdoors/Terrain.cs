@@ -6,7 +6,7 @@ using static Vorn.Content.Shop.FloorPlan;
 namespace Vorn.Content.Shop.Outdoors;
 
 /// <summary>The land while it is being dressed: its colours, its dice and the spots that are taken.</summary>
-internal sealed class Plot(Landscape land, Random random)
+internal sealed class Terrain(Landscape land, Random random)
 {
     /// <summary>Plain land reaches this far in every direction, beyond the view of any window.</summary>
     public const float Horizon = 400;
