@@ -1,0 +1,29 @@
+using Vorn.Game.Services.Analytics;
+using Vorn.Platform.Analytics;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Game.Services;
+
+public sealed class DevToDevManagerTests
+{
+    [Fact]
+    public void AnEventIsOneLineWithItsCyrillicLettersAndOnlyTheSupportedValues()
+    {
+        using var game = new TestGame().Launch();
+
+        game.Get<DevToDevManager>().SetEventWithParams(
+            DevToDevKeys.instant_сash,
+            (DevToDevKeys.type, nameof(DevToDevKeys.х2_income)),
+            (DevToDevKeys.cash, 5L),
+            (DevToDevKeys.amount, 3),
+            (DevToDevKeys.on, true),
+            (DevToDevKeys.off, null),
+            (DevToDevKeys.speed, 1.5f),
+            (DevToDevKeys.volume, 0.5));
+
+        using var file = new StreamReader(File.Open(game.Folder.File(AnalyticsFile.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Equal(
+            "{'time':'2026-01-01T12:00:00Z','event':'instant_\u0441ash','parameters':{'type':'\u04452_income','amount':3,'volume':0.5}}\n",
+            file.ReadToEnd().Replace('"', '\''));
+    }
+}

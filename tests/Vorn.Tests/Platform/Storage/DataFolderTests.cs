@@ -1,0 +1,91 @@
+using Vorn.Platform;
+using Vorn.Platform.Analytics;
+using Vorn.Platform.Storage;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Platform.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly ManualClock _clock = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [Fact]
+    public void ASecondCopyIsRefusedAndChangesNothing()
+    {
+        var settings = new PlatformSettings { DataDirectory = _temp.Path };
+        using (var first = new PlatformServices(settings))
+        {
+            first.Log.Info("Running");
+            var before = Listing();
+
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => new PlatformServices(settings)).Message);
+            Assert.Equal(before, Listing());
+        }
+
+        new PlatformServices(settings).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefused()
+    {
+        File.WriteAllText(_temp.File("file"), "");
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(_temp.File("file/vorn"), _clock));
+
+        Assert.Contains("cannot be written", refusal.Message);
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheLastGoodContent()
+    {
+        var file = new SafeFile(_temp.File("data"), _clock);
+        File.WriteAllText($"{file.Path}.tmp", "a longer draft, left by a crash");
+        file.Write("good"u8);
+        Directory.CreateDirectory($"{file.Path}.tmp");
+
+        Assert.True(Assert.ThrowsAny<Exception>(() => file.Write("bad"u8)).IsFileError());
+        Assert.Equal("good", File.ReadAllText(file.Path));
+    }
+
+    [Fact]
+    public void FilesSetAsideInTheSameSecondAreBothKept()
+    {
+        var file = new SafeFile(_temp.File("data"), _clock);
+        file.Write("one"u8);
+        var first = file.SetAside();
+        file.Write("two"u8);
+        var second = file.SetAside();
+
+        Assert.Equal(_temp.File("data.unreadable-20260101-120000"), first);
+        Assert.Equal(["one", "two"], [File.ReadAllText(first), File.ReadAllText(second)]);
+        Assert.False(file.Exists);
+    }
+
+    [Fact]
+    public void TheLogAndTheAnalyticsStayWithinTheirLimitsAndKeepTheNewest()
+    {
+        var filler = new string('x', 100_000);
+        using (var folder = DataFolder.Open(_temp.Path, _clock))
+        using (var log = new FileLog(folder))
+        using (var analytics = new AnalyticsFile(folder, _clock, new RecordingLog()))
+        {
+            for (var i = 1; i <= 100; i++)
+            {
+                log.Info($"{filler} {{entry}} {i}.");
+                analytics.Send($"{{entry}} {i}.", [("filler", filler)]);
+            }
+        }
+
+        foreach (var (name, limit) in new[] { (FileLog.FileName, FileLog.SizeLimit), (AnalyticsFile.FileName, AnalyticsFile.SizeLimit) })
+        {
+            Assert.InRange(new DirectoryInfo(_temp.Path).GetFiles($"{name}*").Sum(file => file.Length), limit / 2, 2 * limit);
+            Assert.Contains("{entry} 100.", File.ReadLines(_temp.File(name)).Last());
+        }
+    }
+
+    private string[] Listing() =>
+        [.. new DirectoryInfo(_temp.Path).GetFiles().Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}").Order()];
+}
