@@ -1,3 +1,4 @@
+using Vorn.Content.Hats;
 using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
@@ -21,7 +22,7 @@ internal static class StoreSheetLayout
     {
         var view = new StoreSheetView
         {
-            listings = GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => Listing(offer.Key)),
+            listings = GlobalConstant.InAppOfferSku.ToDictionary(sku => sku.Value, sku => new StoreListing($"{sku.Key}", Picture(sku.Key))),
             sheet = new UiImage(Sheet) { Anchor = Anchor.Bottom, Width = Width, Padding = 52, Margin = new Insets(Bottom: 40) },
             picture = Widgets.Icon(null, PictureSize - 30),
             title = Labels.Ink(size: Theme.LargeSize).Aligned(Anchor.BottomLeft).Line(140),
@@ -42,13 +43,11 @@ internal static class StoreSheetLayout
         return new UiImage(Theme.Dimmer, "StoreSheet") { Anchor = Anchor.Fill, BlocksPointer = true, Children = [view.sheet], Components = [view] };
     }
 
-    private static StoreListing Listing(InAppOfferType offer) => offer switch
+    private static Sprite Picture(InAppOfferType offer) => offer switch
     {
-        <= InAppOfferType.FantasticDeal => new($"{offer}", Icons.OfferChests[offer - InAppOfferType.CommonOffer]),
-        <= InAppOfferType.CashBundle3 => new($"{offer}", Icons.CoinBundles[offer - InAppOfferType.CashBundle1]),
-        <= InAppOfferType.TicketsBundle3 => new($"{offer}", Icons.TicketBundles[offer - InAppOfferType.TicketsBundle1]),
-        _ => HatListing(CustomizationId.Hat21 + (offer - InAppOfferType.RainbowBeret)),
+        <= InAppOfferType.FantasticDeal => Icons.OfferChests[offer - InAppOfferType.CommonOffer],
+        <= InAppOfferType.CashBundle3 => Icons.CoinBundles[offer - InAppOfferType.CashBundle1],
+        <= InAppOfferType.TicketsBundle3 => Icons.TicketBundles[offer - InAppOfferType.TicketsBundle1],
+        _ => HatCatalogue.Hats.customizationItems.First(hat => hat.Offer == offer).Icon,
     };
-
-    private static StoreListing HatListing(CustomizationId hat) => new($"{hat}", HatModels.Icon(hat));
 }
