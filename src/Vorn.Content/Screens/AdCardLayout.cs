@@ -32,18 +32,16 @@ internal static class AdCardLayout
     {
         var anvil = Widgets.Icon(Icons.Anvil, 340);
         UiImage[] wares = [.. Wares.Select(ware => Widgets.Icon(GoodsModels.Of(ware).Icon, 180))];
-        var progress = Widgets.ProgressBar(Theme.Green, out var fill);
-        progress.TakesInput = false;
 
         var view = new AdCardView
         {
             poster = new UiButton(Poster) { Padding = 40 }.Line(1090).With(
                 new UiNode().Sized(780, 780).At(Anchor.Top).With([Halo(760), Halo(580), Halo(400), anvil, .. wares]),
-                Widgets.Column(Labels.Outlined("AdSlogan", Theme.TitleSize).Line(96), Labels.Outlined("AdPlaceholder").Line(90))
+                Widgets.Column(Labels.Outlined("AdSlogan", Theme.TitleSize).Line(96), Labels.Outlined("AdPlaceholder", 40).Line(90))
                     .At(Anchor.BottomEdge)),
             skipButton = Buttons.Round(Theme.Red, Icons.Close, 112),
             secondsLeft = Labels.Outlined(size: Theme.LargeSize).Sized(70, 80),
-            progressFill = fill,
+            progress = Widgets.ProgressBar(Theme.Green, out _),
             rewardedHint = Labels.Outlined("AdRewardHint").Line(110),
             interstitialHint = Labels.Outlined("AdInterstitialHint").Line(110),
             animate = seconds => Pose(anvil, wares, seconds),
@@ -53,7 +51,7 @@ internal static class AdCardLayout
         var card = Widgets.Column(
             Widgets.Row(Widgets.Icon(Icons.Ad, 100), heading, view.skipButton),
             view.poster,
-            Widgets.Row(progress, view.secondsLeft),
+            Widgets.Row(view.progress, view.secondsLeft),
             view.rewardedHint,
             view.interstitialHint);
         card.At(Anchor.Center).Width = Width;

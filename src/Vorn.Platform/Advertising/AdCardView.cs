@@ -20,7 +20,7 @@ public sealed class AdCardView : Component, IUpdatable
 
     public required UiText secondsLeft { get; init; }
 
-    public required UiImage progressFill { get; init; }
+    public required UiSlider progress { get; init; }
 
     public required UiNode rewardedHint { get; init; }
 
@@ -52,7 +52,7 @@ public sealed class AdCardView : Component, IUpdatable
     {
         var elapsed = PlaceholderAds.Duration - _ads.SecondsLeft;
         secondsLeft.Text = MathF.Ceiling(_ads.SecondsLeft).ToString(CultureInfo.InvariantCulture);
-        progressFill.Fill = elapsed / PlaceholderAds.Duration;
+        progress.Value = elapsed / PlaceholderAds.Duration;
         animate(elapsed);
     }
 

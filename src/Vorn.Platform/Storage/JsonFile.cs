@@ -24,7 +24,7 @@ internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
             return null;
         }
 
-        if (Parse(file.Read()) is { } value && (isSound?.Invoke(value) ?? true))
+        if (Read() is { } value && (isSound?.Invoke(value) ?? true))
         {
             return value;
         }
@@ -48,14 +48,14 @@ internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
         }
     }
 
-    private static T? Parse(byte[] content)
+    private T? Read()
     {
         try
         {
             // Unlike a span, a stream may start with the byte order mark that some editors add.
-            return JsonSerializer.Deserialize<T>(new MemoryStream(content), Options);
+            return JsonSerializer.Deserialize<T>(new MemoryStream(file.Read()), Options);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is JsonException or UnauthorizedAccessException)
         {
             return null;
         }

@@ -112,6 +112,13 @@ public sealed partial class TestGame : IDisposable
         return Launch().WaitForShop();
     }
 
+    /// <summary>Ends the run without a chance to save. <see cref="Launch"/> starts the next one.</summary>
+    public void Shutdown()
+    {
+        World?.Dispose();
+        _platform?.Dispose();
+    }
+
     public void Press(Vector2 screenPoint)
     {
         World.Input.PressPointer(screenPoint);
@@ -138,12 +145,6 @@ public sealed partial class TestGame : IDisposable
     }
 
     private static int StepsIn(float seconds) => (int)MathF.Round(seconds * Clocks.StepsPerSecond);
-
-    private void Shutdown()
-    {
-        World?.Dispose();
-        _platform?.Dispose();
-    }
 
     private void FailOnUnexpectedErrors()
     {

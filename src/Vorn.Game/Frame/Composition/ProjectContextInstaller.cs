@@ -34,6 +34,7 @@ public sealed class ProjectContextInstaller : Component, IInstaller
         bindings.Single<DataController>();
         bindings.Single<BinarySaveSystem>();
         bindings.Single<FirebaseNotificationsManager>();
+        bindings.Single<PushNotificationManager>();
         bindings.Single<AdsManager>();
         bindings.Single<IAPProvider>();
         bindings.Single<ApiInterface>();

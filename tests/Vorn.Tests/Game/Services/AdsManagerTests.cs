@@ -31,7 +31,7 @@ public sealed class AdsManagerTests : IDisposable
         ShowRewarded();
         _game.Step();
         var gameTime = _game.World.Time.Game.Now;
-        _game.TapOn(_game.AdCard.poster);
+        _game.Tap(_game.AdCard.poster);
         _game.Run(seconds: 2.5f);
         Assert.Equal(gameTime, _game.World.Time.Game.Now);
 

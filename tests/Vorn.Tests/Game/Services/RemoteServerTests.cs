@@ -89,7 +89,7 @@ public sealed class RemoteServerTests : IDisposable
         _server.Accept().Reply($"Refused: {Receipt}, {Token}, secret-key", status: $"400 Bad {Token}");
         _game.ExpectError("ResponseCode: 400", () => WaitFor(() => _callbacks.Count == 1));
         _game.World.App.Quit();
-        _game.World.Dispose();
+        _game.Shutdown();
 
         var files = Directory.GetFiles(_game.Folder.Path).Where(path => new FileInfo(path).Length > 0).Select(File.ReadAllText);
         Assert.All([.. _game.Log.Infos, .. _game.Log.Warnings, .. _callbacks, .. files], text => Assert.DoesNotContain("secret", text));
