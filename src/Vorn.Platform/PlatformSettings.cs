@@ -75,7 +75,8 @@ public sealed record PlatformSettings
 
     private static bool IsMailAddress(string value) => MailAddress.TryCreate(value, out var mail) && mail.Address == value;
 
-    private static bool IsWebAddress(string value) => Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    private static bool IsWebAddress(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private static bool IsServerAddress(string value) =>
         Uri.TryCreate(value, UriKind.Absolute, out var uri)

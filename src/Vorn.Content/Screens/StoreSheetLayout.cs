@@ -8,7 +8,7 @@ using Vorn.Platform.Store;
 
 namespace Vorn.Content.Screens;
 
-/// <summary>The store's own sheet. It is white and rises from the window's edge, so that it is not taken for one of the game's popups.</summary>
+/// <summary>The store's own sheet. It is white and rises from the window's edge, to be told apart from the game's popups.</summary>
 internal static class StoreSheetLayout
 {
     private const float Width = 1020;
@@ -40,7 +40,7 @@ internal static class StoreSheetLayout
             new UiImage(NoticeGround) { Padding = Insets.Symmetric(28, 10) }.Line(124).With(notice),
             Widgets.Row(view.cancelButton, view.buyButton)));
 
-        return new UiImage(Theme.Dimmer, "StoreSheet") { Anchor = Anchor.Fill, BlocksPointer = true, Children = [view.sheet], Components = [view] };
+        return new UiImage(Theme.Dimmer, "StoreSheet") { Anchor = Anchor.Fill, BlocksPointer = true, Components = [view] }.With(view.sheet);
     }
 
     private static Sprite Picture(InAppOfferType offer) => offer switch

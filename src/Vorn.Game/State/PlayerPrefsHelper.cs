@@ -80,7 +80,8 @@ public sealed class PlayerPrefsHelper(IPreferenceStore store, ICredentialStore c
     /// <summary>Only the advertisement-free offers have a flag; any other offer counts as not bought.</summary>
     public bool IsInAppOfferBought(InAppOfferType type) => FindBoughtFlag(type) ?? false;
 
-    public bool IsNoAdsOfferBought(InAppOfferType type) => FindBoughtFlag(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, null);
+    public bool IsNoAdsOfferBought(InAppOfferType type) =>
+        FindBoughtFlag(type) ?? throw new ArgumentOutOfRangeException(nameof(type), type, null);
 
     private bool? FindBoughtFlag(InAppOfferType type) => type switch
     {

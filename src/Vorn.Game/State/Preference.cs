@@ -31,9 +31,12 @@ internal static class Preference
     public static Preference<bool> Flag(IPreferenceStore store, string key, bool fallback = false, bool isCached = true) =>
         new(() => store.GetInt(key, fallback ? 1 : 0) == 1, value => store.Set(key, value ? 1 : 0), isCached);
 
-    public static Preference<float> Number(IPreferenceStore store, string key) => new(() => store.GetFloat(key), value => store.Set(key, value));
+    public static Preference<float> Number(IPreferenceStore store, string key) =>
+        new(() => store.GetFloat(key), value => store.Set(key, value));
 
-    public static Preference<string> Text(IPreferenceStore store, string key) => new(() => store.GetString(key), value => store.Set(key, value));
+    public static Preference<string> Text(IPreferenceStore store, string key) =>
+        new(() => store.GetString(key), value => store.Set(key, value));
 
-    public static Preference<string> Secret(ICredentialStore store, string name) => new(() => store.Read(name), value => store.Write(name, value));
+    public static Preference<string> Secret(ICredentialStore store, string name) =>
+        new(() => store.Read(name), value => store.Write(name, value));
 }

@@ -11,7 +11,7 @@ public interface IDevice
     string Platform { get; }
 }
 
-/// <summary>Stands in for an Android phone. Its identifier is random, made once per data folder, and says nothing about the machine.</summary>
+/// <summary>Stands in for an Android phone. Its identifier is random and made once per data folder.</summary>
 public sealed class DesktopDevice : IDevice
 {
     public const string FileName = "device.json";

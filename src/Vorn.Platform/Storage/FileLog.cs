@@ -35,7 +35,8 @@ public sealed class FileLog : ILog, IDisposable
     public void Dispose() => _logger.Dispose();
 
     /// <summary>The message goes in as a value, so that braces in it are not taken for a template's.</summary>
-    private void Write(LogEventLevel level, string message, Exception? exception = null) => _logger.Write(level, exception, "{Text}", message);
+    private void Write(LogEventLevel level, string message, Exception? exception = null) =>
+        _logger.Write(level, exception, "{Text}", message);
 
     /// <summary>Serilog's own file sink moves on to numbered names; here the newest lines are always in the same file.</summary>
     private sealed class RollingSink(RollingFile file) : ILogEventSink, IDisposable

@@ -43,5 +43,6 @@ public sealed class PreferenceStore : IPreferenceStore
         _file.Save(_values);
     }
 
-    private JsonElement? Find(string key, JsonValueKind kind) => _values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
+    private JsonElement? Find(string key, JsonValueKind kind) =>
+        _values.TryGetValue(key, out var value) && value.ValueKind == kind ? value : null;
 }

@@ -1,6 +1,6 @@
 namespace Vorn.Game.Services.Analytics;
 
-/// <summary>The names of analytics events, parameters and values. A member is sent by its name, so renaming one starts a new statistic.</summary>
+/// <summary>The names of analytics events, parameters and values. Each is sent as it is spelled, so none may be renamed.</summary>
 public enum DevToDevKeys
 {
     video_ads_watch,

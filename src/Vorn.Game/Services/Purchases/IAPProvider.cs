@@ -95,7 +95,8 @@ public sealed class IAPProvider(IStore store, DevToDevManager analytics, ILog lo
         log.Info("InAppPurchasing Initialized!");
     }
 
-    public void OnInitializeFailed(StoreFailure reason) => log.Info($"InAppPurchasing OnInitializeFailed InitializationFailureReason:{reason}");
+    public void OnInitializeFailed(StoreFailure reason) =>
+        log.Info($"InAppPurchasing OnInitializeFailed InitializationFailureReason:{reason}");
 
     public void ProcessPurchase(StoreTransaction transaction)
     {

@@ -84,7 +84,8 @@ public sealed class ApiInterface(
         var url = $"{settings.GetMainEndpointUri()}/api/v{ApiSettingsHelper.ApiVersion}/{request.Key}";
         var authorization = request.Key == SignInPath ? null : $"Bearer {prefs.AccessToken}";
         log.Info($"Request to {url}");
-        _attemptOrResend.Disposable = web.Post(new(url, request.Form, authorization, _currentRequestTimeout), reply => Handle(request, reply));
+        var post = new FormPost(url, request.Form, authorization, _currentRequestTimeout);
+        _attemptOrResend.Disposable = web.Post(post, reply => Handle(request, reply));
     }
 
     private void Handle(Request request, WebResult reply)

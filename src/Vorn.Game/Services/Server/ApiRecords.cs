@@ -18,7 +18,7 @@ public sealed record SignInResponse(
         try
         {
             var response = JsonSerializer.Deserialize<SignInResponse>(json);
-            return response is { access_token.Length: > 0, user: not null } && response.access_token.All(letter => letter is > ' ' and <= '~')
+            return response is { access_token: { Length: > 0 } token, user: not null } && token.All(letter => letter is > ' ' and <= '~')
                 ? response
                 : null;
         }

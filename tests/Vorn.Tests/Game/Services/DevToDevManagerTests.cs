@@ -21,7 +21,8 @@ public sealed class DevToDevManagerTests
             (DevToDevKeys.speed, 1.5f),
             (DevToDevKeys.volume, 0.5));
 
-        using var file = new StreamReader(File.Open(game.Folder.File(AnalyticsFile.FileName), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var path = game.Folder.File(AnalyticsFile.FileName);
+        using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Equal(
             "{'time':'2026-01-01T12:00:00Z','event':'instant_\u0441ash','parameters':{'type':'\u04452_income','amount':3,'volume':0.5}}\n",
             file.ReadToEnd().Replace('"', '\''));

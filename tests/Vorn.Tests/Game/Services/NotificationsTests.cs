@@ -82,7 +82,8 @@ public sealed class NotificationsTests
         game.LoseFocus();
         game.WallClock.Advance(TimeSpan.FromHours(2.5));
         game.WallClock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal(["Customers are waiting!", "Come back and restock your stalls."], Assert.Single(game.Launcher.Started).Arguments[^2..]);
+        var notifier = Assert.Single(game.Launcher.Started);
+        Assert.Equal(["Customers are waiting!", "Come back and restock your stalls."], notifier.Arguments[^2..]);
 
         game.RegainFocus();
         Assert.Empty(Schedule(game));

@@ -42,7 +42,8 @@ public sealed class RemoteServerTests : IDisposable
         Assert.Equal("application/x-www-form-urlencoded", signIn.Headers["Content-Type"]);
         Assert.DoesNotContain("Authorization", signIn.Headers);
         Assert.Equal(
-            $"device_uid={DeviceId}&app_version={AppInfo.Version}&platform=android&locale=English&client_id=client&client_secret=secret-key",
+            $"device_uid={DeviceId}&app_version={AppInfo.Version}&platform=android&locale=English"
+            + "&client_id=client&client_secret=secret-key",
             signIn.Body);
 
         Api.BuyProduct("a.sku", Receipt, level: 2);
