@@ -41,6 +41,20 @@ public sealed class UiRenderingTests : WindowTest
         Assert.Equal(showsThrough, picture[Bare.World.Camera.WorldToScreen(Vector3.Zero)] == Blue);
     }
 
+    [SkippableFact]
+    public void AStageShowsLiveAndUpright()
+    {
+        var stage = Bare.Root.Add(new Stage(new CameraPose(Vector3.Zero, Pitch: 0, Yaw: 0, Distance: 8, FieldOfView: 30)));
+        var box = stage.Add(new MeshNode(new MeshBuilder().Box(Red, Vector3.One).Build()) { LocalPosition = Vector3.UnitY });
+        var view = new UiImage(new StageSprite(stage)) { Anchor = Anchor.Left, Size = new(800) };
+        Bare.Root.Add(new ScreenCanvas { Children = [view] });
+        var above = view.ScreenRect.Center + new Vector2(0, 100);
+        Assert.InRange(Draw()[above].B, 0, 0.3f);
+
+        box.LocalPosition = -Vector3.UnitY;
+        Assert.InRange(Draw()[above].B, 0.7f, 1);
+    }
+
     private static UiImage Shape(Color color, float size) => new(new ShapeSprite(color, radius: 20)) { Size = new(size) };
 
     private Picture Draw()
