@@ -7,6 +7,7 @@ namespace Vorn.Desktop.Hosting;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Vorn";
+    private const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
     private const int StartWidth = 1280;
     private const int StartHeight = 800;
     private const int SmallestWidth = 400;
@@ -19,8 +20,7 @@ public sealed class GameWindow : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         StartupGuard.Watch();
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | (isVisible ? 0 : ConfigFlags.HiddenWindow));
+        Raylib.SetConfigFlags(isVisible ? Flags : Flags | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);

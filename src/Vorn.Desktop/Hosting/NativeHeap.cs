@@ -10,7 +10,7 @@ internal static partial class NativeHeap
 
     /// <summary>
     /// Mesa's software renderer allocates and frees megabytes in every frame. Left alone, the C library hands them back to the
-    /// system each time, and fetching them again costs about a tenth of the frame.
+    /// system each time, and fetching them again slows every frame.
     /// </summary>
     public static void KeepFreedMemory()
     {

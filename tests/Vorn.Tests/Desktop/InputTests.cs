@@ -37,6 +37,19 @@ public sealed class InputTests : WindowTest
         Assert.Equal((true, false), (Window.HasFocus, Window.IsClosing));
     }
 
+    [SkippableFact]
+    public void AWindowThatIsPutAwayLosesFocusAndAsksToBeRedrawnWhenItIsBack()
+    {
+        Window.PollEvents();
+        Display.Xdotool("search --name Vorn windowunmap --sync");
+        PlayUntil("the focus has gone", () => !Window.HasFocus);
+
+        Display.Xdotool("search --name Vorn windowmap --sync");
+        PlayUntil("the window has been uncovered", () => Window.NeedsRedrawing);
+        Display.Xdotool("search --name Vorn windowfocus");
+        PlayUntil("the focus is back", () => Window.HasFocus);
+    }
+
     private void PlayUntil(string description, Func<bool> condition) => Patience.Until(description, () =>
     {
         Window.PollEvents();

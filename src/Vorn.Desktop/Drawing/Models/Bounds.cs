@@ -17,8 +17,8 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var local = new Bounds(mesh.Min, mesh.Max);
         var (center, half) = (Vector3.Transform(local.Center, placement), local.Extents);
-        var reach = (Vector4.Abs(placement[0]) * half.X + Vector4.Abs(placement[1]) * half.Y + Vector4.Abs(placement[2]) * half.Z).AsVector3();
-        return new Bounds(center - reach, center + reach);
+        var reach = Vector4.Abs(placement[0]) * half.X + Vector4.Abs(placement[1]) * half.Y + Vector4.Abs(placement[2]) * half.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
     }
 
     public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));

@@ -33,7 +33,8 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
             using var pause = new FlatDrawingPause(gl);
             var rotation = Rotations.FromAngles(new Vector3(sprite.Pitch, sprite.Yaw, 0));
             _icons[sprite] = icon = RenderTarget.ForTexture(gl, new Vector2(IconSize));
-            _studio.Draw(new MeshNode(sprite.Mesh), Fit(sprite.Mesh, rotation), Vector3.Transform(LightInView, rotation), IconOutline, icon);
+            var light = Vector3.Transform(LightInView, rotation);
+            _studio.Draw(new MeshNode(sprite.Mesh), Fit(sprite.Mesh, rotation), light, IconOutline, icon);
             icon.MakeMipmaps();
         }
 

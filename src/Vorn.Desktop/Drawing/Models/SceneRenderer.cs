@@ -12,7 +12,8 @@ namespace Vorn.Desktop.Drawing.Models;
 /// </summary>
 internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, Viewpoint> drawOnFloor) : IModelVisitor, IDisposable
 {
-    private static readonly Color Sky = Color.Hex(0x9FD8F5);
+    /// <summary>The ground fills every view, so this only shows through hairline gaps, where it should pass for a joint.</summary>
+    private static readonly Color Backdrop = Color.Hex(0xB5A98F);
 
     private readonly Scenery _scenery = new(gl, stats);
     private readonly List<MeshNode> _movingNodes = [];
@@ -35,7 +36,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         gl.UseSolidState();
         _shadowMap.Refresh(_scenery, _view);
         _canvas.Begin(world.ScreenSize);
-        gl.ClearColor(Sky.R, Sky.G, Sky.B, 0);
+        gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         _lit.Use(_view, Sun.Direction, _shadowMap);
         DrawScenery();

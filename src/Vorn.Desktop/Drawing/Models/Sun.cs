@@ -5,7 +5,7 @@ namespace Vorn.Desktop.Drawing.Models;
 internal static class Sun
 {
     /// <summary>It shines over the viewer's left shoulder, so fronts are lit and shadows fall to the right, where they show.</summary>
-    public static readonly Quaternion Rotation = Rotations.FromAngles(new Vector3(56, 52, 0));
+    public static readonly Quaternion Rotation = Rotations.FromAngles(new Vector3(55, 60, 0));
 
     /// <summary>The way its light travels.</summary>
     public static readonly Vector3 Direction = Vector3.Transform(Vector3.UnitZ, Rotation);

@@ -15,9 +15,10 @@ uniform vec3 toSun;
 centroid out vec4 sunlit; // The colour in the sun, and how much of it a shadow takes away.
 out vec3 shadowPoint;
 
-const vec3 SkyLight = vec3(0.72, 0.75, 0.84);
-const vec3 BouncedLight = vec3(0.56, 0.52, 0.58);
+const vec3 SkyLight = vec3(0.67, 0.70, 0.79);
+const vec3 BouncedLight = vec3(0.58, 0.54, 0.58);
 const vec3 SunLight = vec3(0.31, 0.27, 0.15);
+const float FillLight = 0.13; // From the viewer, so that faces and shop fronts are never dull.
 const float ShadowDepth = 0.29;
 
 void main()
@@ -28,7 +29,7 @@ void main()
     float glow = finish.y;
 
     float sun = max(dot(n, toSun), 0.0);
-    vec3 lit = color * (mix(BouncedLight, SkyLight, n.y * 0.5 + 0.5) + SunLight * sun + 0.07 * max(dot(n, toEye), 0.0));
+    vec3 lit = color * (mix(BouncedLight, SkyLight, n.y * 0.5 + 0.5) + SunLight * sun + FillLight * max(dot(n, toEye), 0.0));
 
     // Metal has more contrast than paint, and a highlight in a paler shade of its own colour.
     float highlight = pow(max(dot(n, normalize(toSun + toEye)), 0.0), 18.0);

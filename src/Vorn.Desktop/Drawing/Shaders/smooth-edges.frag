@@ -1,5 +1,6 @@
 #version 330 core
 // Finds the way an edge runs from the brightness at a pixel's four corners, and blurs along it but not across it.
+// A software renderer pays for every look-up on every pixel, even behind a branch, so there are as few as will do.
 
 uniform sampler2D picture;
 uniform vec2 reach;
@@ -8,46 +9,32 @@ in vec2 point;
 
 out vec4 pixel;
 
-const float FaintestEdge = 0.012;
-const float LongestBlur = 2.25;
+const float FaintestEdge = 0.02;
+const float ShortestBlur = 0.7;
+const float LongestBlur = 1.5;
 
 vec3 colorAt(vec2 offset)
 {
     return textureLod(picture, point + offset * reach, 0.0).rgb;
 }
 
-vec3 blurAlong(vec2 offset)
+float brightnessAt(float x, float y)
 {
-    return (colorAt(offset) + colorAt(-offset)) * 0.5;
-}
-
-float brightness(vec3 color)
-{
-    return dot(color, vec3(0.35, 0.5, 0.15));
+    return dot(colorAt(vec2(x, y)), vec3(0.35, 0.5, 0.15));
 }
 
 void main()
 {
-    vec3 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
-    float own = brightness(color);
-    float upRight = brightness(colorAt(vec2(0.5, 0.5)));
-    float downLeft = brightness(colorAt(vec2(-0.5, -0.5)));
-    if (max(abs(upRight - own), abs(downLeft - own)) > FaintestEdge)
-    {
-        float upLeft = brightness(colorAt(vec2(-0.5, 0.5)));
-        float downRight = brightness(colorAt(vec2(0.5, -0.5)));
-        vec2 along = vec2(downLeft + downRight - upLeft - upRight, upRight + downRight - upLeft - downLeft);
-        vec2 steepness = abs(along) + 0.002;
-        along /= max(steepness.x, steepness.y);
+    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
+    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
+    vec2 along = vec2(falling - rising, falling + rising);
+    float major = max(abs(along.x), abs(along.y));
+    float minor = min(abs(along.x), abs(along.y));
 
-        // The flatter an edge lies, the longer its steps. A blur that reaches some other colour has left the edge.
-        float steps = max(steepness.x, steepness.y) / min(steepness.x, steepness.y);
-        vec3 near = blurAlong(along * 0.6);
-        vec3 far = mix(near, blurAlong(along * clamp(steps * 0.6, 0.6, LongestBlur)), 0.5);
-        float darkest = min(own, min(min(upRight, downLeft), min(upLeft, downRight)));
-        float lightest = max(own, max(max(upRight, downLeft), max(upLeft, downRight)));
-        color = brightness(far) < darkest || brightness(far) > lightest ? near : far;
-    }
+    // The flatter an edge lies, the longer its steps are. Where there is no edge, the blur shrinks to nothing.
+    float blur = clamp(0.6 * major / (minor + 0.001), ShortestBlur, LongestBlur);
+    along *= blur / max(major, FaintestEdge);
 
-    pixel = vec4(color, 1.0);
+    vec3 own = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
+    pixel = vec4(own * 0.26 + (colorAt(along) + colorAt(-along)) * 0.37, 1.0);
 }
