@@ -1,4 +1,6 @@
+using Vorn.Desktop.Drawing;
 using Vorn.Engine.Meshes;
+using Vorn.Game.State.Saving;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Desktop;
@@ -44,18 +46,31 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void ASecondCopyIsRefusedAndTheFirstQuitsInOrderWhenTerminated()
+    public void TheShopOpensTheKeysWalkASecondCopyIsRefusedAndTerminatingSaves()
     {
         using var display = new VirtualDisplay();
-        using var first = new RunningProgram(display, _folder.Path);
-        Patience.Until("the window shows a picture", () => display.Screenshot()[new Vector2(640, 400)] != Color.Black);
+        using var game = new RunningProgram(display, _folder.Path);
+        Patience.Until("the shop's floor shows", () => ShareOfLeftHalf(display.Screenshot(), IsFloor) > 0.5);
 
-        using var second = new RunningProgram(display, _folder.Path);
-        AssertRefuses(second, mentioning: "running");
+        display.Xdotool("keydown a");
+        Patience.Until("the meadow to the west shows", () => ShareOfLeftHalf(display.Screenshot(), IsGrass) > 0.3);
 
-        display.Signal(first.Process, "TERM");
-        Assert.Equal(0, first.WaitForExit().Code);
+        using var secondCopy = new RunningProgram(display, _folder.Path);
+        AssertRefuses(secondCopy, mentioning: "running");
+
+        var save = _folder.File(BinarySaveSystem.FileName);
+        File.Delete(save);
+        display.Signal(game.Process, "TERM");
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(File.Exists(save));
     }
+
+    private static bool IsFloor(Color color) => color is { R: > 0.85f, G: > 0.75f, B: > 0.5f and < 0.8f };
+
+    private static bool IsGrass(Color color) => color.G > Math.Max(color.R, color.B) + 0.1f;
+
+    private static double ShareOfLeftHalf(Picture picture, Func<Color, bool> matches) =>
+        Enumerable.Range(0, 32 * 40).Average(i => matches(picture[new Vector2(i % 32, i / 32) * 20]) ? 1 : 0);
 
     private static void AssertRefuses(RunningProgram program, string mentioning)
     {
