@@ -30,7 +30,7 @@ internal static class Mountain
             {
                 var face = foot + new Vector3(x, 0, terrain.Between(0, 0.35f));
                 terrain.Stand(terrain.OneOf(pillars), face + new Vector3(0, 0, PillarDepth));
-                if (terrain.Between(0, 1) < OreChance && (terrace > 0 || x is < West or > MinesEast))
+                if (terrain.Between(0, 1) < OreChance && terrace == 0 && x is < West or > MinesEast)
                 {
                     terrain.Stand(
                         terrain.OneOf(ores), face + new Vector3(terrain.Between(0.8f, 1.4f), 0, 0.1f), scale: terrain.Between(0.8f, 1.2f));
