@@ -31,9 +31,9 @@ public static class Effects
 
     public static ParticleEffect Footsteps { get; } = new(Puff)
     {
-        RatePerUnit = 2.2f,
-        Lifetime = 0.45f,
-        Size = 0.22f,
+        RatePerUnit = 3,
+        Lifetime = 0.34f,
+        Size = 0.32f,
         Area = new(0.14f, 0.02f, 0.05f),
         Velocity = new(0, 0.45f, -0.3f),
         Scatter = new(0.25f, 0.15f, 0.2f),

@@ -35,6 +35,10 @@ internal static class Emblems
         .. Arc(0.26f * size, 20, 220, 6, new Vector2(-0.25f, 0.18f) * size),
     ];
 
+    /// <summary>Completes an outline from its right half, which starts and ends on x = 0.</summary>
+    public static Vector2[] Symmetric(params Vector2[] half) =>
+        [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
+
     /// <summary>Cuts every corner with a short curve.</summary>
     public static Vector2[] Rounded(Vector2[] outline, float reach) =>
     [

@@ -27,8 +27,8 @@ public static class GoodsModels
     {
         [ProductType.OreCopper] = Standing(Ore(Color.Hex(0x86695C), Copper), height: 0.22f),
         [ProductType.OreIron] = Standing(Ore(Color.Hex(0x5D667A), Iron with { Color = Palette.Iron.Lighter(0.4f) }), height: 0.22f),
-        [ProductType.CopperBar] = Standing(Ingot(Copper), height: 0.16f),
-        [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x9FB2CB) }), height: 0.16f),
+        [ProductType.CopperBar] = Standing(Ingot(Copper with { Color = Color.Hex(0xE66F30), Shine = 0.3f }), height: 0.16f),
+        [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x93A9C7), Shine = 0.3f }), height: 0.16f),
         [ProductType.CopperHelmet] = Standing(Helmet(), height: 0.26f, iconPitch: 12),
         [ProductType.CopperLegs] = Lying(LegArmour(), height: 0.16f),
         [ProductType.IronShield] = Lying(Shield(), height: 0.12f),
@@ -55,18 +55,19 @@ public static class GoodsModels
         .Ellipsoid(metal, new(0.08f), new(-0.04f, 0.18f, 0.09f), new(35, 10, 15), sides: 4)
         .BuildFaceted();
 
-    /// <summary>The bright rim keeps the bars of a stack apart.</summary>
+    /// <summary>The bright rim and the dark foot keep the bars of a stack apart.</summary>
     private static Mesh Ingot(Paint metal)
     {
-        var rim = metal with { Color = metal.Color.Lighter(0.55f), Glow = 0.4f };
+        var rim = metal with { Color = metal.Color.Lighter(0.42f), Glow = 0.4f };
         var bar = new MeshBuilder()
-            .Lathe(metal, [new(1, 0), new(0.88f, 0.125f)], sides: 4)
+            .Lathe(metal with { Color = metal.Color.Darker(0.32f) }, [new(1, 0), new(0.97f, 0.035f)], sides: 4)
+            .Lathe(metal, [new(0.97f, 0.035f), new(0.88f, 0.125f)], sides: 4)
             .Lathe(rim, [new(0.88f, 0.125f), new(0.8f, 0.16f)], sides: 4)
             .Lathe(metal, [new(0.8f, 0.16f), new(0, 0.16f)], sides: 4);
         return new MeshBuilder()
-            .Add(bar.Build(), scale: new(0.37f, 1, 0.19f))
-            .Patch(rim, [new(-0.13f, -0.108f), new(-0.07f, -0.108f), new(0.02f, 0.108f), new(-0.04f, 0.108f)], new(0, 0.164f, 0))
-            .Patch(rim, [new(-0.04f, -0.108f), new(-0.015f, -0.108f), new(0.075f, 0.108f), new(0.05f, 0.108f)], new(0, 0.164f, 0))
+            .Add(bar.Build(), scale: new(0.385f, 1, 0.22f))
+            .Patch(rim, [new(-0.13f, -0.124f), new(-0.07f, -0.124f), new(0.02f, 0.124f), new(-0.04f, 0.124f)], new(0, 0.164f, 0))
+            .Patch(rim, [new(-0.04f, -0.124f), new(-0.015f, -0.124f), new(0.075f, 0.124f), new(0.05f, 0.124f)], new(0, 0.164f, 0))
             .BuildFaceted();
     }
 
@@ -100,7 +101,7 @@ public static class GoodsModels
 
     private static Mesh Shield()
     {
-        var outline = Symmetric(new(0, 0.22f), new(0.21f, 0.17f), new(0.2f, -0.02f), new(0.13f, -0.14f), new(0, -0.23f));
+        var outline = Emblems.Symmetric(new(0, 0.22f), new(0.21f, 0.17f), new(0.2f, -0.02f), new(0.13f, -0.14f), new(0, -0.23f));
         return new MeshBuilder()
             .Extrude(Iron, outline, 0.09f, bevel: 0.02f)
             .Badge(Palette.Header, outline.Scaled(0.74f), z: -0.05f)
@@ -137,8 +138,4 @@ public static class GoodsModels
     /// <summary>A flat emblem that faces -z.</summary>
     private static MeshBuilder Badge(this MeshBuilder mesh, Paint paint, Vector2[] outline, float z, float y = 0) =>
         mesh.Patch(paint, outline, new(0, y, z), Sculpting.FacingViewer);
-
-    /// <summary>Completes an outline from its right half, which runs from the top of the axis to its bottom.</summary>
-    private static Vector2[] Symmetric(params Vector2[] half) =>
-        [.. half, .. half[1..^1].Reverse().Select(point => point with { X = -point.X })];
 }

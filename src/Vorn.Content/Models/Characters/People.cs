@@ -69,7 +69,7 @@ public static class People
     };
 
     private static Look Shelver(Color uniform, Color skin, Color hair) =>
-        Dress(Face(skin, hair).Nape(hair).PeakedCap(uniform), Tunic(uniform, Navy).Apron(Cream), uniform, skin);
+        Dress(Face(skin, hair).Nape(hair).PeakedCap(uniform), Tunic(Cream, uniform).Apron(uniform), uniform, skin);
 
     private static Look Carrier(Color uniform, Color skin, Color hair) =>
         Dress(Face(skin, hair).Nape(hair).HardHat(uniform), Tunic(uniform, Navy).Braces(Navy), uniform, skin);

@@ -17,6 +17,9 @@ public static class CustomerTemplates
         Hues.Pink, Hues.Red, Hues.Lime, Hues.Orange, Color.Hex(0xB98CF5), Color.Hex(0x5FDDBF), Color.Hex(0xFF7F6E), Color.Hex(0xE35FC4),
     ];
 
+    /// <summary>Straight above the first in the queue, the bubble would hide the box being packed.</summary>
+    private static readonly Vector2 ClearOfCounter = new(-32, -14);
+
     public static IReadOnlyList<Func<CustomerView>> All { get; } =
         [.. People.Customers.Select<Look, Func<CustomerView>>(look => () => Customer(look))];
 
@@ -46,7 +49,8 @@ public static class CustomerTemplates
         var icon = Widgets.Icon(null, 50).At(Anchor.Left, x: 9, y: 1);
         var count = Labels.Ink(size: 30).Sized(62, 44).At(Anchor.Right, x: -5);
         var order = Thoughts.Bubble(width: 126, height: 64, icon, count);
-        var till = Thoughts.Bubble(width: 66, height: 66, Widgets.Icon(Icons.Till, 50)).Hidden();
+        var till = Thoughts.Bubble(width: 58, height: 58, Widgets.Icon(Icons.Till, 44)).Hidden();
+        till.AnchoredPosition += ClearOfCounter;
         var smile = Thoughts.Smile(size: 66);
         return new CustomerMindCloud
         {

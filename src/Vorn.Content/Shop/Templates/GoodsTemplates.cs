@@ -11,12 +11,16 @@ namespace Vorn.Content.Shop.Templates;
 /// <summary>The pooled things that change hands. Goods and coins are too many to cast shadows.</summary>
 public static class GoodsTemplates
 {
+    /// <summary>Each good lies up to this many degrees askew, so that a stack looks piled by hand.</summary>
+    private const int MostSkew = 7;
+
     public static ProductView Product()
     {
         var good = new Node("Good");
+        var models = good.Add(new Node { LocalAngles = new(0, Random.Shared.Next(-MostSkew, MostSkew + 1), 0) });
         return new ProductView
         {
-            productModels = [.. Enum.GetValues<ProductType>().Select(type => good.Instantiate(() => Model(type)))],
+            productModels = [.. Enum.GetValues<ProductType>().Select(type => models.Instantiate(() => Model(type)))],
             landingVFX = new ParticleEmitter(Effects.Landing).On(good),
         }.On(good);
     }

@@ -19,15 +19,12 @@ public static class TutorialTemplates
     /// <summary>Wide enough that a walk through the middle of the heap gathers all of it.</summary>
     private static readonly Vector2 PickUpReach = new(2.2f);
 
-    /// <summary>Points down at its origin, and leans back to face the camera.</summary>
+    private static readonly Vector3 TowardsCamera = new(42, -15, 0);
+
+    /// <summary>Points straight down.</summary>
     private static readonly Mesh ArrowMesh = new MeshBuilder()
-        .Add(
-            new MeshBuilder()
-                .Extrude(new Paint(Hues.Lime, Shine: 0.3f, Glow: 0.7f), Emblems.Arrow, 0.24f, new(0, 0.56f, 0), Sculpting.Roll(180), bevel: 0.06f)
-                .Extrude(Hues.Ink, Emblems.Arrow.Scaled(1.2f), 0.1f, new(0, 0.56f, 0.02f), Sculpting.Roll(180), bevel: 0)
-                .Build(),
-            at: new(0, 0.7f, 0),
-            turn: new(45, -15, 0))
+        .Extrude(new Paint(Hues.Lime, Shine: 0.3f, Glow: 0.7f), ArrowOutline(0), 0.2f, new(0, 0.8f, 0), TowardsCamera, bevel: 0.06f)
+        .Extrude(Hues.Ink, ArrowOutline(0.06f), 0.06f, new(0, 0.8f, 0), TowardsCamera, bevel: 0)
         .Build();
 
     public static TutorialArrow Arrow()
@@ -43,14 +40,22 @@ public static class TutorialTemplates
             .On(area);
     }
 
+    private static Vector2[] ArrowOutline(float border)
+    {
+        var (tip, wing, shoulder, shaft, top) = (-1.4f * border, 0.54f + 2.4f * border, 0.56f + border, 0.21f + border, 1.05f + border);
+        var corners = Emblems.Symmetric(new(0, tip), new(wing, shoulder), new(shaft, shoulder), new(shaft, top), new(0, top));
+        return Emblems.Rounded(corners, 0.07f + border);
+    }
+
     /// <summary>The coins lie like the seeds of a sunflower, evenly at any count.</summary>
     private static TutorialCoinView Coin(int index)
     {
-        var disc = new MeshNode(CoinModel.Upright) { LocalPosition = new(0, 0.34f, 0), LocalScale = new(CoinScale), LocalAngles = new(0, index * 5, 0) };
+        var disc = new MeshNode(CoinModel.Upright) { LocalScale = new(CoinScale), LocalAngles = new(0, index * 5, 0) };
+        var axis = new Node { LocalPosition = new(0, 0.34f, 0), LocalAngles = TowardsCamera, Children = [disc] };
         return new TutorialCoinView { Size = CoinModel.Size, coinTransform = disc }.On(new Node("Coin")
         {
             LocalPosition = Emblems.Polar(CoinSpread * MathF.Sqrt(index + 0.5f), index * GoldenAngle).AtHeight(0),
-            Children = [disc],
+            Children = [axis],
             Components = [new Trigger { Size = PickUpReach }],
         });
     }

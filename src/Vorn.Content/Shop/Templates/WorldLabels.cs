@@ -15,9 +15,10 @@ public static class WorldLabels
 
     public static MaxTextView Max()
     {
-        var tag = new UiImage(MaxTag) { Padding = Insets.Symmetric(8, 0) }.Sized(112, 48).At(Anchor.Center, y: 22);
-        tag.Add(Labels.Outlined("Max", 32));
-        return new MaxTextView().On(new WorldCanvas(CanvasFacing.Camera, new(120, 100), "Max").With(tag));
+        var tag = new UiImage(MaxTag) { Padding = Insets.Symmetric(8, 0) }.Sized(100, 44).At(Anchor.Center, y: 22);
+        tag.Add(Labels.Outlined("Max", 30));
+        var canvas = new WorldCanvas(CanvasFacing.Camera, new(120, 100)) { Children = [tag], Components = [new ClearOfFace()] };
+        return new MaxTextView().On(new Node("Max") { Children = [canvas] });
     }
 
     /// <summary>Stars rise from the view's node, and the word appears that high above it.</summary>
@@ -27,5 +28,19 @@ public static class WorldLabels
         var label = new WorldCanvas(CanvasFacing.Camera, new(560, 80)) { LocalPosition = new(0, height, 0) }.With(text).Hidden();
         return new LevelUpView { levelUpTextTransform = label, levelUpText = text }
             .On(new Node("LevelUp") { Children = [label], Components = [new ParticleEmitter(Effects.LevelUp)] });
+    }
+
+    /// <summary>Over a low stack a label would hide its carrier's face, so it moves up over the head.</summary>
+    private sealed class ClearOfFace : Component, ILateUpdatable
+    {
+        private const float HeadTop = 2.1f;
+        private const float TallStack = 2.7f;
+
+        public void LateUpdate()
+        {
+            var overStack = Node.Parent!.LocalPosition;
+            var lowness = Math.Clamp((TallStack - overStack.Y) / (TallStack - HeadTop), 0, 1);
+            Node.LocalPosition = new(0, Math.Max(0, HeadTop - overStack.Y), -overStack.Z * lowness);
+        }
     }
 }
