@@ -5,7 +5,7 @@ using Vorn.Tests.Harness;
 
 namespace Vorn.Benchmarks;
 
-/// <summary>Every change refreshes all proxies and saves. In a fully built shop that should cost at most twice the bare file work.</summary>
+/// <summary>Every change refreshes all proxies and saves. In the full shop that should cost at most twice the bare file work.</summary>
 [MemoryDiagnoser]
 public class SavingBenchmarks
 {

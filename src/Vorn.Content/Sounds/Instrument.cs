@@ -1,9 +1,9 @@
 namespace Vorn.Content.Sounds;
 
-/// <summary>One sine of a tone: a multiple of the note's frequency that falls to about a third in <paramref name="Decay"/> seconds.</summary>
+/// <summary>One sine of a tone: a multiple of the note's frequency that falls to about a third in its decay time.</summary>
 internal readonly record struct Overtone(float Ratio, float Gain, float Decay);
 
-/// <summary>A tone colour. A note swells for <paramref name="Attack"/> seconds, is held, then fades for <paramref name="Release"/>.</summary>
+/// <summary>A tone colour. A note swells during the attack, is held, then fades during the release. Times are in seconds.</summary>
 internal sealed record Instrument(float Attack, float Release, Overtone[] Overtones)
 {
     public static readonly Instrument Marimba = new(0.004f, 0.35f, [new(1, 1, 0.42f), new(4, 0.2f, 0.07f), new(9.9f, 0.03f, 0.02f)]);

@@ -4,7 +4,7 @@ namespace Vorn.Tests.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>A list that gains the key of every effect and interface sound from now on. A sound starts a step after it is asked for.</summary>
+    /// <summary>Collects the key of every effect and interface sound from now on. A sound starts a step after it is asked for.</summary>
     public List<Enum> ListenToSounds()
     {
         var heard = new List<Enum>();

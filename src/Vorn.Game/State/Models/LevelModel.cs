@@ -22,7 +22,7 @@ public sealed class LevelModel
         var type = purchase.purchaseType;
         if (PurchasesHelper.Productions.Contains(type))
         {
-            productionModels.Add(new ProductionModel { purchaseType = type });
+            AddOnce(productionModels, new() { purchaseType = type }, model => model.purchaseType == type);
             if (PurchasesHelper.CanConvertToBlacksmithType(type))
             {
                 blacksmithModels.First(workshop => workshop.type == PurchasesHelper.ConvertToBlacksmithType(type)).isOpen = true;
@@ -30,15 +30,23 @@ public sealed class LevelModel
         }
         else if (PurchasesHelper.Stalls.Contains(type))
         {
-            stallModels.Add(new StallModel { purchaseType = type });
+            AddOnce(stallModels, new() { purchaseType = type }, model => model.purchaseType == type);
         }
         else if (PurchasesHelper.CashRegisters.Contains(type))
         {
-            cashRegisterModels.Add(new CashRegisterModel { purchaseType = type });
+            AddOnce(cashRegisterModels, new() { purchaseType = type }, model => model.purchaseType == type);
         }
         else if (PurchasesHelper.Workers.Contains(type))
         {
             workerModels.First(worker => worker.workerType == PurchasesHelper.ConvertToWorkerType(type)).isOpen = true;
+        }
+    }
+
+    private static void AddOnce<T>(List<T> records, T record, Predicate<T> isSame)
+    {
+        if (!records.Exists(isSame))
+        {
+            records.Add(record);
         }
     }
 }

@@ -58,6 +58,9 @@ internal static class SaveRepair
         Complete(ref level.workerModels, fresh.workerModels, worker => worker.workerType);
         Complete(ref level.blacksmithModels, fresh.blacksmithModels, blacksmith => blacksmith.type);
         Complete(ref level.furnaceModels, fresh.furnaceModels, furnace => furnace.type);
+
+        // What was paid for cannot be bought again, and the rest of the shop counts on it, so it gets its record back.
+        level.purchaseModels.FindAll(purchase => purchase.isPurchased).ForEach(level.CompletePurchase);
     }
 
     private static bool IsPlayer(WorkerModel worker) => worker.workerType == WorkerType.Player;

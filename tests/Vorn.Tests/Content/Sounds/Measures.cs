@@ -14,7 +14,8 @@ public static class Measures
         public float LargestStep => samples.Zip(samples.Skip(1), (from, to) => Largest(to - from)).Max();
 
         /// <summary>The mean level of the loudest tenth of a second, in decibels.</summary>
-        public double Loudness => 10 * Math.Log10(samples.Chunk(Tenth).Max(part => part.Sum(sample => sample.LengthSquared())) / (2 * Tenth));
+        public double Loudness =>
+            10 * Math.Log10(samples.Chunk(Tenth).Max(part => part.Sum(sample => sample.LengthSquared())) / (2 * Tenth));
     }
 
     private static float Largest(Vector2 sample) => MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));

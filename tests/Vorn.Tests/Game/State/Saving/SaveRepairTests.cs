@@ -15,7 +15,7 @@ public sealed class SaveRepairTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Every_missing_list_or_record_becomes_a_new_games_and_the_rest_is_kept()
+    public void Every_missing_list_or_record_becomes_a_new_games_but_what_was_paid_for_is_kept()
     {
         Func<GameStateModel, object>[] owners = [save => save, save => save.customizationData, save => save.levelModels[0]];
         foreach (var ownerIn in owners)
@@ -25,6 +25,7 @@ public sealed class SaveRepairTests : IDisposable
                 var fresh = GameStateModel.CreateEmptyGameStateModel(_game.Get<Clocks>().GetCurrentUtcTime());
                 var expected = FullShop();
                 field.SetValue(ownerIn(expected), field.GetValue(ownerIn(fresh)));
+                expected.levelModels[0].purchaseModels.ForEach(expected.levelModels[0].CompletePurchase);
 
                 var repaired = _game.Retrieve(FullShopFile(save => field.SetValue(ownerIn(save), null)));
 
@@ -40,6 +41,10 @@ public sealed class SaveRepairTests : IDisposable
 
         Assert.Equal(Dump(new DriveOrdersModel { isAvailable = true }), Dump(loaded.levelModels[0].driveOrdersModel));
     }
+
+    [Fact]
+    public void A_cashier_finds_the_register_although_the_list_of_registers_was_lost() =>
+        SaveFolder.Play(FullShopFile(save => save.levelModels[0].cashRegisterModels = null!));
 
     [Theory]
     [InlineData(0, 1)]
