@@ -35,11 +35,47 @@ public static class FixtureModels
     public static Mesh CoalHeap { get; } = BuildCoalHeap();
 
     /// <summary>A stretch of the low wall along x.</summary>
-    public static Mesh Wall(float length, Color coping) => new MeshBuilder()
-        .Box(Masonry.Mix(Cloth, 0.45f), new(length, 0.56f, WallThickness - 0.1f), new(0, 0.28f, 0), bevel: 0)
-        .Box(Palette.Stone, new(length, 0.16f, WallThickness), new(0, 0.08f, 0), bevel: 0)
-        .Box(coping, new(length, 0.14f, WallThickness + 0.06f), new(0, 0.62f, 0), bevel: 0.05f)
-        .Build();
+    public static Mesh Wall(float length)
+    {
+        const int Stones = 5;
+        var mesh = new MeshBuilder().Box(Palette.Stone, new(length, 0.56f, WallThickness - 0.12f), new(0, 0.28f, 0), bevel: 0);
+        for (var stone = 0; stone < Stones; stone++)
+        {
+            var (x, size) = ((stone - Stones / 2) * length / Stones, new Vector3(length / Stones - 0.05f, 0.24f, WallThickness - 0.04f));
+            mesh.Box(Masonry.Lighter(stone % 2 * 0.2f), size, new(x, 0.14f, 0), bevel: 0)
+                .Box(Masonry.Lighter(0.3f), size, new(x - size.X / 3, 0.42f, 0), bevel: 0)
+                .Box(Brick.Lighter(0.12f + stone % 2 * 0.1f), size + new Vector3(0.04f, -0.08f, 0.1f), new(x, 0.63f, 0), bevel: 0.05f);
+        }
+
+        return mesh.Build();
+    }
+
+    /// <summary>A string of pennants that sags between two poles, that far apart along z.</summary>
+    public static Mesh Bunting(float length)
+    {
+        const float Height = 2.5f;
+        Color[] colors = [Hues.Red, Hues.Yellow, Hues.Blue, Hues.Green];
+        var (mesh, pennants) = (new MeshBuilder(), (int)(length / 0.55f));
+        foreach (var z in (float[])[-length / 2, length / 2])
+        {
+            mesh.Box(Timber, new(0.13f, Height, 0.13f), new(0, Height / 2, z), bevel: 0).Sphere(Brass, 0.12f, new(0, Height, z), sides: 6);
+        }
+
+        for (var i = 0; i < pennants; i++)
+        {
+            var (from, to) = (StringAt(i), StringAt(i + 1));
+            mesh.Beam(Cloth, from, to, 0.035f, bevel: 0)
+                .Extrude(colors[i % colors.Length], [new(-0.22f, 0), new(0, -0.5f), new(0.22f, 0)], 0.02f, (from + to) / 2, new(-35, 90, 0), bevel: 0);
+        }
+
+        return mesh.Build();
+
+        Vector3 StringAt(int knot)
+        {
+            var along = 2f * knot / pennants - 1;
+            return new Vector3(0, Height - 0.55f + 0.45f * along * along, along * length / 2);
+        }
+    }
 
     /// <summary>Two pillars and a little tiled roof over an opening of that width.</summary>
     public static Mesh Doorway(float width, Color roof)

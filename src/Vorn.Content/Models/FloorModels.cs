@@ -45,8 +45,8 @@ public static class FloorModels
     public static Mesh Mat(Vector2 size, Color color) =>
         new MeshBuilder().Patch(color, Outlines.RoundedRectangle(size - new Vector2(LineWidth), CornerRadius - LineWidth / 2)).Build();
 
-    /// <summary>A chequerboard between two corners, in world space. No two tiles have quite the same shade.</summary>
-    public static Mesh Tiles(Vector2 from, Vector2 to, Color light, Color dark)
+    /// <summary>A chequerboard between two corners, in world space. Small diamonds of another colour are set into it.</summary>
+    public static Mesh Tiles(Vector2 from, Vector2 to, Color light, Color dark, Color inlay)
     {
         var mesh = new MeshBuilder();
         for (var x = (int)from.X; x < to.X; x++)
@@ -54,6 +54,10 @@ public static class FloorModels
             for (var z = (int)from.Y; z < to.Y; z++)
             {
                 Slab(mesh, (int.IsEvenInteger(x + z) ? light : dark).Lighter(Grain(x, z) * 0.1f), new(x, z), new(x + 1, z + 1));
+                if (x % 2 == 0 && z % 2 == 0 && (x + z) % 4 == 0)
+                {
+                    mesh.Patch(inlay, Outlines.Circle(0.2f, 4), new(x, 0.005f, z));
+                }
             }
         }
 
@@ -79,9 +83,18 @@ public static class FloorModels
         return mesh.Build();
     }
 
+    /// <summary>A compass rose in mosaic.</summary>
+    public static Mesh Rose(float radius, Color ground, Color inlay) => new MeshBuilder()
+        .Patch(inlay, Outlines.Circle(radius, 24), new(0, 0.01f, 0))
+        .Patch(ground.Lighter(0.5f), Outlines.Circle(radius * 0.9f, 24), new(0, 0.015f, 0))
+        .Patch(inlay, Outlines.Star(4, radius * 0.7f, radius * 0.26f), new(0, 0.02f, 0), new(0, 45, 0))
+        .Patch(Palette.Copper.Mix(ground, 0.35f), Outlines.Star(4, radius * 0.88f, radius * 0.26f), new(0, 0.025f, 0))
+        .Patch(ground.Lighter(0.5f), Outlines.Circle(radius * 0.14f, 10), new(0, 0.03f, 0))
+        .Build();
+
     /// <summary>The strip of stone along z that ends a floor.</summary>
-    public static Mesh Edging(float length) =>
-        new MeshBuilder().Box(StationPaints.Masonry.Lighter(0.35f), new(0.3f, 0.02f, length), bevel: 0).Build();
+    public static Mesh Edging(float length, Color color) =>
+        new MeshBuilder().Box(color, new(0.3f, 0.02f, length), bevel: 0).Build();
 
     /// <summary>A fixed, random-looking value from 0 to 1.</summary>
     public static float Grain(int a, int b) => MathF.Abs(MathF.Sin(a * 12.9898f + b * 78.233f) * 437.585f) % 1;

@@ -14,6 +14,9 @@ public static class ForgeModels
     public static readonly Vector3 Hearth = new(1.4f, 0.8f, 0.7f);
     public static readonly Vector3 HearthChimney = new(1.4f, 2.3f, 1.12f);
 
+    /// <summary>Dull, so that both copper and iron stand out on it.</summary>
+    private static readonly Color Weathered = Color.Hex(0x7D6455);
+
     public static Mesh Pallet { get; } = BuildPallet();
 
     /// <summary>A tongue of fire that stands on its origin, so that it can flicker by scaling.</summary>
@@ -78,10 +81,10 @@ public static class ForgeModels
 
     private static Mesh BuildPallet()
     {
-        var mesh = new MeshBuilder().Box(DarkTimber, new(1.24f, 0.14f, 0.96f), new(0, 0.07f, 0), bevel: 0);
+        var mesh = new MeshBuilder().Box(Weathered.Darker(0.4f), new(1.24f, 0.14f, 0.96f), new(0, 0.07f, 0), bevel: 0);
         for (var plank = -1; plank <= 1; plank++)
         {
-            mesh.Box(Plank, new(1.32f, 0.07f, 0.3f), new(0, PalletHeight - 0.035f, plank * 0.35f), bevel: 0.02f);
+            mesh.Box(Weathered, new(1.32f, 0.07f, 0.3f), new(0, PalletHeight - 0.035f, plank * 0.35f), bevel: 0.02f);
         }
 
         return mesh.Build();
@@ -95,7 +98,8 @@ public static class ForgeModels
             .Patch(Masonry, Outlines.RoundedRectangle(new(4.26f, 2.56f), 0.2f, 2), new(0, 0.03f, 0))
             .Box(Brick, new(1.25f, 0.7f, 1), hearth + new Vector3(0, 0.35f, 0.05f), bevel: 0.06f)
             .Box(Palette.Stone, new(1.37f, 0.14f, 1.1f), hearth + new Vector3(0, 0.72f, 0.05f))
-            .Box(Embers, new(0.9f, 0.04f, 0.6f), hearth + new Vector3(0, 0.79f, -0.05f), bevel: 0)
+            .Box(Soot, new(1.05f, 0.03f, 0.72f), hearth + new Vector3(0, 0.79f, -0.05f), bevel: 0)
+            .Ellipsoid(Embers with { Color = Palette.Fire.Darker(0.2f) }, new(0.44f, 0.08f, 0.28f), Hearth, sides: 7)
             .Extrude(
                 Brick,
                 [new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.6f), new(0.28f, 1), new(0.28f, 1.4f), new(-0.28f, 1.4f), new(-0.28f, 1), new(-0.6f, 0.6f)],

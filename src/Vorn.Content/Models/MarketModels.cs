@@ -41,13 +41,13 @@ public static class MarketModels
             var top = Shelf(row);
             mesh.Box(Timber, new(2.84f, top.Y - 0.06f, ShelfDepth), top with { Y = (top.Y - 0.06f) / 2 }, bevel: 0)
                 .Box(DarkTimber, new(2.96f, 0.08f, ShelfDepth + 0.04f), top - new Vector3(0, 0.05f, 0), bevel: 0.03f)
-                .Box(Color.Hex(0x3F4668).Mix(color, 0.2f), new(2.76f, 0.02f, ShelfDepth - 0.1f), top - new Vector3(0, 0.01f, 0), bevel: 0);
+                .Box(Slate.Mix(color, 0.15f), new(2.76f, 0.02f, ShelfDepth - 0.1f), top - new Vector3(0, 0.01f, 0), bevel: 0);
         }
 
         foreach (var x in (float[])[-1.42f, 1.42f])
         {
-            mesh.Box(Timber, new(0.16f, 2.3f, 0.16f), new(x, 1.15f, 0.76f))
-                .Beam(DarkTimber, new(x, 1.55f, 0.76f), new(x, 2.05f, 0.35f), 0.09f, bevel: 0);
+            mesh.Box(Timber, new(0.16f, 2.1f, 0.16f), new(x, 1.05f, 0.76f))
+                .Beam(DarkTimber, new(x, 1.4f, 0.76f), new(x, 1.9f, 0.35f), 0.09f, bevel: 0);
         }
 
         const float StripeWidth = AwningWidth / Stripes;
@@ -55,8 +55,8 @@ public static class MarketModels
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var (paint, x) = (stripe % 2 == 0 ? color : Cloth, (stripe - Stripes / 2) * StripeWidth);
-            mesh.Extrude(paint, cloth, StripeWidth, new(x, 0, 0.2f), new(0, -90, 0), bevel: 0)
-                .Extrude(paint, Outlines.Circle(StripeWidth / 2, 10)[5..].Append(new(StripeWidth / 2, 0)).ToArray(), 0.04f, new(x, 2.03f, 0.22f), bevel: 0);
+            mesh.Extrude(paint, cloth, StripeWidth, new(x, -0.15f, 0.2f), new(0, -90, 0), bevel: 0)
+                .Extrude(paint, Outlines.Circle(StripeWidth / 2, 10)[5..].Append(new(StripeWidth / 2, 0)).ToArray(), 0.04f, new(x, 1.88f, 0.22f), bevel: 0);
         }
 
         return mesh.Build();
@@ -73,11 +73,12 @@ public static class MarketModels
         const float EmblemSize = 0.86f;
         var size = emblem.Max - emblem.Min;
         var board = new MeshBuilder()
-            .Cylinder(rim, 0.66f, 0.12f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
-            .Cylinder(Cloth, 0.56f, 0.15f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
+            .Cylinder(rim, 0.68f, 0.12f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
+            .Cylinder(Cloth, 0.61f, 0.135f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
+            .Cylinder(Slate, 0.56f, 0.15f, turn: Sculpting.FacingViewer, bevel: 0, sides: 16)
             .Add(emblem, new(0, 0, -0.14f), scale: new Vector3(1, 1, 0.6f) * EmblemSize / Math.Max(size.X, size.Y));
         return new MeshBuilder()
-            .Box(DarkTimber, new(0.14f, 0.7f, 0.1f), new(0, -0.35f, 0.1f), bevel: 0)
+            .Box(DarkTimber, new(0.14f, 0.6f, 0.1f), new(0, -0.4f, 0.1f), bevel: 0)
             .Add(board.Build(), turn: new(35, 0, 0))
             .Build();
     }
@@ -86,14 +87,26 @@ public static class MarketModels
     public static Mesh CoinTray(Vector2 room) => new MeshBuilder()
         .Box(DarkTimber, new(room.X + 0.3f, CoinTrayHeight - 0.03f, room.Y + 0.3f), new(0, CoinTrayHeight / 2 - 0.015f, 0))
         .Box(Brass, new(room.X + 0.2f, 0.03f, room.Y + 0.2f), new(0, CoinTrayHeight - 0.03f, 0), bevel: 0)
-        .Box(Color.Hex(0x2F8F62), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0)
+        .Box(Velvet.Darker(0.2f), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0)
         .Build();
 
     /// <summary>The runner that a queue stands on.</summary>
-    public static Mesh Carpet(Vector2 size) => new MeshBuilder()
-        .Patch(Palette.Gold, Outlines.RoundedRectangle(size, 0.25f, 2), new(0, 0.012f, 0))
-        .Patch(Velvet, Outlines.RoundedRectangle(size - new Vector2(0.16f), 0.18f, 2), new(0, 0.024f, 0))
-        .Build();
+    public static Mesh Carpet(Vector2 size)
+    {
+        const int Medallions = 3;
+        var mesh = new MeshBuilder()
+            .Patch(Velvet.Darker(0.15f), Outlines.RoundedRectangle(size, 0.25f, 2), new(0, 0.016f, 0))
+            .Patch(Palette.Gold, Outlines.RoundedRectangle(size - new Vector2(0.4f), 0.15f, 2), new(0, 0.021f, 0))
+            .Patch(Velvet, Outlines.RoundedRectangle(size - new Vector2(0.56f), 0.1f, 2), new(0, 0.026f, 0));
+        for (var i = 0; i < Medallions; i++)
+        {
+            var x = (i - Medallions / 2) * (size.X - 0.8f) / Medallions;
+            mesh.Patch(Velvet.Lighter(0.18f), Outlines.Circle(0.95f, 4), new(x, 0.031f, 0))
+                .Patch(Palette.Gold, Outlines.Star(4, 0.45f, 0.17f), new(x, 0.036f, 0));
+        }
+
+        return mesh.Build();
+    }
 
     private static Mesh BuildCounter()
     {

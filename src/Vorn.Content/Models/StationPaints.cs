@@ -11,6 +11,7 @@ public static class StationPaints
     public static readonly Color Masonry = Palette.Stone.Lighter(0.25f);
     public static readonly Color Brick = Color.Hex(0xC4614A);
     public static readonly Color Soot = Color.Hex(0x211D2B);
+    public static readonly Color Slate = Color.Hex(0x3F4668);
     public static readonly Color Cloth = Color.Hex(0xFFFAF0);
     public static readonly Color Velvet = Color.Hex(0xD9534F);
     public static readonly Color Leaf = Color.Hex(0x4FAE5A);

@@ -29,11 +29,13 @@ internal static class Grounds
             for (var z = FrontWall; z < YardLine; z += PieceSize)
             {
                 var to = Vector2.Min(new Vector2(x + PieceSize, z + PieceSize), new(east, YardLine));
-                parent.AddFlooring(FloorModels.Tiles(new(x, z), to, style.Tile, style.DarkTile));
+                parent.AddFlooring(FloorModels.Tiles(new(x, z), to, style.Tile, style.DarkTile, style.Inlay));
             }
         }
 
-        parent.AddFlooring(FloorModels.Edging(CliffLine - FrontWall), new(east, 0, (CliffLine + FrontWall) / 2));
+        var edging = style.Flagstone.Darker(0.06f);
+        parent.AddFlooring(FloorModels.Edging(CliffLine - FrontWall, edging), new(east, 0.004f, (CliffLine + FrontWall) / 2));
+        parent.AddFlooring(FloorModels.Edging(east - west, edging), new((west + east) / 2, 0, YardLine), yaw: 90);
     }
 
     /// <summary>Grass and flowers, low enough to walk through.</summary>
@@ -62,16 +64,16 @@ internal static class Grounds
         node.AddObstacle(new(width, BoundaryThickness), new((West + East) / 2, 0, CliffLine + BoundaryThickness / 2));
         node.AddObstacle(new(BoundaryThickness, depth), new(West - BoundaryThickness / 2, 0, (CliffLine + FrontWall) / 2));
         node.AddObstacle(new(BoundaryThickness, depth), new(East + BoundaryThickness / 2, 0, (CliffLine + FrontWall) / 2));
-        AddWall(node, fromDoor: DoorX - DoorWidth / 2, toCorner: West - 0.2f, style);
-        AddWall(node, fromDoor: DoorX + DoorWidth / 2, toCorner: East + 0.2f, style);
+        AddWall(node, fromDoor: DoorX - DoorWidth / 2, toCorner: West - 0.2f);
+        AddWall(node, fromDoor: DoorX + DoorWidth / 2, toCorner: East + 0.2f);
         AddDoor(node, style);
     }
 
-    private static void AddWall(Node parent, float fromDoor, float toCorner, ShopStyle style)
+    private static void AddWall(Node parent, float fromDoor, float toCorner)
     {
         var length = MathF.Abs(toCorner - fromDoor);
         var stretches = (int)(length / PostPitch);
-        var (step, stretch) = ((toCorner - fromDoor) / stretches, FixtureModels.Wall(length / stretches, style.Trim));
+        var (step, stretch) = ((toCorner - fromDoor) / stretches, FixtureModels.Wall(length / stretches));
         parent.AddObstacle(new(length, FixtureModels.WallThickness + 0.1f), new((fromDoor + toCorner) / 2, 0, FrontWall));
         for (var i = 1; i <= stretches; i++)
         {

@@ -13,7 +13,7 @@ namespace Vorn.Content.Shop;
 internal static class ShopFloor
 {
     private const float WorkshopRow = 4.4f;
-    private const float StallRow = -2.1f;
+    private const float StallRow = -2.35f;
     private const float RegisterRow = -7.3f;
     private const float HiringRow = -6.7f;
 
@@ -86,7 +86,7 @@ internal static class ShopFloor
         shop.Add(Surroundings.Build(style.Land));
         shop.AddEnclosure(style);
         shop.AddFloor(West, Expansion1West, style);
-        shop.DecorateStart();
+        shop.DecorateStart(style);
         shop.AddMeadow(FloorEast, East, style.Plants);
         shop.DecorateOrchard(style.Plants);
     }

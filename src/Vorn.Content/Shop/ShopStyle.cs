@@ -12,5 +12,8 @@ internal sealed record ShopStyle(Landscape Land, Color Tile, Color DarkTile, Col
     public static ShopStyle Royal { get; } =
         new(Landscape.Autumn, Color.Hex(0xE4E6F5), Color.Hex(0xCFD2EC), Flagstone: Color.Hex(0xC9B3AE), Trim: Hues.Purple);
 
+    /// <summary>The trim, faded enough to be walked on.</summary>
+    public Color Inlay => Trim.Mix(Tile, 0.55f);
+
     public Flora Plants { get; } = new(Land);
 }

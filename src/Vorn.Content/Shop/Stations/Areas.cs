@@ -15,7 +15,7 @@ internal static class Areas
     private const float FrameHeight = 0.047f;
     private const float LabelHeight = 0.055f;
 
-    private static readonly Vector2 PurchaseSize = new(2.2f, 2.3f);
+    private static readonly Vector2 PurchaseSize = new(2.45f, 2.55f);
     private static readonly Mesh PurchaseFrame = FloorModels.Frame(PurchaseSize);
     private static readonly Mesh PurchaseMat = FloorModels.Mat(PurchaseSize, Color.Hex(0x55A868));
 
@@ -43,12 +43,13 @@ internal static class Areas
     {
         var node = parent.AddPoint(at, name: "Purchase area");
         node.IsActive = false;
-        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.6f) });
+        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.85f) });
         var border = node.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
         border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
 
         var label = node.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
+        label.LocalScale = new(1.14f);
         label.Add(new UiImage(picture) { Size = new(136), Anchor = good is null ? Anchor.Top : Anchor.TopLeft });
         if (good is not null)
         {

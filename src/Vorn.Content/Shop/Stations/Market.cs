@@ -25,19 +25,24 @@ internal static class Market
     private static readonly Vector3 QueueHead = new(-0.3f, 0, -1.65f);
     private static readonly Vector2 QueuePitch = new(1.4f, -1.05f);
     private static readonly Vector3 CoinTray = new(-2.85f, 0, 0);
+    private static readonly Vector2 CoinArea = new(2.4f, 1.9f);
     private static readonly Vector2 CoinPile = new(1.41f, 0.56f);
     private static readonly ModelSprite RegisterPicture = new(() => MarketModels.Counter);
 
     /// <summary>Far enough out for a shopping cart to fit between the customer and the shelves.</summary>
     private static readonly Vector3[] CustomerSpots =
-        [new(-0.5f, 0, -2.1f), new(0.5f, 0, -2.1f), new(-1.4f, 0, -2.05f), new(1.4f, 0, -2.05f), new(-2.25f, 0, -1.7f), new(2.25f, 0, -1.7f)];
+    [
+        new(-0.65f, 0, -2.1f), new(0.65f, 0, -2.1f),
+        new(-1.9f, 0, -1.95f), new(1.9f, 0, -1.95f),
+        new(-2.4f, 0, -0.8f), new(2.4f, 0, -0.8f),
+    ];
 
     public static void AddStall(this Node shop, PurchaseType purchase, Color awning, Vector3 at)
     {
         var plot = new Plot(shop, purchase, at);
         var stall = MarketModels.Stall(awning);
         plot.Building.AddFixture(stall);
-        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 3, 0.95f));
+        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.65f, 0.7f), scale: 0.92f);
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
         plot.Building.AddFlooring(MarketModels.Rug(awning));
 
@@ -69,6 +74,7 @@ internal static class Market
         plot.Building.AddFixture(MarketModels.Counter);
         plot.Building.AddObstacle(new(2.8f, 1));
         plot.Building.AddFixture(MarketModels.CoinTray(CoinPile), CoinTray);
+        plot.Building.AddFlooring(FloorModels.Mat(CoinArea, Palette.Gold.Lighter(0.3f)), CoinTray with { Y = 0.04f });
         plot.Building.AddFlooring(MarketModels.Carpet(new(7, 3.3f)), QueueHead + new Vector3(2 * QueuePitch.X, 0, QueuePitch.Y));
 
         var firstCoin = new Vector3(CoinPile.X - CoinModel.Size.X, 0, CoinModel.Size.Z - CoinPile.Y) / 2;
@@ -80,7 +86,7 @@ internal static class Market
             purchaseAreaView = plot.Root.AddPurchaseArea(RegisterPicture, at: new(0, 0, 0.6f)),
             interactionArea =
                 plot.Building.AddMarkedArea(new(2.4f, 1.4f), new(0, 0, 1.35f), Color.Hex(0x7DB7F0), FloorModels.Footprints),
-            coinsInteractionArea = plot.Building.AddInteractionArea(new(2.4f, 1.9f), CoinTray),
+            coinsInteractionArea = plot.Building.AddInteractionArea(CoinArea, CoinTray),
             customerInteractionPoints = AddPoints(plot.Root, Enumerable.Range(0, QueueLength).Select(QueueSpot), lookAt: cashier),
             cashierPoint = cashier,
             productsBoxPositionTransform = plot.Root.AddPoint(new(-0.35f, MarketModels.CounterHeight, 0)),

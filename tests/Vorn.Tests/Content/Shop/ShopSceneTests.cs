@@ -33,7 +33,8 @@ public sealed class ShopSceneTests
         var places = PlacesWalkedTo(scene).ToList();
 
         Assert.DoesNotContain(places, place => obstacles.Any(obstacle => obstacle.Footprint.Overlaps(place.OnFloor(), BodyRadius)));
-        Assert.All(places, from => Assert.DoesNotContain(places, to => game.World.Physics.PathFinder.FindPath(from, to) is null));
+        var paths = game.World.Physics.PathFinder;
+        Assert.DoesNotContain(places, place => paths.FindPath(places[0], place) is null || paths.FindPath(place, places[0]) is null);
     }
 
     [Theory]
@@ -83,27 +84,23 @@ public sealed class ShopSceneTests
         Assert.DoesNotContain(PlacesWalkedTo(scene), place => door.Overlaps(place.OnFloor(), BodyRadius));
     }
 
-    [Theory]
-    [InlineData(-1, 0)]
-    [InlineData(1, 0)]
-    [InlineData(1, 0.2f)]
-    [InlineData(1, 1)]
-    [InlineData(-1, 1)]
-    [InlineData(0, -1)]
-    [InlineData(-1, -0.6f)]
-    public void The_character_cannot_leave_the_grounds(float east, float north)
+    [Fact]
+    public void The_character_cannot_leave_the_grounds_in_any_direction()
     {
         using var game = Open(LevelType.Level1);
         var body = Scene(game).Find<CharacterView>().Node.Get<Body>();
-        body.Node.Position = new Vector3(FloorPlan.DoorX, 0, FloorPlan.FrontWall + 1);
 
-        for (var step = 0; step < 1000; step++)
+        for (var yaw = 0; yaw < 360; yaw += 15)
         {
-            body.Move(new Vector3(east, 0, north) * 0.15f);
-        }
+            body.Node.Position = new Vector3(FloorPlan.DoorX, 0, FloorPlan.FrontWall + 1);
+            for (var step = 0; step < 500; step++)
+            {
+                body.Move(Vector3.Transform(Vector3.UnitZ * 0.17f, Rotations.FromYaw(yaw)));
+            }
 
-        Assert.InRange(body.Node.Position.X, FloorPlan.West, FloorPlan.East);
-        Assert.InRange(body.Node.Position.Z, FloorPlan.Kerb, FloorPlan.CliffLine);
+            Assert.InRange(body.Node.Position.X, FloorPlan.West, FloorPlan.East);
+            Assert.InRange(body.Node.Position.Z, FloorPlan.Kerb, FloorPlan.CliffLine);
+        }
     }
 
     private static TestGame Open(LevelType level)
