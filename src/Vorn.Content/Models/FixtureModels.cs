@@ -55,6 +55,7 @@ public static class FixtureModels
     {
         const float Height = 2.5f;
         Color[] colors = [Hues.Red, Hues.Yellow, Hues.Blue, Hues.Green];
+        Vector2[] pennant = [new(-0.22f, 0), new(0, -0.5f), new(0.22f, 0)];
         var (mesh, pennants) = (new MeshBuilder(), (int)(length / 0.55f));
         foreach (var z in (float[])[-length / 2, length / 2])
         {
@@ -65,7 +66,7 @@ public static class FixtureModels
         {
             var (from, to) = (StringAt(i), StringAt(i + 1));
             mesh.Beam(Cloth, from, to, 0.035f, bevel: 0)
-                .Extrude(colors[i % colors.Length], [new(-0.22f, 0), new(0, -0.5f), new(0.22f, 0)], 0.02f, (from + to) / 2, new(-35, 90, 0), bevel: 0);
+                .Extrude(colors[i % colors.Length], pennant, 0.02f, (from + to) / 2, new(-35, 90, 0), bevel: 0);
         }
 
         return mesh.Build();

@@ -12,7 +12,8 @@ public static class FloorModels
 
     /// <summary>Points along +z.</summary>
     public static Mesh Arrow { get; } = new MeshBuilder()
-        .Patch(Chalk, [new(-0.14f, -0.35f), new(0.14f, -0.35f), new(0.14f, 0), new(0.36f, 0), new(0, 0.38f), new(-0.36f, 0), new(-0.14f, 0)])
+        .Patch(
+            Chalk, [new(-0.14f, -0.35f), new(0.14f, -0.35f), new(0.14f, 0), new(0.36f, 0), new(0, 0.38f), new(-0.36f, 0), new(-0.14f, 0)])
         .Build();
 
     /// <summary>Where to stand.</summary>

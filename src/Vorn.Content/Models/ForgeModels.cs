@@ -19,6 +19,14 @@ public static class ForgeModels
 
     public static Mesh Pallet { get; } = BuildPallet();
 
+    /// <summary>The stack that a hearth will be built from.</summary>
+    public static Mesh Bricks { get; } = new MeshBuilder()
+        .Repeat(4, (stack, layer) => stack.Around(
+            layer < 3 ? 2 : 1,
+            (mesh, i) => mesh.Box(Brick.Lighter((layer + i) % 3 * 0.08f), new(0.72f, 0.22f, 0.34f), new(0, 0.11f + layer * 0.23f, 0.19f)),
+            startYaw: layer * 90))
+        .Build();
+
     /// <summary>A tongue of fire that stands on its origin, so that it can flicker by scaling.</summary>
     public static Mesh Fire { get; } = new MeshBuilder()
         .Cone(Embers, 0.2f, 0.42f, new(-0.17f, 0.21f, 0), sides: 5)
@@ -93,6 +101,11 @@ public static class ForgeModels
     private static Mesh BuildSmithy()
     {
         var hearth = Hearth with { Y = 0 };
+        Vector2[] hood =
+        [
+            new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.6f), new(0.28f, 1),
+            new(0.28f, 1.4f), new(-0.28f, 1.4f), new(-0.28f, 1), new(-0.6f, 0.6f),
+        ];
         var mesh = new MeshBuilder()
             .Patch(Palette.Stone, Outlines.RoundedRectangle(new(4.5f, 2.8f), 0.3f, 2), new(0, 0.015f, 0))
             .Patch(Masonry, Outlines.RoundedRectangle(new(4.26f, 2.56f), 0.2f, 2), new(0, 0.03f, 0))
@@ -100,12 +113,7 @@ public static class ForgeModels
             .Box(Palette.Stone, new(1.37f, 0.14f, 1.1f), hearth + new Vector3(0, 0.72f, 0.05f))
             .Box(Soot, new(1.05f, 0.03f, 0.72f), hearth + new Vector3(0, 0.79f, -0.05f), bevel: 0)
             .Ellipsoid(Embers with { Color = Palette.Fire.Darker(0.2f) }, new(0.44f, 0.08f, 0.28f), Hearth, sides: 7)
-            .Extrude(
-                Brick,
-                [new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.6f), new(0.28f, 1), new(0.28f, 1.4f), new(-0.28f, 1.4f), new(-0.28f, 1), new(-0.6f, 0.6f)],
-                0.36f,
-                hearth + new Vector3(0, 0.75f, 0.42f),
-                bevel: 0.04f)
+            .Extrude(Brick, hood, 0.36f, hearth + new Vector3(0, 0.75f, 0.42f), bevel: 0.04f)
             .Box(Soot, new(0.8f, 0.5f, 0.02f), hearth + new Vector3(0, 1.05f, 0.235f), bevel: 0)
             .Box(Palette.Stone, new(0.72f, 0.16f, 0.52f), hearth + new Vector3(0, 2.18f, 0.42f))
             .Box(Soot, new(0.42f, 0.02f, 0.26f), hearth + new Vector3(0, 2.26f, 0.42f), bevel: 0)

@@ -24,7 +24,8 @@ public static class MarketModels
 
     /// <summary>Its origin is the hinge, at the back of the bin's rim.</summary>
     public static Mesh BinLid { get; } = new MeshBuilder()
-        .Lathe(BinGreen.Lighter(0.15f), [new(0, 0), new(0.52f, 0), new(0.52f, 0.08f), new(0.3f, 0.2f), new(0, 0.23f)], new(0, 0, -BinRadius))
+        .Lathe(
+            BinGreen.Lighter(0.15f), [new(0, 0), new(0.52f, 0), new(0.52f, 0.08f), new(0.3f, 0.2f), new(0, 0.23f)], new(0, 0, -BinRadius))
         .Box(BrightSteel, new(0.34f, 0.09f, 0.1f), new(0, 0.28f, -BinRadius))
         .Build();
 
@@ -51,16 +52,26 @@ public static class MarketModels
         }
 
         const float StripeWidth = AwningWidth / Stripes;
-        Vector2[] cloth = [new(0, 2.02f), new(0.08f, 2.02f), new(1.1f, 2.3f), new(1.1f, 2.42f), new(0.55f, 2.4f), new(0.15f, 2.26f), new(0, 2.12f)];
+        Vector2[] cloth =
+            [new(0, 2.02f), new(0.08f, 2.02f), new(1.1f, 2.3f), new(1.1f, 2.42f), new(0.55f, 2.4f), new(0.15f, 2.26f), new(0, 2.12f)];
+        Vector2[] scallop = [.. Outlines.Circle(StripeWidth / 2, 10)[5..], new(StripeWidth / 2, 0)];
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var (paint, x) = (stripe % 2 == 0 ? color : Cloth, (stripe - Stripes / 2) * StripeWidth);
             mesh.Extrude(paint, cloth, StripeWidth, new(x, -0.15f, 0.2f), new(0, -90, 0), bevel: 0)
-                .Extrude(paint, Outlines.Circle(StripeWidth / 2, 10)[5..].Append(new(StripeWidth / 2, 0)).ToArray(), 0.04f, new(x, 1.88f, 0.22f), bevel: 0);
+                .Extrude(paint, scallop, 0.04f, new(x, 1.88f, 0.22f), bevel: 0);
         }
 
         return mesh.Build();
     }
+
+    /// <summary>A stall before it is put up: its boards, with the awning rolled up on them.</summary>
+    public static Mesh StallKit(Color color) => new MeshBuilder()
+        .Box(Timber, new(2.3f, 0.14f, 0.6f), new(0, 0.07f, 0))
+        .Box(Plank, new(2.1f, 0.12f, 0.5f), new(0.05f, 0.2f, 0), Sculpting.Yaw(-4))
+        .Repeat(Stripes, (roll, i) => roll.Cylinder(
+            i % 2 == 0 ? color : Cloth, 0.22f, 0.24f, new((i - Stripes / 2) * 0.24f, 0.46f, 0), Sculpting.Roll(90), bevel: 0, sides: 8))
+        .Build();
 
     /// <summary>What a stall of that colour stands on.</summary>
     public static Mesh Rug(Color color) => new MeshBuilder()
@@ -110,6 +121,7 @@ public static class MarketModels
 
     private static Mesh BuildCounter()
     {
+        var display = new Paint(Color.Hex(0x9CF2B0), Glow: 0.7f);
         var till = new Vector3(0.82f, CounterHeight, 0);
         var mesh = new MeshBuilder()
             .Box(Timber, new(2.6f, CounterHeight - 0.1f, 0.86f), new(0, CounterHeight / 2 - 0.05f, 0))
@@ -123,7 +135,7 @@ public static class MarketModels
                 till + new Vector3(0, 0.2f, 0),
                 new(0, -90, 0))
             .Box(Brass, new(0.62f, 0.32f, 0.14f), till + new Vector3(0, 0.66f, 0.24f), new(15, 0, 0))
-            .Box(new Paint(Color.Hex(0x9CF2B0), Glow: 0.7f), new(0.46f, 0.18f, 0.02f), till + new Vector3(0, 0.68f, 0.17f), new(15, 0, 0), bevel: 0)
+            .Box(display, new(0.46f, 0.18f, 0.02f), till + new Vector3(0, 0.68f, 0.17f), new(15, 0, 0), bevel: 0)
             .Cone(Brass, 0.13f, 0.14f, new(-1.12f, CounterHeight + 0.07f, -0.25f), topRadius: 0.05f, sides: 8);
         for (var key = 0; key < 9; key++)
         {

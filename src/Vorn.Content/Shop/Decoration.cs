@@ -22,12 +22,12 @@ internal static class Decoration
 
     public static void DecorateStart(this Node floor, ShopStyle style)
     {
-        floor.AddFlooring(FloorModels.Rose(2.1f, style.Tile, style.Inlay), new(-8.3f, 0, -7.2f));
+        floor.AddFlooring(FloorModels.Rose(1.8f, style.Tile, style.Inlay), new(FloorPlan.DoorX, 0, -7.2f));
         floor.AddFixture(FixtureModels.Bunting(5), new(FloorPlan.West + 0.05f, 0, -1.7f));
         floor.AddStores(new(-21.1f, 0, 1.9f));
         floor.AddSolid(Lantern, new(-21.6f, 0, -4.9f));
         floor.AddSolid(BlueBanner, new(-21.5f, 0, -8));
-        floor.AddSolid(Lantern, new(-5, 0, 6.9f));
+        floor.AddSolid(Lantern, new(-4.7f, 0, 11.2f));
         floor.AddFixture(Sack, new(-12.75f, 0, 10.6f));
         floor.AddFixture(Barrel, new(-9.05f, 0, 10.7f), scale: 0.85f);
     }

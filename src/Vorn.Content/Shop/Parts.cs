@@ -16,7 +16,7 @@ internal static class Parts
 
     /// <summary>A model that stands still.</summary>
     public static MeshNode AddFixture(this Node parent, Mesh mesh, Vector3 at = default, float yaw = 0, float scale = 1) =>
-        parent.Add(new MeshNode(mesh) { IsStatic = true, LocalPosition = at, LocalRotation = Rotations.FromYaw(yaw), LocalScale = new(scale) });
+        parent.Add(new MeshNode(mesh) { IsStatic = true, LocalPosition = at, LocalAngles = new(0, yaw, 0), LocalScale = new(scale) });
 
     /// <summary>A model that lies still and flat.</summary>
     public static MeshNode AddFlooring(this Node parent, Mesh mesh, Vector3 at = default, float yaw = 0) =>

@@ -95,9 +95,7 @@ internal static class ShopFloor
     private static void AddExpansion(Node shop, PurchaseType purchase, float west, float east, ShopStyle style, Action<Node> decorate)
     {
         var plot = new Plot(shop, purchase, Vector3.Zero);
-        var meadow = plot.Root.AddPoint(name: "Meadow");
-        meadow.AddMeadow(west, east, style.Plants);
-        plot.Building.Attach(new Replacement(meadow));
+        plot.AddVacantLot().AddMeadow(west, east, style.Plants);
         plot.Building.AddFloor(west, east, style);
         decorate(plot.Building);
         new ExpansionView { purchaseType = purchase, building = plot.Building }.On(plot.Root);
@@ -108,13 +106,5 @@ internal static class ShopFloor
     {
         var node = shop.AddPoint(at, name: purchase.ToString());
         new ExpansionView { purchaseType = purchase, purchaseAreaView = node.AddPurchaseArea(picture) }.On(node);
-    }
-
-    /// <summary>Hides another node for as long as its own shows.</summary>
-    private sealed class Replacement(Node replaced) : Component
-    {
-        protected override void OnEnabled() => replaced.IsActive = false;
-
-        protected override void OnDisabled() => replaced.IsActive = true;
     }
 }

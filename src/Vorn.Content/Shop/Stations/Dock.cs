@@ -65,7 +65,7 @@ internal sealed class Dock
         {
             productIconImage = panel.Add(new UiImage { Size = new(56), Anchor = Anchor.Left, AnchoredPosition = new(10, 0) }),
             productsNumberText = panel.Add(
-                new UiText { Size = new(76, 54), Anchor = Anchor.Right, AnchoredPosition = new(-10, 0), FontSize = 40, Color = Palette.Ink }),
+                new UiText { Size = new(76, 54), Anchor = Anchor.Right, Margin = new(Right: 10), FontSize = 40, Color = Palette.Ink }),
         }.On(panel);
     }
 

@@ -41,7 +41,10 @@ internal static class Furnace
             Loops = true,
             Events =
             [
-                (0.05f, events.InputSmokeVFX), (0.45f, events.PlayBigSmokeVFX), (0.93f, events.OutputSmokeVFX), (1, events.AnimationFinished),
+                (0.05f, events.InputSmokeVFX),
+                (0.45f, events.PlayBigSmokeVFX),
+                (0.93f, events.OutputSmokeVFX),
+                (1, events.AnimationFinished),
             ],
         };
         var animator = new Animator(IsKeshing)
@@ -74,12 +77,13 @@ internal static class Furnace
     private static CartView AddCart(Node building, Metal metal)
     {
         var cart = building.Add(new MeshNode(MineModels.Cart, "Cart"));
+        var ore = GoodsModels.Of(metal.Ore).Mesh;
         Vector3[] load = [new(-0.12f, 0.72f, -0.24f), new(0.12f, 0.72f, 0.24f), new(0, 0.86f, 0)];
         return new CartView
         {
             startTransform = building.AddPoint(new(0, 0, 0.75f)),
             endTransform = building.AddPoint(Place with { X = 0 }),
-            products = [.. load.Select(at => cart.Add(new MeshNode(GoodsModels.Of(metal.Ore).Mesh) { CastsShadow = false, LocalPosition = at }))],
+            products = [.. load.Select(at => cart.Add(new MeshNode(ore) { CastsShadow = false, LocalPosition = at }))],
         }.On(cart);
     }
 }

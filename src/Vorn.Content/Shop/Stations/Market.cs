@@ -46,13 +46,17 @@ internal static class Market
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
         plot.Building.AddFlooring(MarketModels.Rug(awning));
 
+        var lot = plot.AddVacantLot();
+        lot.AddFixture(MarketModels.StallKit(awning), new(0, 0, 0.85f));
+        lot.AddObstacle(new(2.2f, 0.3f), new(0, 0, 0.72f));
+
         var shelves = plot.Root.AddPoint();
         new StallView
         {
             purchaseType = purchase,
             building = plot.Building,
             buildParticle = plot.AddBuildCloud(),
-            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall)),
+            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall), new(0, 0, -0.85f)),
             interactionArea = plot.Building.AddInteractionArea(new(4.2f, 3.2f)),
             productsRoot = shelves,
             productPositions =

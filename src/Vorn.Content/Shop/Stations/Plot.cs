@@ -33,4 +33,16 @@ internal sealed class Plot
     public PurchaseAreaView AddPurchaseArea(Sprite picture, Vector3 at = default) => Root.AddPurchaseArea(picture, Good.Icon, at);
 
     public ParticleEmitter AddBuildCloud(Vector3 at = default) => Root.AddEmitter(Effects.Build, at);
+
+    /// <summary>A parent for what lies on the plot until the building takes its place.</summary>
+    public Node AddVacantLot() => Building.Attach(new Replacement(Root.AddPoint(name: "Vacant lot"))).Replaced;
+
+    private sealed class Replacement(Node replaced) : Component
+    {
+        public Node Replaced => replaced;
+
+        protected override void OnEnabled() => replaced.IsActive = false;
+
+        protected override void OnDisabled() => replaced.IsActive = true;
+    }
 }

@@ -33,15 +33,27 @@ internal static class Workshops
         plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.75f, 1.95f, 1.2f), scale: 0.8f);
         plot.Building.AddObstacle(new(4.2f, 2.6f));
         AddHearthFire(plot.Building);
+        AddMaterials(plot.AddVacantLot());
         var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
         new ProductionLayout(plot, anvilTop, output: new(1.42f, 0, -0.72f), input: new(-1.42f, 0, -0.72f))
             .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -0.6f)), inputs, smith, smoke);
     }
 
+    private static void AddMaterials(Node lot)
+    {
+        foreach (var (mesh, x) in ((Mesh, float)[])[(SceneryModels.Crate, -1.75f), (ForgeModels.Bricks, 1.75f)])
+        {
+            var at = new Vector3(x, 0, 0.85f);
+            lot.AddFixture(mesh, at);
+            lot.AddObstacle(new(0.6f, 0.7f), at);
+        }
+    }
+
     private static void AddHearthFire(Node building)
     {
         var fire = building.Add(new MeshNode(ForgeModels.Fire) { CastsShadow = false, LocalPosition = ForgeModels.Hearth });
-        var flicker = new AnimationClip(1 / FlickersPerSecond, progress => fire.LocalScale = new(1, 1 + 0.15f * MathF.Sin(progress * MathF.Tau), 1));
+        var flicker = new AnimationClip(
+            1 / FlickersPerSecond, progress => fire.LocalScale = new(1, 1 + 0.15f * MathF.Sin(progress * MathF.Tau), 1));
         fire.Attach(new Animator { States = [new("Burning", flicker with { Loops = true }, While: _ => true)] });
     }
 }

@@ -138,7 +138,8 @@ public sealed class ShopSceneTests
         ];
     }
 
-    private static IPurchase? StationOf(Node? node) => node is null ? null : node.TryGet<IPurchase>(out var own) ? own : StationOf(node.Parent);
+    private static IPurchase? StationOf(Node? node) =>
+        node is null ? null : node.TryGet<IPurchase>(out var own) ? own : StationOf(node.Parent);
 
     /// <summary>Nothing in the shop stands at an angle.</summary>
     private static bool Overlap(Footprint first, Footprint second) =>
