@@ -56,7 +56,7 @@ internal static class Market
             purchaseType = purchase,
             building = plot.Building,
             buildParticle = plot.AddBuildCloud(),
-            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall), new(0, 0, -0.85f)),
+            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall), new(0, 0, -1.3f)),
             interactionArea = plot.Building.AddInteractionArea(new(4.2f, 3.2f)),
             productsRoot = shelves,
             productPositions =
@@ -87,7 +87,7 @@ internal static class Market
             purchaseType = purchase,
             building = plot.Building,
             buildParticle = plot.AddBuildCloud(),
-            purchaseAreaView = plot.Root.AddPurchaseArea(RegisterPicture, at: new(0, 0, 0.6f)),
+            purchaseAreaView = plot.Root.AddPurchaseArea(RegisterPicture, at: new(0, 0, 0.85f)),
             interactionArea =
                 plot.Building.AddMarkedArea(new(2.4f, 1.4f), new(0, 0, 1.35f), Color.Hex(0x7DB7F0), FloorModels.Footprints),
             coinsInteractionArea = plot.Building.AddInteractionArea(CoinArea, CoinTray),

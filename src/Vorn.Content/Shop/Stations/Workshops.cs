@@ -36,7 +36,7 @@ internal static class Workshops
         AddMaterials(plot.AddVacantLot());
         var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
         new ProductionLayout(plot, anvilTop, output: new(1.42f, 0, -0.72f), input: new(-1.42f, 0, -0.72f))
-            .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -0.6f)), inputs, smith, smoke);
+            .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -1.65f)), inputs, smith, smoke);
     }
 
     private static void AddMaterials(Node lot)

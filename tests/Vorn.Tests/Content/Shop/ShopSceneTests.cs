@@ -127,6 +127,7 @@ public sealed class ShopSceneTests
             navigator.TutorialMoneyAreaPosition,
             FloorPlan.WagonLoadingSpot,
             .. navigator.shopEntrancePoints.Concat(navigator.customerDespawnPoints).Select(point => point.Position),
+            .. scene.FindAll<PurchaseAreaView>().Select(area => area.Position),
             .. scene.FindAll<InteractionPoint>().Select(point => point.Position),
             .. productions.Select(production => production.GeneratedProductWorkerPosition),
             .. productions.Where(production => production.incomingProductPositions.Count > 0)
