@@ -110,7 +110,7 @@ public static class Effects
         RatePerUnit = 3.5f,
         Lifetime = 0.8f,
         Size = 0.42f,
-        Area = new(0.5f, 0.03f, 0.5f),
+        Area = new(1.2f, 0.03f, 1),
         Velocity = new(0, 0.5f, 0),
         Scatter = new(0.3f, 0.2f, 0.3f),
         Colors = [Palette.Floor, Palette.Panel],

@@ -38,6 +38,7 @@ public sealed class WagonRig
         WheelsAnimator = Rolling(Root.Add(new Node("Wheels")));
         ForwardSteam = Steam(body, drift: -1);
         BackSteam = Steam(body, drift: 1);
+        Root.Attach(new ParticleEmitter(Effects.WheelDust) { PlaysWhenShown = true });
     }
 
     public Node Root { get; } = new("Wagon");

@@ -8,13 +8,14 @@ internal static class Faces
     public static readonly float[] ShortHair = [36, 33, 30, -6, 8, -30, -42, -46];
     public static readonly float[] BobbedHair = [38, 30, 20, -16, -40, -46, -48, -48];
 
+    private static readonly Vector2[] LockProfile = [new(0, -0.13f), new(0.1f, -0.06f), new(0.1f, 0.05f), new(0, 0.21f)];
     private static readonly Color Mouth = Color.Hex(0x8F2F3A);
 
     /// <summary>A smiling head. The crown is left open, as hair or a hat always covers it.</summary>
     public static MeshBuilder Face(Color skin, Color brows, int sides = 12)
     {
         var rings = sides / 2;
-        var profile = Enumerable.Range(0, rings + 1).Select(i => Scalp.At(90, -75 + 130f * i / rings)).Select(at => new Vector2(at.X, at.Y));
+        var profile = Enumerable.Range(0, rings + 1).Select(i => Scalp.At(90, -75 + 130f * i / rings).AsVector2());
         var half = new MeshBuilder()
             .Mark(Palette.Ink, Oval(7, 11, sides * 2 / 3), around: 22, up: 1)
             .Mark(Lit(skin.Mix(Color.Hex(0xFF6B6B), 0.4f)), Oval(8, 5.5f, sides / 2), around: 39, up: -14)
@@ -66,8 +67,8 @@ internal static class Faces
     /// <summary>A little light of its own keeps skin warm on the shaded side.</summary>
     public static Paint Lit(Color skin) => new(skin, Glow: 0.3f);
 
-    private static MeshBuilder Lock(this MeshBuilder hair, Color color, float around, float up, Vector3 turn) => hair.Lathe(
-        color.Lighter(0.04f), [new(0, -0.13f), new(0.1f, -0.06f), new(0.1f, 0.05f), new(0, 0.21f)], Scalp.At(around, up, 0.03f), turn, sides: 7);
+    private static MeshBuilder Lock(this MeshBuilder hair, Color color, float around, float up, Vector3 turn) =>
+        hair.Lathe(color.Lighter(0.04f), LockProfile, Scalp.At(around, up, 0.03f), turn, sides: 7);
 
     private static IEnumerable<Vector2> Oval(float halfWidth, float halfHeight, int sides) =>
         Outlines.Circle(1, sides).Select(point => point * new Vector2(halfWidth, halfHeight));

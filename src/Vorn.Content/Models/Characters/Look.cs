@@ -22,7 +22,7 @@ public sealed class Look
     public Sprite Portrait { get; }
 
     /// <summary>The person from the hips up, as one mesh. The head is larger than life so that it reads in a small icon.</summary>
-    public Mesh Bust
+    private Mesh Bust
     {
         get
         {

@@ -41,7 +41,8 @@ public static class CustomerTemplates
     private static ShoppingCartView Cart()
     {
         var cart = new ShoppingCart();
-        return new ShoppingCartView { productsParentTransform = cart, productFirstLayerPoints = cart.Slots, animator = cart.Animator }.On(cart);
+        return new ShoppingCartView { productsParentTransform = cart, productFirstLayerPoints = cart.Slots, animator = cart.Animator }
+            .On(cart);
     }
 
     private static CustomerMindCloud MindCloud()

@@ -25,7 +25,8 @@ public static class GoodsTemplates
         }.On(good);
     }
 
-    public static CoinView Coin() => new CoinView { Size = CoinModel.Size }.On(new MeshNode(CoinModel.Flat, "Coin") { CastsShadow = false });
+    public static CoinView Coin() =>
+        new CoinView { Size = CoinModel.Size }.On(new MeshNode(CoinModel.Flat, "Coin") { CastsShadow = false });
 
     public static ProductsBoxView Box()
     {

@@ -1,4 +1,5 @@
 using Vorn.Content.Models;
+using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
@@ -36,8 +37,14 @@ public static class TutorialTemplates
     public static TutorialMoneyAreaView MoneyArea()
     {
         var area = new Node("MoneyArea");
-        return new TutorialMoneyAreaView { tutorialCoinViews = [.. Enumerable.Range(0, Coins).Select(i => area.Instantiate(() => Coin(i)))] }
-            .On(area);
+        var coins = Enumerable.Range(0, Coins).Select(i => area.Instantiate(() => Coin(i))).ToList();
+
+        // On the middle coin, so that the glint goes when the heap does.
+        coins[0].Node.Attach(new ParticleEmitter(Effects.Sparkle with { Area = new(1, 0.2f, 1), Velocity = Vector3.UnitY, Size = 0.3f })
+        {
+            PlaysWhenShown = true,
+        });
+        return new TutorialMoneyAreaView { tutorialCoinViews = coins }.On(area);
     }
 
     private static Vector2[] ArrowOutline(float border)
