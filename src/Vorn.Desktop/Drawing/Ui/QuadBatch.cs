@@ -48,6 +48,7 @@ internal sealed class QuadBatch
         var bottomRight = new Corner(Vector2.Transform(new(max.X, min.Y), transform), new(points.Max.X, points.Min.Y), bottom, style);
         var topRight = new Corner(Vector2.Transform(max, transform), points.Max, top, style);
         var topLeft = new Corner(Vector2.Transform(new(min.X, max.Y), transform), new(points.Min.X, points.Max.Y), top, style);
-        _corners.AddRange([bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft]);
+        ReadOnlySpan<Corner> triangles = [bottomLeft, bottomRight, topRight, bottomLeft, topRight, topLeft];
+        _corners.AddRange(triangles);
     }
 }
