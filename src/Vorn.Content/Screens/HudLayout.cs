@@ -29,8 +29,8 @@ internal sealed class HudLayout
     /// <summary>Down the middle from the top, at most 620 wide.</summary>
     public UiColumn Notices { get; } = new("Notices") { Anchor = Anchor.Top, Margin = new Insets(Top: BelowTopBar), Spacing = 20 };
 
-    /// <summary>A point on the window's top edge, for panels that slide in. A child's anchored position is its centre's.</summary>
-    public UiNode TopEdge { get; } = new UiNode("TopEdge").Sized(0, 0).At(Anchor.Top, y: EdgeRoom);
+    /// <summary>A point on the window's top edge, for panels that slide in over any popup. A child is placed by its centre.</summary>
+    public UiNode TopEdge { get; } = new UiNode("TopEdge").Sized(0, 0).At(Anchor.Top);
 
     public static FlyingCoin FlyingCoin() => new FlyingCoin().On(Widgets.Icon(Icons.Coin, 104));
 
@@ -46,8 +46,8 @@ internal sealed class HudLayout
         return new Node("MainScreen").With(
             new ScreenCanvas("Hud") { SortingOrder = Layers.Hud, Padding = EdgeRoom, Components = [view] }
                 .With(controls)
-                .With(Boosters, Offers, Notices, TopEdge),
-            new ScreenCanvas("Payouts") { SortingOrder = Layers.Payouts }.With(_payout, view.flyingCoinsText));
+                .With(Boosters, Offers, Notices),
+            new ScreenCanvas("Payouts") { SortingOrder = Layers.Payouts }.With(TopEdge, _payout, view.flyingCoinsText));
     }
 
     private static UiButton Wallet(UiImage icon, UiText amount, float width) =>

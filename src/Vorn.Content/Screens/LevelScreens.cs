@@ -9,8 +9,12 @@ internal static class LevelScreens
     public static Node Build()
     {
         var hud = new HudLayout();
+        hud.Boosters.With(BoosterLayout.Build());
+        hud.TopEdge.Add(TicketsLayout.FreeTicketPanel());
 
         var popups = new ScreenCanvas("Popups") { SortingOrder = Layers.Popups }.With(
+            WelcomeBackLayout.Build(),
+            TicketsLayout.Popup(),
             RateUsLayout.Build());
 
         return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());

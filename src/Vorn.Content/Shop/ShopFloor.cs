@@ -21,7 +21,7 @@ internal static class ShopFloor
     {
         var (shop, style) = (new Node("Shop floor"), ShopStyle.Sunny);
         AddGrounds(shop, style);
-        AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, Decoration.DecorateExpansion1);
+        AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, FurnishExpansion1);
         AddExpansion(shop, Expansion2, Expansion2West, FloorEast, style, Decoration.DecorateExpansion2);
         AddStations(shop, style, minesTakeOre: false);
         return shop;
@@ -33,7 +33,7 @@ internal static class ShopFloor
         var (shop, style) = (new Node("Shop floor"), ShopStyle.Royal);
         AddGrounds(shop, style);
         shop.AddFloor(Expansion1West, FloorEast, style);
-        shop.DecorateExpansion1();
+        FurnishExpansion1(shop);
         shop.DecorateExpansion2();
         AddStations(shop, style, minesTakeOre: true);
         AddFee(shop, FurnaceCopper, new ModelSprite(() => Metal.Copper.Furnace), at: new(-18, 0, 1.7f));
@@ -78,6 +78,7 @@ internal static class ShopFloor
         shop.AddWorker(Cashier2, hiredAt: new(20.4f, 0, HiringRow));
 
         shop.AddBin(at: new(-20.9f, 0, -6.2f));
+        shop.AddChest(FirstChest);
         AddFee(shop, NextVorn, Icons.Shop, at: NextShop + new Vector3(0, 0, 3.5f));
     }
 
@@ -89,6 +90,12 @@ internal static class ShopFloor
         shop.DecorateStart(style);
         shop.AddMeadow(FloorEast, East, style.Plants);
         shop.DecorateOrchard(style.Plants);
+    }
+
+    private static void FurnishExpansion1(Node floor)
+    {
+        floor.DecorateExpansion1();
+        floor.AddChest(SecondChest);
     }
 
     /// <summary>Meadow until the expansion is opened, which costs nothing.</summary>

@@ -1,3 +1,4 @@
+using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Jobs;
@@ -15,6 +16,7 @@ public interface IActivatablesQueue
 
 /// <summary>The order matters: stalls before customers, stations before workers, workers before their jobs.</summary>
 public sealed class GameSceneActivatablesQueue(
+    BadgesController badgesController,
     StallsController stallsController,
     CustomersController customersController,
     ProductionsController productionsController,
@@ -25,6 +27,7 @@ public sealed class GameSceneActivatablesQueue(
 {
     public IEnumerable<IActivatable> GetActivatablesQueue() =>
     [
+        badgesController,
         stallsController,
         customersController,
         productionsController,

@@ -1,6 +1,8 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Atms;
+using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Character;
@@ -8,6 +10,7 @@ using Vorn.Game.Gameplay.Coins;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Customization;
 using Vorn.Game.Gameplay.Furnaces;
+using Vorn.Game.Gameplay.Income;
 using Vorn.Game.Gameplay.Jobs;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Products;
@@ -21,6 +24,8 @@ using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.RateUs;
+using Vorn.Game.Screens.Tickets;
+using Vorn.Game.Screens.WelcomeBack;
 
 namespace Vorn.Game.Frame.Composition;
 
@@ -69,14 +74,18 @@ public sealed class GameSceneInstaller : Component, IInstaller
     private static void BindScreens(Bindings bindings)
     {
         bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
+        bindings.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
         bindings.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bindings.Found<NoInternetConnectionPopupView>();
+        bindings.BindViewAndPresenter<FreeTicketPanelView, FreeTicketPanelPresenter>();
+        bindings.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
     }
 
     private static void BindObjects(Bindings bindings)
     {
         bindings.BindViewAndPresenter<CharacterView, CharacterPresenter>();
         bindings.Found<PreviewCharacterView>();
+        bindings.AllFound<BadgeView>();
         bindings.AllFound<TrashCanView>();
         bindings.AllFound<ProductionView>();
         bindings.AllFound<FurnaceMineView>();
@@ -84,6 +93,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.AllFound<StallView>();
         bindings.AllFound<WorkerObjectsView>();
         bindings.AllFound<ExpansionView>();
+        bindings.AllFound<AtmView>();
         bindings.Found<GameCamera>();
         bindings.Found<ShopNavigator>();
         bindings.BindViewAndPresenter<NavigationArrowView, NavigationArrow>();
@@ -91,6 +101,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
 
     private static void BindControllers(Bindings bindings)
     {
+        bindings.Single<BadgesController>();
         bindings.Single<CharacterSpawnPointController>();
         bindings.Single<PurchasesController>();
         bindings.Single<StallsController>();
@@ -101,7 +112,9 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Single<TrashCansController>();
         bindings.Single<ExpansionsController>();
         bindings.Single<WorkersController>();
+        bindings.Single<AtmsController>();
         bindings.Single<FlyingCoinsSpawner>();
+        bindings.Single<VornIncomeController>();
         bindings.Single<WorkController>();
         bindings.Single<WorkGenerator>();
     }
@@ -112,6 +125,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Single<Checkout>();
         bindings.Single<CustomerServices>();
         bindings.Single<WorkerServices>();
+        bindings.Factory<VornItemPresenter>();
     }
 
     private void BindFactories(Bindings bindings)

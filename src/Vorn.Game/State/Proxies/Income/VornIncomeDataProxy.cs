@@ -19,6 +19,9 @@ public interface IVornIncomeDataProxy
     /// <summary>The absence that was measured last, in seconds.</summary>
     int OfflineTime { get; }
 
+    /// <summary>The seconds of absence whose income is on offer and has not been collected.</summary>
+    int UnclaimedTime { get; }
+
     void UpdateIsIncomeCollected(bool collected);
 
     /// <summary>Measures the time since the player was last seen.</summary>
@@ -26,6 +29,7 @@ public interface IVornIncomeDataProxy
 
     void UpdateOfflineTime(int time);
 
+    /// <summary>Dates the stamp back by the <see cref="UnclaimedTime"/>, so that leaving does not forfeit its income.</summary>
     void UpdateLatSeenTime();
 
     VornItemInfo GetVornItemInfo();
@@ -58,6 +62,9 @@ public sealed class VornIncomeDataProxy(
 
     public int OfflineTime { get; private set; }
 
+    public int UnclaimedTime =>
+        model.isIncomeCollected || OfflineTime < GlobalConstant.OfflineModeTime ? 0 : Math.Min(OfflineTime, MaxOfflineTime);
+
     public void UpdateIsIncomeCollected(bool collected)
     {
         if (_currentInfo is not null)
@@ -82,7 +89,7 @@ public sealed class VornIncomeDataProxy(
 
     public void UpdateLatSeenTime()
     {
-        model.lastSeenAt = clocks.GetCurrentUtcTime();
+        model.lastSeenAt = clocks.GetCurrentUtcTime() - UnclaimedTime;
         RaiseGameStateChanged();
     }
 
@@ -92,7 +99,7 @@ public sealed class VornIncomeDataProxy(
         var progress = GameState.FindLevelModel(model.type) is { } level ? VornProgress.Of(level, balances) : 0;
         return _currentInfo = new VornItemInfo((int)model.type, progress, model.state)
         {
-            Income = GetIncome(OfflineTime),
+            Income = model.isIncomeCollected ? 0 : GetIncome(OfflineTime),
             IsIncomeCollected = model.isIncomeCollected,
         };
     }

@@ -11,4 +11,6 @@ public sealed record VornItemInfo(int VornId, float Progress, VornItemState Stat
     public long Income { get; set; }
 
     public bool IsIncomeCollected { get; set; }
+
+    public bool CanCollect => !IsIncomeCollected && Income > 0;
 }

@@ -1,0 +1,56 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.Boosters;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Content.Screens;
+
+/// <summary>The six booster badges. An offer is a square button; a booster in force is a dial that runs down.</summary>
+internal static class BoosterLayout
+{
+    private const float Size = HudLayout.BadgeSize;
+    private const float DialSize = 156;
+
+    private static readonly ShapeSprite PriceDisc = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 4) };
+
+    public static IEnumerable<Node> Build() =>
+    [
+        .. Badge(BadgeType.X2Income, Icons.DoubleIncome, Theme.Green),
+        .. Badge(BadgeType.X2CharacterSpeed, Icons.CharacterSpeed, Theme.Blue),
+        .. Badge(BadgeType.X2WorkersSpeed, Icons.WorkerSpeed, Theme.Orange),
+        .. Badge(BadgeType.X2CustomersSpeed, Icons.CustomerSpeed, Theme.Violet),
+        .. Badge(BadgeType.X2ProductionSpeed, Icons.ProductionSpeed, Theme.Red),
+        .. Badge(BadgeType.InstantCash, Icons.InstantCash, Color.Hex(0x22BFC4)),
+    ];
+
+    /// <summary>Both faces go straight into the column, so that a hidden booster leaves no gap.</summary>
+    private static Node[] Badge(BadgeType type, Sprite icon, Color color)
+    {
+        var reward = Labels.Outlined(size: 40);
+        var price = Widgets.Icon(Icons.Ad, 62);
+        var offer = HudLayout.MenuButton(color, icon, reward).Hidden().With(
+            Labels.Outlined($"{type}Booster", Theme.SmallSize).Aligned(Anchor.Left).Sized(250, 96).At(Anchor.Left, Size + 16, -22),
+            Widgets.Icon(PriceDisc, 76).At(Anchor.TopRight, 30, 10).With(price));
+
+        var timeLeft = Labels.Outlined(size: Theme.SmallSize);
+        var progress = new UiImage(Theme.Ring(color.Lighter(0.15f), 16)) { Anchor = Anchor.Fill, Margin = 6, FillMode = FillMode.Radial };
+        var dial = new UiNode().Sized(Size, Size).Hidden().With(
+            Widgets.Icon(Theme.Disc(Palette.Ink), DialSize).At(Anchor.Top).With(
+                progress, Widgets.Icon(Theme.Disc(Palette.Panel), DialSize - 52), Widgets.Icon(icon, 108)),
+            new UiImage(Theme.Disc(Palette.Ink)).Sized(Size + 8, 48).At(Anchor.Bottom).With(timeLeft.Inset(Insets.Symmetric(10, 0))));
+
+        offer.Attach(new BadgeView
+        {
+            badgeType = type,
+            availableBadge = offer,
+            availableBadgeAdsIcon = price,
+            reward = reward,
+            activeBadge = dial,
+            activityTimeLeft = timeLeft,
+            activityProgress = progress,
+        });
+        return [offer, dial];
+    }
+}

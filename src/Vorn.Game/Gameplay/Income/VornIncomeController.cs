@@ -1,0 +1,76 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Hosting;
+using Vorn.Engine.Time;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.Screens.WelcomeBack;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Income;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Game.Gameplay.Income;
+
+/// <summary>Notes when the player leaves, and welcomes them back with what the shops have earned.</summary>
+public sealed class VornIncomeController(
+    ScreenNavigationSystem screens, IVornsIncomeDataProxy vornsIncome, AppLifecycle app, Clocks clocks) : IInitializable, IDisposable
+{
+    private const float PopupDelay = 1;
+
+    private readonly SerialDisposable _popupWait = new();
+    private IDisposable? _focusSubscription;
+
+    private IEnumerable<IVornIncomeDataProxy> Shops => Enum.GetValues<LevelType>().Select(vornsIncome.GetVornIncomeDataProxy);
+
+    public void Initialize()
+    {
+        TryGetOfflineBonus();
+        _focusSubscription = app.FocusChanged.Subscribe(OnFocusChanged);
+    }
+
+    public void TryGetOfflineBonus()
+    {
+        if (vornsIncome.IsOfflineAvailable() && Shops.Select(TryOfferIncome).ToList().Contains(true))
+        {
+            _popupWait.Disposable = clocks.Game.After(PopupDelay, ShowPopup);
+        }
+    }
+
+    public void Dispose()
+    {
+        _focusSubscription?.Dispose();
+        _popupWait.Dispose();
+    }
+
+    /// <summary>A long absence adds to whatever income still waits; a short one leaves that as it is.</summary>
+    private static bool TryOfferIncome(IVornIncomeDataProxy shop)
+    {
+        var unclaimedTime = shop.UnclaimedTime;
+        shop.UpdateOfflineTime();
+        if (shop.OfflineTime - unclaimedTime < GlobalConstant.OfflineModeTime || shop.GetIncome(shop.OfflineTime) <= 0)
+        {
+            shop.UpdateOfflineTime(unclaimedTime);
+            return false;
+        }
+
+        shop.UpdateIsIncomeCollected(false);
+        return true;
+    }
+
+    private void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            TryGetOfflineBonus();
+            return;
+        }
+
+        foreach (var shop in Shops)
+        {
+            shop.UpdateLatSeenTime();
+        }
+    }
+
+    // A request made during another popup's transition would be dropped, so that one waits its turn.
+    private void ShowPopup() =>
+        screens.Show<WelcomeBackPopupView>(new VornIncomeInfo(IsWelcomeBack: true), delayed: screens.CheckAnimationPlaying());
+}
