@@ -17,8 +17,16 @@ public sealed class Player(TestGame game)
     /// <summary>Runs before every step that the player takes or waits through.</summary>
     public Action? OnEachStep { get; set; }
 
-    /// <summary>Walks to the middle of the area's trigger and lets go of the stick.</summary>
-    public void WalkTo(Component area) => WalkTo(area.Node.Get<Trigger>().Footprint.Center.AtHeight(0));
+    /// <summary>Walks into the area's trigger, to its middle unless something stands there, and lets go of the stick.</summary>
+    public void WalkTo(Component area)
+    {
+        var floor = area.Node.Get<Trigger>().Footprint;
+        var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint);
+        var corners = floor.Widened(-Reach).Corners();
+        var edges = corners.Select((corner, i) => (corner + corners[(i + 1) % corners.Length]) / 2);
+        var spots = edges.OrderBy(edge => Vector2.Distance(edge, game.Character.Position.OnFloor())).Prepend(floor.Center);
+        WalkTo(spots.First(spot => !solids.Exists(solid => solid.Overlaps(spot, Reach))).AtHeight(0));
+    }
 
     public void WalkTo(Vector3 point)
     {
