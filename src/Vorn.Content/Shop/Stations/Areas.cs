@@ -43,7 +43,7 @@ internal static class Areas
     {
         var node = parent.AddPoint(at, name: "Purchase area");
         node.IsActive = false;
-        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.85f) });
+        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.5f, 0.6f) });
         var border = node.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
         border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });

@@ -27,7 +27,6 @@ internal static class Market
     private static readonly Vector3 CoinTray = new(-2.85f, 0, 0);
     private static readonly Vector2 CoinArea = new(2.4f, 1.9f);
     private static readonly Vector2 CoinPile = new(1.41f, 0.56f);
-    private static readonly ModelSprite RegisterPicture = new(() => MarketModels.Counter);
 
     /// <summary>Far enough out for a shopping cart to fit between the customer and the shelves.</summary>
     private static readonly Vector3[] CustomerSpots =
@@ -87,7 +86,7 @@ internal static class Market
             purchaseType = purchase,
             building = plot.Building,
             buildParticle = plot.AddBuildCloud(),
-            purchaseAreaView = plot.Root.AddPurchaseArea(RegisterPicture, at: new(0, 0, 0.85f)),
+            purchaseAreaView = plot.Root.AddPurchaseArea(Icons.Till, at: new(0, 0, 0.85f)),
             interactionArea =
                 plot.Building.AddMarkedArea(new(2.4f, 1.4f), new(0, 0, 1.35f), Color.Hex(0x7DB7F0), FloorModels.Footprints),
             coinsInteractionArea = plot.Building.AddInteractionArea(CoinArea, CoinTray),
