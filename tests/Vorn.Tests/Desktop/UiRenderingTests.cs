@@ -52,7 +52,8 @@ public sealed class UiRenderingTests : WindowTest
         Assert.InRange(Draw()[above].B, 0, 0.3f);
 
         box.LocalPosition = -Vector3.UnitY;
-        Assert.InRange(Draw()[above].B, 0.7f, 1);
+        var picture = Draw();
+        Assert.Equal(picture[new Vector2(1000, 400)], picture[above]);
     }
 
     private static UiImage Shape(Color color, float size) => new(new ShapeSprite(color, radius: 20)) { Size = new(size) };
