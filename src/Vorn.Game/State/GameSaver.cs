@@ -12,7 +12,7 @@ public sealed class GameSaver(ISaveSystem saveSystem)
     /// Runs changes that must not be saved one without the other, such as a payment and what it buys.
     /// The proxies are refreshed as always; the file is written once, before this returns.
     /// </summary>
-    public void SaveTogether(Action changes)
+    public void SaveTogether(Action changes, bool flushToDisk = false)
     {
         _openTrades++;
         try
@@ -26,16 +26,16 @@ public sealed class GameSaver(ISaveSystem saveSystem)
 
         if (_unsaved is { } gameState)
         {
-            Save(gameState);
+            Save(gameState, flushToDisk);
         }
     }
 
-    internal void Save(GameStateModel gameState)
+    internal void Save(GameStateModel gameState, bool flushToDisk = false)
     {
         _unsaved = gameState;
         if (_openTrades == 0)
         {
-            saveSystem.SaveGameState(gameState);
+            saveSystem.SaveGameState(gameState, flushToDisk);
             _unsaved = null;
         }
     }

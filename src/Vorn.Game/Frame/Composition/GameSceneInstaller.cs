@@ -26,6 +26,7 @@ using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.RateUs;
 using Vorn.Game.Screens.Tickets;
 using Vorn.Game.Screens.WelcomeBack;
+using Vorn.Game.Services.Purchases;
 
 namespace Vorn.Game.Frame.Composition;
 
@@ -101,6 +102,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
 
     private static void BindControllers(Bindings bindings)
     {
+        bindings.Single<InAppPurchasesController>();
         bindings.Single<BadgesController>();
         bindings.Single<CharacterSpawnPointController>();
         bindings.Single<PurchasesController>();
@@ -122,6 +124,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
     private static void BindHelpers(Bindings bindings)
     {
         bindings.Single<UpgradeShowcase>();
+        bindings.Single<OfferRewards>();
         bindings.Single<Checkout>();
         bindings.Single<CustomerServices>();
         bindings.Single<WorkerServices>();

@@ -21,7 +21,8 @@ public sealed class BinarySaveSystem(DataFolder folder, GameBalances balances, A
     public string SavePath => _file.Path;
 
     /// <summary>Waiting for the disk is too slow during play, but the save on the way into the background may be the last.</summary>
-    public void SaveGameState(GameStateModel gameState) => _file.Write(_codec.Encode(gameState), flushToDisk: !app.HasFocus);
+    public void SaveGameState(GameStateModel gameState, bool flushToDisk = false) =>
+        _file.Write(_codec.Encode(gameState), flushToDisk || !app.HasFocus);
 
     public GameStateModel RetrieveGameState()
     {

@@ -1,0 +1,155 @@
+using R3;
+using Vorn.Engine.Composition;
+using Vorn.Engine.Time;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.Services.Server;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Types;
+using Vorn.Platform.Store;
+
+namespace Vorn.Game.Services.Purchases;
+
+/// <summary>
+/// Turns store purchases into rewards once the server has accepted them. A transaction is finished last of all,
+/// so whatever interrupts it, the store hands it over again when the next level starts.
+/// </summary>
+public sealed class InAppPurchasesController(
+    IAPProvider iapProvider,
+    IInAppPurchasesDataProxy inAppPurchases,
+    OfferRewards rewards,
+    INoAdsOffersDataProxy offers,
+    DevToDevManager analytics,
+    Clocks clocks) : IInitializable, IDisposable
+{
+    private static readonly Dictionary<InAppOfferType, DevToDevKeys> OfferDevToDevKeys = new()
+    {
+        [InAppOfferType.CommonOffer] = DevToDevKeys.common_offer,
+        [InAppOfferType.RareOffer] = DevToDevKeys.rare_offer,
+        [InAppOfferType.EpicOffer] = DevToDevKeys.epic_offer,
+        [InAppOfferType.FantasticDeal] = DevToDevKeys.legendary_deal,
+        [InAppOfferType.CashBundle1] = DevToDevKeys.cash_bundle_1,
+        [InAppOfferType.CashBundle2] = DevToDevKeys.cash_bundle_2,
+        [InAppOfferType.CashBundle3] = DevToDevKeys.cash_bundle_3,
+        [InAppOfferType.TicketsBundle1] = DevToDevKeys.ticket_0_99,
+        [InAppOfferType.TicketsBundle2] = DevToDevKeys.ticket_1_99,
+        [InAppOfferType.TicketsBundle3] = DevToDevKeys.ticket_4_99,
+        [InAppOfferType.RainbowBeret] = DevToDevKeys.raibow_beret,
+        [InAppOfferType.TurkishHat] = DevToDevKeys.turkish_hat,
+        [InAppOfferType.SombreroHat] = DevToDevKeys.sombrero_hat,
+        [InAppOfferType.KnightHelmet] = DevToDevKeys.knight_helmet,
+        [InAppOfferType.DinosaurHat] = DevToDevKeys.dinosaur_hat,
+        [InAppOfferType.JokerHat] = DevToDevKeys.joker_hat,
+    };
+
+    private static readonly Dictionary<string, InAppOfferType> OffersBySku =
+        GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => offer.Key);
+
+    private readonly Subject<InAppOfferType> _boughtProduct = new();
+    private IDisposable? _catchingUp;
+    private bool _hasLevelEnded;
+
+    /// <summary>Each offer granted after a new purchase.</summary>
+    public Observable<InAppOfferType> BoughtProduct => _boughtProduct;
+
+    public void Initialize()
+    {
+        iapProvider.BoughtProduct += OnBoughtProduct;
+        iapProvider.RestoredPurchases += OnRestoredPurchases;
+        iapProvider.Initialized += CatchUpWithStore;
+        if (iapProvider.IsInitialized)
+        {
+            // Offers contain boosters, and those that are still running have yet to be resumed.
+            _catchingUp = clocks.NextFrame(CatchUpWithStore);
+        }
+    }
+
+    public void Buy(InAppOfferType offer) => iapProvider.Buy(GlobalConstant.InAppOfferSku[offer], OfferDevToDevKeys[offer]);
+
+    public string GetProductPrice(InAppOfferType offer) => iapProvider.GetProductPrice(GlobalConstant.InAppOfferSku[offer]);
+
+    /// <summary>The offer as it stands now. The price is not known until the store has answered.</summary>
+    public InAppOfferInfo GetOfferInfo(InAppOfferType offer) =>
+        new(GlobalConstant.InAppOfferSku[offer], GetProductPrice(offer), offers.GetBalance(offer), rewards.IsGranted(offer));
+
+    public void Dispose()
+    {
+        _hasLevelEnded = true;
+        _catchingUp?.Dispose();
+        iapProvider.BoughtProduct -= OnBoughtProduct;
+        iapProvider.RestoredPurchases -= OnRestoredPurchases;
+        iapProvider.Initialized -= CatchUpWithStore;
+    }
+
+    private void CatchUpWithStore()
+    {
+        GrantOwnedOffers();
+        iapProvider.RedeliverUnfinishedTransactions();
+    }
+
+    private void OnRestoredPurchases(bool success)
+    {
+        if (success)
+        {
+            analytics.SetEventWith(DevToDevKeys.restore_purchases);
+            GrantOwnedOffers();
+        }
+    }
+
+    private void GrantOwnedOffers() => rewards.Grant(
+    [
+        .. GlobalConstant.InAppOfferSku
+            .Where(offer => iapProvider.IsProductPurchased(offer.Value) && !rewards.IsGranted(offer.Key))
+            .Select(offer => offer.Key),
+    ]);
+
+    private void OnBoughtProduct(StoreTransaction transaction)
+    {
+        if (OffersBySku.TryGetValue(transaction.ProductId, out var offer) && !TryFinishGranted(transaction, offer))
+        {
+            inAppPurchases.BuyProduct(
+                transaction.ProductId,
+                transaction.Receipt,
+                onSuccess: () => OnAccepted(transaction, offer),
+                onFailure: failure => OnFailed(transaction, failure));
+        }
+    }
+
+    /// <summary>The answer can take long: meanwhile the level may have ended, or a restore may have granted the offer.</summary>
+    private void OnAccepted(StoreTransaction transaction, InAppOfferType offer)
+    {
+        if (_hasLevelEnded || !iapProvider.IsUnfinished(transaction) || TryFinishGranted(transaction, offer))
+        {
+            return;
+        }
+
+        rewards.Grant([offer]);
+        iapProvider.FinishTransaction(transaction);
+        if (offers.GetBalance(offer).TicketsReward is > 0 and var tickets)
+        {
+            analytics.SetEventWithParams(
+                DevToDevKeys.ticket_added, (DevToDevKeys.source, nameof(DevToDevKeys.shop)), (DevToDevKeys.amount, $"{tickets}"));
+        }
+
+        _boughtProduct.OnNext(offer);
+    }
+
+    private void OnFailed(StoreTransaction transaction, ApiFailure failure)
+    {
+        if (failure.IsRefusal)
+        {
+            iapProvider.FinishTransaction(transaction);
+        }
+    }
+
+    private bool TryFinishGranted(StoreTransaction transaction, InAppOfferType offer)
+    {
+        var isGranted = rewards.IsGranted(offer);
+        if (isGranted)
+        {
+            iapProvider.FinishTransaction(transaction);
+        }
+
+        return isGranted;
+    }
+}
