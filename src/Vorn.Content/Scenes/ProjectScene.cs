@@ -5,6 +5,7 @@ using Vorn.Content.Sounds;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Frame.Composition;
+using Vorn.Game.Frame.Composition.Assets;
 
 namespace Vorn.Content.Scenes;
 

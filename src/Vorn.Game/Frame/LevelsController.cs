@@ -11,7 +11,8 @@ public sealed class LevelsController(ILevelsDataProxy levelsDataProxy, GameState
     private IDisposable? _subscription;
 
     public void Initialize() => _subscription = levelsDataProxy.LevelChanged.Subscribe(level =>
-        gameStateMachine.Enter<LoadLevelState, SceneNames, Action?>(levelsDataProxy.SceneByLevel(level), () => levelsDataProxy.ChangedLevel(level)));
+        gameStateMachine.Enter<LoadLevelState, SceneNames, Action?>(
+            levelsDataProxy.SceneByLevel(level), () => levelsDataProxy.ChangedLevel(level)));
 
     public void Dispose() => _subscription?.Dispose();
 }

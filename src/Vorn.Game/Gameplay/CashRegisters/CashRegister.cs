@@ -1,6 +1,7 @@
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Customers.States;
 using Vorn.Game.Gameplay.Interaction;
 
 namespace Vorn.Game.Gameplay.CashRegisters;

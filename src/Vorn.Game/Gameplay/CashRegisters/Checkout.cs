@@ -39,7 +39,11 @@ public sealed class Checkout(
             var product = products[^(index + 1)];
             product.SetParent(box.ProductsParentTransform);
             product.JumpToLocalPosition(
-                box.GetProductLocalPosition(index), PackingJumpHeight, product.GetReducedProductScale(), isLast ? Wrap : null, SendingInBoxDuration);
+                box.GetProductLocalPosition(index),
+                PackingJumpHeight,
+                product.GetReducedProductScale(),
+                isLast ? Wrap : null,
+                SendingInBoxDuration);
             if (isLast)
             {
                 customer.HideHandOrShoppingCart();

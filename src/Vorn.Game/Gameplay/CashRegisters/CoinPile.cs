@@ -36,7 +36,8 @@ public sealed class CoinPile(
     public static Vector3 GetTokenLocalPosition(Vector3 coinSize, int index)
     {
         var (layer, place) = Math.DivRem(index, CoinsInLayer);
-        return (coinSize + new Vector3(DistanceBetweenCoins)) * new Vector3(-(place % CoinsInRow), layer % CoinLayersNumber, place / CoinsInRow);
+        return (coinSize + new Vector3(DistanceBetweenCoins))
+            * new Vector3(-(place % CoinsInRow), layer % CoinLayersNumber, place / CoinsInRow);
     }
 
     public void Activate() => view.CoinsInteractionArea.WatchCharacter(
@@ -134,7 +135,8 @@ public sealed class CoinPile(
     {
         foreach (var (index, coin) in _receivingCoins.Index())
         {
-            coin.UpdateTargetLocalPosition(GetTokenLocalPosition(coin.Size, Count + index), Vector3.One, despawn: false, () => OnReceivedCoin(coin));
+            var slot = GetTokenLocalPosition(coin.Size, Count + index);
+            coin.UpdateTargetLocalPosition(slot, Vector3.One, despawn: false, () => OnReceivedCoin(coin));
         }
     }
 }

@@ -6,8 +6,11 @@ using Vorn.Game.Gameplay.Steering;
 namespace Vorn.Game.Gameplay.Character;
 
 /// <summary>Steers relative to the camera: pushing the stick up walks away from it.</summary>
-public sealed class MoveSystem(IMovementInputHandler movementInputHandler, CharacterPresenter characterPresenter, Camera camera, Clocks clocks)
-    : IInitializable, IDisposable
+public sealed class MoveSystem(
+    IMovementInputHandler movementInputHandler,
+    CharacterPresenter characterPresenter,
+    Camera camera,
+    Clocks clocks) : IInitializable, IDisposable
 {
     private IDisposable? _steering;
 

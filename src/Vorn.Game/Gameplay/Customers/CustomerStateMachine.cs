@@ -1,11 +1,12 @@
 using Vorn.Game.Frame.States;
+using Vorn.Game.Gameplay.Customers.States;
 using Vorn.Game.Gameplay.Products;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.Customers;
 
-/// <summary>One customer's visit: a stall for each line of the order, a cash register, the way out. Stalls and registers move the goods.</summary>
+/// <summary>One customer's visit: a stall for each line of the order, a cash register, the way out.</summary>
 public sealed class CustomerStateMachine : StateMachine, IDisposable
 {
     private const float ProductJumpHeight = 0.2f;
@@ -18,7 +19,11 @@ public sealed class CustomerStateMachine : StateMachine, IDisposable
     private int _currentStallIndex;
     private int _movingProducts;
 
-    public CustomerStateMachine(CustomerView view, IReadOnlyList<OrderProductInfo> order, int minProductsNumberForCart, CustomerServices shop)
+    public CustomerStateMachine(
+        CustomerView view,
+        IReadOnlyList<OrderProductInfo> order,
+        int minProductsNumberForCart,
+        CustomerServices shop)
     {
         CustomerView = view;
         _order = order;
@@ -51,7 +56,8 @@ public sealed class CustomerStateMachine : StateMachine, IDisposable
     /// <summary>Goods still in the air count.</summary>
     public bool IsFullCurrentProduct() => CurrentLine.ActualNumber + _movingProducts >= CurrentLine.DesiredNumber;
 
-    public bool HasUncollectedProductInOrder(ProductType productType) => _order.Any(line => line.ProductType == productType && !line.IsCollected);
+    public bool HasUncollectedProductInOrder(ProductType productType) =>
+        _order.Any(line => line.ProductType == productType && !line.IsCollected);
 
     public void UpdateOrderProductInfo() => CustomerView.CustomerMindCloud.SetOrderProductInfoState(
         _assetsProvider.GetProductIcon(CurrentLine.ProductType), CurrentLine.ActualNumber, CurrentLine.DesiredNumber);

@@ -1,6 +1,7 @@
 using R3;
 using Vorn.Engine.Time;
 using Vorn.Game.Frame.Activation;
+using Vorn.Game.Gameplay.Customers.States;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
@@ -8,12 +9,6 @@ using Vorn.Game.State.Types;
 using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.Customers;
-
-public enum SpawnReason
-{
-    ByInterval,
-    RateUsTrigger,
-}
 
 /// <summary>Decides when a customer walks in and with what order.</summary>
 public sealed class CustomersController(

@@ -37,7 +37,8 @@ public sealed class OrderGenerator(Random random, Func<ProductType, int> getDema
             kinds.Add(random.GetRandomElementAndRemove(candidates));
         }
 
-        var order = kinds.ConvertAll(kind => new OrderProductInfo(kind, random.Next(1, (kind == newest ? MaxNewestKindAmount : MaxAmount) + 1)));
+        var order = kinds.ConvertAll(kind =>
+            new OrderProductInfo(kind, random.Next(1, (kind == newest ? MaxNewestKindAmount : MaxAmount) + 1)));
         random.Shuffle(order);
         return order;
     }

@@ -17,7 +17,8 @@ public sealed class ShoppingCartView : Component
     public Node ProductsParentTransform => productsParentTransform;
 
     /// <summary>In the space of <see cref="ProductsParentTransform"/>.</summary>
-    public Vector3 GetProductPosition(int index) => productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, LayerHeight));
+    public Vector3 GetProductPosition(int index) =>
+        productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, LayerHeight));
 
     public void SetIsMovingAnimation(bool isMoving) => animator?.SetBool("IsMoving", isMoving);
 }

@@ -27,7 +27,8 @@ public sealed class FurnaceAnimatorEvents : Component
     public void AnimationFinished() => FurnaceAnimationEnd?.Invoke();
 
     protected override void OnCreated() =>
-        (_bigSmokeSpeed, _inputSmokeSpeed, _outputSmokeSpeed) = (bigSmoke.SimulationSpeed, inputSmoke.SimulationSpeed, outputSmoke.SimulationSpeed);
+        (_bigSmokeSpeed, _inputSmokeSpeed, _outputSmokeSpeed) =
+            (bigSmoke.SimulationSpeed, inputSmoke.SimulationSpeed, outputSmoke.SimulationSpeed);
 
     private void Puff(ParticleEmitter smoke, float baseSpeed)
     {

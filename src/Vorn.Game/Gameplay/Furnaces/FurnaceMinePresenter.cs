@@ -63,5 +63,7 @@ public sealed class FurnaceMinePresenter(FurnaceMineView view, ProductionsContro
     }
 
     private Production? FindProductionWithRoom() =>
-        view.ConnectedProductions.Select(productionsController.GetProduction).FirstOrDefault(production => production is { IsOutputFull: false });
+        view.ConnectedProductions
+            .Select(productionsController.GetProduction)
+            .FirstOrDefault(production => production is { IsOutputFull: false });
 }

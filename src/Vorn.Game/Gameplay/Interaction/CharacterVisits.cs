@@ -7,11 +7,11 @@ namespace Vorn.Game.Gameplay.Interaction;
 
 public static class CharacterVisits
 {
-    /// <summary>Reports the character entering and leaving the <see cref="Trigger"/> on the area's node. Other people are ignored.</summary>
+    /// <summary>Reports the character, and nobody else, entering and leaving the <see cref="Trigger"/> on the area's node.</summary>
     public static IDisposable WatchCharacter(this Component area, Action entered, Action? left = null) =>
         area.Watch<CharacterView>(entered, left);
 
-    /// <summary>The same for every body that carries a <typeparamref name="TPerson"/>. The watch ends with the area at the latest.</summary>
+    /// <summary>The same for every body that carries a <typeparamref name="TPerson"/>. It ends with the area at the latest.</summary>
     public static IDisposable Watch<TPerson>(this Component area, Action entered, Action? left) where TPerson : class
     {
         var trigger = area.Node.Get<Trigger>();

@@ -34,7 +34,8 @@ public sealed class WorkController(
 
     public void AddWork(WorkData request)
     {
-        if (_sortedAvailableJobs.Find(job => job.Creator == request.Creator && job.Request.Product == request.Request.Product) is { } posted)
+        var posted = _sortedAvailableJobs.Find(job => job.Creator == request.Creator && job.Request.Product == request.Request.Product);
+        if (posted is not null)
         {
             if (posted.Priority >= request.Priority)
             {

@@ -2,20 +2,6 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Game.Gameplay.Jobs;
 
-/// <summary>Higher is more urgent.</summary>
-public enum WorkPriority
-{
-    Common,
-    Priority0,
-    Priority1,
-    Priority2,
-    Priority3,
-    Trigger0,
-    Trigger1,
-    Trigger2,
-    Trigger3,
-}
-
 public readonly record struct JobRequest(ProductType Product, int Amount);
 
 /// <summary>A job: bring these goods to the station that created it.</summary>

@@ -21,7 +21,7 @@ public abstract class MovablePerson : Component
 
     public float MovementSpeedMultiplier { get; set; } = 1;
 
-    /// <summary>Walks for one step along a floor direction of length 0 to 1. Without a direction the body stops at once and only the stride fades.</summary>
+    /// <summary>One step along a floor direction of length 0 to 1. Without one the body stops at once and the stride fades.</summary>
     public void Move(Vector2 movementDirection)
     {
         var isMoving = movementDirection.LengthSquared() > 0.001f;

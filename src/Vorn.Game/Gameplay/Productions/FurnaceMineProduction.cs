@@ -5,9 +5,6 @@ using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.Productions;
 
-/// <summary>Marks its production as fed by a furnace.</summary>
-public sealed class FurnaceMineProductionView : ProductionView;
-
 /// <summary>A production that makes nothing itself: a furnace fills its output.</summary>
 public sealed class FurnaceMineProduction(
     ProductionView view,

@@ -30,7 +30,8 @@ internal sealed class ProductionInputs(ProductionView view, IProductionDataProxy
             view.incomingProductInfoViews[i].Configure(assetsProvider.GetProductIcon(_kinds[i]));
         }
 
-        view.incomingProductInteractionArea?.WatchCharacter(entered: () => _kinds.ForEach(StartCharacterTransfer), left: _characterTransfers.Clear);
+        view.incomingProductInteractionArea?.WatchCharacter(
+            entered: () => _kinds.ForEach(StartCharacterTransfer), left: _characterTransfers.Clear);
     }
 
     public void RefreshPanels()
@@ -84,7 +85,8 @@ internal sealed class ProductionInputs(ProductionView view, IProductionDataProxy
     {
         var kind = product.ProductType;
         var slots = view.incomingProductPositions[_kinds.IndexOf(kind)].transforms;
-        var (position, rotation) = ProductionView.GetProductPoint(slots, _incomingProductViews[kind].Add(product), product.GetProductHeight());
+        var (position, rotation) =
+            ProductionView.GetProductPoint(slots, _incomingProductViews[kind].Add(product), product.GetProductHeight());
         product.SetParent(view.incomingProductsRoot ?? view.Node);
         dataProxy.AddIncomingProduct(kind);
         product.JumpWithScaleToPosition(position, rotation, callback, ProductView.FastMovingDuration);

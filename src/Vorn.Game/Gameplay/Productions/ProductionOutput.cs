@@ -44,7 +44,8 @@ internal sealed class ProductionOutput(
 
     private void SpawnProduct()
     {
-        var product = productFactory.Create(new ProductViewInfo(dataProxy.GeneratedProductType, view.GenerationPosition, Quaternion.Identity));
+        var product = productFactory.Create(
+            new ProductViewInfo(dataProxy.GeneratedProductType, view.GenerationPosition, Quaternion.Identity));
         var slot = _generatedProductViews.Add(product);
         var (position, rotation) = ProductionView.GetProductPoint(view.generatedProductPositions, slot, product.GetProductHeight());
         product.SetParent(view.generatedProductsRoot);

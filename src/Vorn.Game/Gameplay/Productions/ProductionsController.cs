@@ -51,7 +51,8 @@ public sealed class ProductionsController(
 
     public ProductView? TryReceiveProduct(PurchaseType productionType) => _productions[productionType].TryReceiveProduct();
 
-    public bool TrySendToken(PurchaseType productionType, ProductView productView) => _productions[productionType].TrySendProduct(productView);
+    public bool TrySendToken(PurchaseType productionType, ProductView productView) =>
+        _productions[productionType].TrySendProduct(productView);
 
     public void AddWorker(PurchaseType productionType, WorkerView view) => _productions[productionType].AddWorker(view);
 
@@ -65,7 +66,8 @@ public sealed class ProductionsController(
     public bool IsFullInputAndOutput(PurchaseType productionType) =>
         IsOutputFull(productionType) && !_productions[productionType].DataProxy.TryGetMissedIncomingProduct(out _);
 
-    public IReadOnlyList<ProductType>? GetInputProductForProduction(PurchaseType type) => GetProduction(type)?.DataProxy.GetIncomingProducts();
+    public IReadOnlyList<ProductType>? GetInputProductForProduction(PurchaseType type) =>
+        GetProduction(type)?.DataProxy.GetIncomingProducts();
 
     public Vector3 GetProductionPosition(PurchaseType productionType) => Views[productionType].Position;
 

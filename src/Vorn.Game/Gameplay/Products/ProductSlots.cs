@@ -1,5 +1,3 @@
-using Vorn.Engine.Scenes;
-
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>The numbered places of a station: filled from the lowest free one, emptied from the highest taken one.</summary>
@@ -39,11 +37,4 @@ public sealed class ProductSlots
         _slots[_slots.IndexOf(product)] = null;
         Count--;
     }
-}
-
-public static class SlotPoints
-{
-    /// <summary>The world position of a slot, where the points form the first layer and further layers lie above it.</summary>
-    public static Vector3 GetLayeredPosition(this IReadOnlyList<Node> firstLayer, int index, float layerHeight) =>
-        firstLayer[index % firstLayer.Count].Position + Vector3.UnitY * (layerHeight * (index / firstLayer.Count));
 }

@@ -63,7 +63,9 @@ public sealed class ProductView : PooledComponent<ProductViewInfo>
         Land(Swell(NewMotion(), Node.TweenJump(targetPosition, JumpHeight, duration), targetLocalRotation), callback);
 
     public void JumpToLocalPosition(Vector3 targetLocalPosition, float jumpPower, Vector3? targetScale, Action? callback, float duration) =>
-        Land(Travel(NewMotion(), Node.TweenLocalJump(targetLocalPosition, jumpPower, duration), Quaternion.Identity, targetScale), callback);
+        Land(
+            Travel(NewMotion(), Node.TweenLocalJump(targetLocalPosition, jumpPower, duration), Quaternion.Identity, targetScale),
+            callback);
 
     protected override void OnCreated()
     {

@@ -24,7 +24,8 @@ public sealed class ProductsBoxView : PooledComponent<Vector3>
     public void SetIsOpened(bool isOpened) => animator.SetBool("IsOpened", isOpened);
 
     /// <summary>Goods beyond the number of slots share them.</summary>
-    public Vector3 GetProductLocalPosition(int index) => productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, 0));
+    public Vector3 GetProductLocalPosition(int index) =>
+        productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, 0));
 
     public void JumpToPosition(Vector3 targetPosition, Quaternion targetLocalRotation, Action? callback)
     {

@@ -1,5 +1,6 @@
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Customers.States;
 using Vorn.Game.Gameplay.Interaction;
 using Vorn.Game.Gameplay.Jobs;
 using Vorn.Game.Gameplay.Products;

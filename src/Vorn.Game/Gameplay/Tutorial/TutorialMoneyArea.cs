@@ -16,7 +16,10 @@ public sealed class TutorialMoneyArea
     private bool _isAvailableMoneySound = true;
 
     public TutorialMoneyArea(
-        TutorialMoneyAreaView view, CharacterPresenter characterPresenter, ICoinWalletDataProxy coinWalletDataProxy, SoundsManager soundsManager)
+        TutorialMoneyAreaView view,
+        CharacterPresenter characterPresenter,
+        ICoinWalletDataProxy coinWalletDataProxy,
+        SoundsManager soundsManager)
     {
         (_view, _characterPresenter, _coinWalletDataProxy, _soundsManager) = (view, characterPresenter, coinWalletDataProxy, soundsManager);
         foreach (var coin in view.tutorialCoinViews)

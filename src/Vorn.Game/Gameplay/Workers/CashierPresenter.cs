@@ -5,8 +5,10 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Walks to its register and stays there for good.</summary>
-public sealed class CashierPresenter(WorkerObjectsView objectsView, IWorkerDataProxy dataProxy, CashRegistersController cashRegistersController)
-    : WorkerPresenter(objectsView, dataProxy)
+public sealed class CashierPresenter(
+    WorkerObjectsView objectsView,
+    IWorkerDataProxy dataProxy,
+    CashRegistersController cashRegistersController) : WorkerPresenter(objectsView, dataProxy)
 {
     protected override void StartWorking()
     {

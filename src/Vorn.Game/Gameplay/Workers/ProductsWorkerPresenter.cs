@@ -184,7 +184,8 @@ public abstract class ProductsWorkerPresenter(WorkerObjectsView objectsView, IWo
 
     private void ThrowProductsInTrashCan(Action callback)
     {
-        var trashCan = shop.TrashCansController.GetNearestTrashCan(View.Position) ?? throw new InvalidOperationException("The shop has no bin.");
+        var trashCan = shop.TrashCansController.GetNearestTrashCan(View.Position)
+            ?? throw new InvalidOperationException("The shop has no bin.");
         shop.Log.Info($"move to trash {WorkerType}");
         View.GoTo(trashCan.WorkerPosition, null, () =>
         {

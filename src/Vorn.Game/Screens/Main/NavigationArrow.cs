@@ -5,8 +5,11 @@ using Vorn.Game.Gameplay.Character;
 namespace Vorn.Game.Screens.Main;
 
 /// <summary>Shows the way back when the character has strayed far from the shop.</summary>
-public sealed class NavigationArrow(NavigationArrowView view, CharacterPresenter characterPresenter, ShopNavigator shopNavigator, Camera camera)
-    : IInitializable
+public sealed class NavigationArrow(
+    NavigationArrowView view,
+    CharacterPresenter characterPresenter,
+    ShopNavigator shopNavigator,
+    Camera camera) : IInitializable
 {
     public void Initialize() => view.EveryFrame(() =>
     {

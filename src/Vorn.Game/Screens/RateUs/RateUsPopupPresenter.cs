@@ -9,8 +9,11 @@ using Vorn.Platform.Device;
 namespace Vorn.Game.Screens.RateUs;
 
 /// <summary>Asks for a rating. Only a yes stops it from asking again.</summary>
-public sealed class RateUsPopupPresenter(RateUsPopupView view, ILinkOpener linkOpener, PlayerPrefsHelper preferences, DevToDevManager analytics)
-    : IInitializable
+public sealed class RateUsPopupPresenter(
+    RateUsPopupView view,
+    ILinkOpener linkOpener,
+    PlayerPrefsHelper preferences,
+    DevToDevManager analytics) : IInitializable
 {
     private Action? _screenClosed;
 

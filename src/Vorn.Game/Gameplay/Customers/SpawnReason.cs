@@ -1,0 +1,7 @@
+namespace Vorn.Game.Gameplay.Customers;
+
+public enum SpawnReason
+{
+    ByInterval,
+    RateUsTrigger,
+}
