@@ -20,6 +20,8 @@ public sealed class Player(TestGame game)
     /// <summary>Walks into the area's trigger, to its middle unless something stands there, and lets go of the stick.</summary>
     public void WalkTo(Component area)
     {
+        // The areas of a new building grow with it.
+        WaitUntil(WalkTimeout, () => area.Node.WorldScale.X >= 1);
         var floor = area.Node.Get<Trigger>().Footprint;
         var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint);
         var corners = floor.Widened(-Reach).Corners();
