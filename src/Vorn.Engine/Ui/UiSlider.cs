@@ -38,7 +38,7 @@ public sealed class UiSlider : UiImage, IPointerHandler
     private protected override void ArrangeChildren(Rect room)
     {
         base.ArrangeChildren(room);
-        ShowValue();
+        PlaceHandle();
     }
 
     private void Follow(Vector2 pixel)
@@ -52,6 +52,8 @@ public sealed class UiSlider : UiImage, IPointerHandler
     private void ShowValue()
     {
         _bar.Fill = Value;
-        _handle?.AnchoredPosition = new Vector2((Value - 0.5f) * _bar.Size.X, 0);
+        PlaceHandle();
     }
+
+    private void PlaceHandle() => _handle?.AnchoredPosition = new Vector2((Value - 0.5f) * _bar.Size.X, 0);
 }

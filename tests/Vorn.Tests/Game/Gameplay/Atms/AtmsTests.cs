@@ -1,0 +1,61 @@
+using Vorn.Game.Gameplay.Atms;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Game.Gameplay.Atms;
+
+public sealed class AtmsTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void Two_seconds_at_a_chest_pay_once_for_a_ticket_or_an_advertisement(int tickets)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial.And(PurchaseType.Expansion1) with { Tickets = tickets });
+        var chests = game.Shown<AtmView>();
+        Assert.Equal([false, false], chests.Select(chest => chest.InteractionArea.IsEnabled));
+        game.Player.WalkTo(chests[tickets].InteractionArea.Node.Position);
+
+        game.Offer(BadgeType.InstantCash);
+        game.Run(1.9f);
+        Assert.All(chests, chest => Assert.Equal(["35"], game.VisibleTexts(chest.Node)));
+        Assert.Equal(0, game.Coins);
+
+        game.Run(0.2f);
+        if (tickets == 0)
+        {
+            game.WatchAd();
+        }
+
+        game.Run(3);
+        Assert.Equal((35, 0), (game.Saved.coins, game.Saved.ticketsModel.tickets));
+        Assert.DoesNotContain(chests, chest => chest.InteractionArea.IsEnabled);
+        Assert.Equal(["booster_spawned type=ATM"], game.Analytics(DevToDevKeys.booster_spawned));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Walking_off_or_losing_the_offer_ends_the_wait_and_costs_nothing(bool walksOff)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial with { Tickets = 1 });
+        var chest = Assert.Single(game.Shown<AtmView>());
+        game.Offer(BadgeType.InstantCash);
+        game.Player.WalkTo(chest.InteractionArea);
+        game.Run(1);
+        Assert.InRange(chest.progress.Fill, 0.5f, 0.7f);
+
+        if (walksOff)
+        {
+            game.Player.WalkTo(game.Character.Position + 3 * Vector3.UnitX);
+        }
+        else
+        {
+            game.SwitchWindows(seconds: 1);
+        }
+
+        game.Run(2);
+        Assert.Equal((0, 1, 0, Vector3.One), (game.Coins, game.Tickets, chest.progress.Fill, chest.scaleTransform.LocalScale));
+    }
+}

@@ -1,0 +1,150 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Boosters;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Proxies.Upgrades;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
+using static Vorn.Game.State.Types.BadgeType;
+
+namespace Vorn.Tests.Game.Gameplay.Boosters;
+
+public sealed class BadgesTests
+{
+    private static readonly Save OneTicket = Saves.AfterTutorial with { Tickets = 1 };
+
+    [Fact]
+    public void Offers_begin_with_the_first_workshop_and_bring_money_to_an_empty_wallet()
+    {
+        using var game = TestGame.Start(Saves.UpTo(PurchaseType.MineCopper2));
+        game.Run(6);
+        Assert.Empty(game.Shown<BadgeView>());
+
+        game.Buy(PurchaseType.Blacksmith1);
+        game.RunUntil(() => game.Shown<BadgeView>().Count == 2, timeout: 9);
+
+        Assert.Equal([X2Income, InstantCash], game.Shown<BadgeView>().Select(badge => badge.BadgeType));
+        Assert.Equal(("5 min", "70"), (game.Badge(X2Income).reward.Text, game.Badge(InstantCash).reward.Text));
+        Assert.True(game.Saved.areBadgesOpened);
+    }
+
+    [Fact]
+    public void A_ticket_buys_the_first_booster_and_an_advertisement_watched_to_its_end_the_next()
+    {
+        using var game = TestGame.Start(OneTicket);
+        var (income, cash) = (game.Offer(X2Income), game.Offer(InstantCash));
+        Assert.Same(Icons.Ticket, cash.availableBadgeAdsIcon.Sprite);
+
+        game.Click(income.availableBadge);
+        Assert.Equal((0, false, true), (game.Tickets, game.IsAdShowing, game.Get<PlayerPrefsHelper>().IsX2IncomeActive));
+        Assert.Equal(["05m"], game.VisibleTexts(income.activeBadge));
+        Assert.Same(Icons.Ad, cash.availableBadgeAdsIcon.Sprite);
+
+        game.Click(cash.availableBadge);
+        game.SkipAd();
+        game.Run(0.3f);
+        Assert.Equal(0, game.Coins);
+
+        game.Click(cash.availableBadge);
+        game.WatchAd();
+        Assert.Equal((35, false, false), (game.Saved.coins, cash.availableBadge.IsActive, cash.activeBadge.IsActive));
+        Assert.Contains("placement=instant_money", Assert.Single(game.Analytics(DevToDevKeys.video_ads_watch)));
+    }
+
+    [Theory]
+    [InlineData(X2CharacterSpeed)]
+    [InlineData(X2WorkersSpeed)]
+    [InlineData(X2CustomersSpeed)]
+    [InlineData(X2ProductionSpeed)]
+    public void A_speed_is_doubled_until_the_time_is_up(BadgeType type)
+    {
+        using var game = TestGame.Start(Saves.UpTo(PurchaseType.ShelverA));
+        var speed = type switch
+        {
+            X2CharacterSpeed => game.Get<ICharacterDataProxy>().Speed,
+            X2WorkersSpeed => game.Get<IWorkersDataProxy>().GetWorkerDataProxy(WorkerType.Shelver_A).MovementSpeedMultiplier,
+            X2CustomersSpeed => game.Get<ICustomersDataProxy>().MovementSpeedMultiplier,
+            _ => game.Production(PurchaseType.Blacksmith1).Speed,
+        };
+        var usual = speed.CurrentValue;
+
+        game.Get<BadgesController>().ActivateBadge(type, 2);
+        game.Run(1.9f);
+        Assert.Equal(2 * usual, speed.CurrentValue);
+
+        game.Run(0.2f);
+        Assert.Equal((usual, false), (speed.CurrentValue, game.Badge(type).activeBadge.IsActive));
+    }
+
+    [Fact]
+    public void A_booster_ends_when_it_was_due_to_whatever_happens_to_the_window()
+    {
+        using var game = TestGame.Start(OneTicket);
+        game.Click(game.Offer(X2CharacterSpeed).availableBadge);
+        var end = game.WallClock.GetUtcNow().AddSeconds(300);
+
+        game.SwitchWindows(seconds: 60);
+        AssertStillRunning();
+        game.Restart(secondsAway: 70);
+        AssertStillRunning();
+        game.Crash(secondsAway: 70);
+        AssertStillRunning();
+
+        game.SwitchWindows(seconds: 100);
+        Assert.Equal((1, false), (game.Get<ICharacterDataProxy>().Speed.CurrentValue, game.Badge(X2CharacterSpeed).activeBadge.IsActive));
+
+        void AssertStillRunning()
+        {
+            var due = (end - game.WallClock.GetUtcNow()).TotalSeconds;
+            Assert.Equal(due, game.Booster(X2CharacterSpeed).ActivityTimeLeft.CurrentValue, tolerance: 1.5);
+            Assert.Equal(due / 300, game.Badge(X2CharacterSpeed).activityProgress.Fill, tolerance: 0.01);
+            Assert.Equal(2, game.Get<ICharacterDataProxy>().Speed.CurrentValue);
+        }
+    }
+
+    [Fact]
+    public void A_grant_adds_to_the_time_left_and_its_effect_does_not_outlive_it_through_a_crash()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Get<BadgesController>().ActivateBadge(X2Income, 120);
+        game.Get<BadgesController>().ActivateBadge(X2Income, 600);
+        Assert.Equal(["12m"], game.VisibleTexts(game.Badge(X2Income).activeBadge));
+
+        Assert.False(game.Crash(secondsAway: 720).Get<PlayerPrefsHelper>().IsX2IncomeActive);
+    }
+
+    [Fact]
+    public void Leaving_the_window_withdraws_offers_but_not_the_reward_of_a_running_advertisement()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Offer(InstantCash);
+        game.Click(game.Offer(X2Income).availableBadge);
+
+        game.SwitchWindows(seconds: 20);
+        game.WatchAd();
+
+        Assert.Empty(game.Shown<BadgeView>());
+        Assert.Equal(300, game.Booster(X2Income).ActivityTimeLeft.CurrentValue);
+    }
+
+    [Fact]
+    public void A_level_that_has_ended_no_longer_hears_of_pauses_or_boosters()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var badge = game.Offer(X2Income);
+        game.World.Scenes.Register("Nowhere", () => new Node());
+        game.World.Scenes.Load("Nowhere");
+        game.Step();
+
+        game.SwitchWindows(seconds: 1);
+        Assert.Equal(BoosterState.Available, game.Booster(X2Income).State.CurrentValue);
+
+        game.Get<PlayerPrefsHelper>().IsX2IncomeActive = true;
+        game.Booster(X2Income).StartActivityTimer(1);
+        game.Run(1.1f);
+        Assert.True(game.Get<PlayerPrefsHelper>().IsX2IncomeActive);
+        Assert.Equal("0s", badge.activityTimeLeft.Text);
+    }
+}

@@ -1,0 +1,27 @@
+using Vorn.Game.Gameplay.Boosters;
+using Vorn.Game.State.Proxies.Boosters;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Tests.Harness;
+
+public sealed partial class TestGame
+{
+    public IBoosterDataProxy Booster(BadgeType type) => Get<IBadgesDataProxy>().GetBadgeDataProxy(type);
+
+    public BadgeView Badge(BadgeType type) => Get<IEnumerable<BadgeView>>().Single(badge => badge.BadgeType == type);
+
+    /// <summary>Offers the booster without waiting for its turn.</summary>
+    public BadgeView Offer(BadgeType type)
+    {
+        Booster(type).StartAvailabilityTimer();
+        return Badge(type);
+    }
+
+    /// <summary>Spends that long in another window, while the game stands still.</summary>
+    public void SwitchWindows(float seconds)
+    {
+        LoseFocus();
+        WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        RegainFocus();
+    }
+}
