@@ -11,7 +11,7 @@ using static Vorn.Content.Shop.FloorPlan;
 namespace Vorn.Content.Shop;
 
 /// <summary>A level: a shop floor, the people on it, the cameras and the interface.</summary>
-internal static class ShopScene
+public static class ShopScene
 {
     /// <summary>Just beyond the corners of the floors, so that only the far meadow shows the way home.</summary>
     private const float HomeArrowRadius = 28;
@@ -23,7 +23,7 @@ internal static class ShopScene
     private static Node Build(string name, Node floor)
     {
         var scene = new Node(name) { Children = [floor, LevelScreens.Build()] };
-        var spawn = scene.AddPoint(new(-11.3f, 0, -5.6f), Parts.South);
+        var spawn = scene.AddPoint(new(-11.3f, 0, -5), Parts.South);
         scene.AddCameras(AddCharacter(scene, spawn));
         scene.AddView(PeopleTemplates.Preview());
         scene.Attach(new TutorialView

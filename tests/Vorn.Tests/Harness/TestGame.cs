@@ -36,7 +36,8 @@ public sealed partial class TestGame : IDisposable
     {
         var platform = OpenPlatform();
         World = new World(Log, WallClock, _seed++);
-        VornGame.Start(World, platform.Bind);
+        VornGame.Start(World, platform.Bind + ExtraProjectBindings);
+        ExtendTheShopsIfAsked();
         EmptyTheShopsIfAsked();
         return this;
     }

@@ -11,6 +11,7 @@ namespace Vorn.Content.Shop.Stations;
 internal static class Chests
 {
     private static readonly Vector3 ChestPlace = new(0, 0, 0.95f);
+    private static readonly Mesh CoinMark = new MeshBuilder().Add(CoinModel.Flat, scale: new Vector3(4, 0.3f, 4)).Build();
     private static readonly ShapeSprite Dial = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 4) };
 
     /// <summary>An instant-cash chest. The mat in front of it and the sign above it show only while there is an offer.</summary>
@@ -21,14 +22,14 @@ internal static class Chests
         node.AddPoint(ChestPlace).Add(chest.Root);
         node.AddObstacle(new(1.3f, 0.9f), ChestPlace);
 
-        var area = node.AddMarkedArea(new(2, 1.7f), at: new(0, 0, -0.55f), Palette.Gold, CoinModel.Flat);
+        var area = node.AddMarkedArea(new(2, 1.7f), at: new(0, 0, -0.55f), Hues.Teal, CoinMark);
         area.Node.IsActive = false;
 
         var icon = Widgets.Icon(Icons.Ad, 54);
         var progress = new UiImage(Theme.Ring(Theme.Green, 10)) { Anchor = Anchor.Fill, Margin = 3, FillMode = FillMode.Radial, Fill = 0 };
         var dial = Widgets.Icon(Dial, 82).At(Anchor.Top).With(progress, icon);
         var reward = Labels.Outlined(size: 46);
-        area.Node.Add(new WorldCanvas(CanvasFacing.Camera, new(170, 150)) { LocalPosition = new(0, 2.3f, 1.9f) })
+        area.Node.Add(new WorldCanvas(CanvasFacing.Camera, new(170, 150)) { LocalPosition = new(0, 1.9f, 1.75f) })
             .With(dial, Widgets.Pill(Widgets.Icon(Icons.Coin, 66), reward, 150, 56).At(Anchor.Bottom, x: 8));
 
         node.Attach(new AtmView

@@ -58,7 +58,8 @@ public sealed class BoosterDataProxy(BoosterModel model, int availabilityDuratio
 
     public void UpdateActivityTimeLeftOnStart()
     {
-        var timeLeft = Math.Max(0, model.activityEndTime - clocks.GetCurrentUtcTime());
+        // Every record has an end time, so a clock that is set back would otherwise start boosters that nobody bought.
+        var timeLeft = model.state == BoosterState.Active ? Math.Max(0, model.activityEndTime - clocks.GetCurrentUtcTime()) : 0;
         _activity.SetTimeLeft(timeLeft);
         if (timeLeft == 0)
         {

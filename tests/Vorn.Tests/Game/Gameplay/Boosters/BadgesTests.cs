@@ -116,6 +116,16 @@ public sealed class BadgesTests
     }
 
     [Fact]
+    public void A_clock_that_is_set_back_starts_no_booster()
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+
+        game.SwitchWindows(seconds: -3600);
+
+        Assert.Equal((0, BoosterState.Hidden), (game.Coins, game.Booster(X2Income).State.CurrentValue));
+    }
+
+    [Fact]
     public void Leaving_the_window_withdraws_offers_but_not_the_reward_of_a_running_advertisement()
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
