@@ -15,6 +15,7 @@ internal static class LevelScreens
         var popups = new ScreenCanvas("Popups") { SortingOrder = Layers.Popups }.With(
             WelcomeBackLayout.Build(),
             TicketsLayout.Popup(),
+            UpgradesLayout.Build(),
             RateUsLayout.Build());
 
         return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());

@@ -27,6 +27,7 @@ using Vorn.Game.Screens.RateUs;
 using Vorn.Game.Screens.Tickets;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.Services.Purchases;
+using Vorn.Game.Screens.Upgrades;
 
 namespace Vorn.Game.Frame.Composition;
 
@@ -76,6 +77,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
     {
         bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
         bindings.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
+        bindings.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bindings.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bindings.Found<NoInternetConnectionPopupView>();
         bindings.BindViewAndPresenter<FreeTicketPanelView, FreeTicketPanelPresenter>();
@@ -125,6 +127,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
     {
         bindings.Single<UpgradeShowcase>();
         bindings.Single<OfferRewards>();
+        bindings.Factory<UpgradeItemPresenter>();
         bindings.Single<Checkout>();
         bindings.Single<CustomerServices>();
         bindings.Single<WorkerServices>();

@@ -20,4 +20,6 @@ public sealed record UpgradeItemInfo(
     UpgradeInfo? SpeedUpgradeInfo)
 {
     public ReadOnlyReactiveProperty<bool>? IsRewardedReady { get; set; }
+
+    public bool IsCharacter => UpgradeItemType == UpgradeItemType.Worker && Id == (int)WorkerType.Player;
 }
