@@ -8,13 +8,13 @@ public static class Patience
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
-    public static void Until(string description, Func<bool> condition)
+    public static void Until(string description, Func<bool> condition, TimeSpan? pause = null)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
             Assert.True(waited.Elapsed < Limit, $"Gave up waiting until {description}.");
-            Thread.Sleep(Pause);
+            Thread.Sleep(pause ?? Pause);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Vorn.Desktop.Drawing;
 
 namespace Vorn.Tests.Desktop;
@@ -7,8 +8,8 @@ namespace Vorn.Tests.Desktop;
 /// <summary>An X server of the test's own, with no window manager, and a mouse and a keyboard to work it with.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private const int Width = 1280;
-    private const int Height = 800;
+    public const int Width = 1280;
+    public const int Height = 800;
 
     private readonly Process _server;
 
@@ -24,6 +25,9 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>.NET keeps its own copy of the environment, which native code does not see.</summary>
+    public void UseInThisProcess() => setenv("DISPLAY", Name, overwrite: 1);
 
     /// <summary>Presses and releases in the same instant, at a point counted from the bottom left like every screen position.</summary>
     public void Click(Vector2 point) => Xdotool($"mousemove {(int)point.X} {Height - (int)point.Y} mousedown 1 mouseup 1");
@@ -42,6 +46,9 @@ public sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
     }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
 
     private byte[] Run(string tool, params string[] arguments)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
 using Vorn.Tests.Harness;
@@ -11,8 +10,7 @@ public abstract class WindowTest : IDisposable
 {
     protected WindowTest()
     {
-        // .NET keeps its own copy of the environment, which native code does not see.
-        setenv("DISPLAY", Display.Name, overwrite: 1);
+        Display.UseInThisProcess();
         Window = new GameWindow();
         Renderer = new FrameRenderer(Window);
     }
@@ -32,7 +30,4 @@ public abstract class WindowTest : IDisposable
         Display.Dispose();
         Bare.Dispose();
     }
-
-    [DllImport("libc")]
-    private static extern int setenv(string name, string value, int overwrite);
 }

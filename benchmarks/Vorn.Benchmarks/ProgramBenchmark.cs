@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Vorn.Game.State.Saving;
+using Vorn.Tests.Desktop;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Benchmarks;
+
+/// <summary>The built program with the full shop, in a process of its own on the software renderer.</summary>
+internal static class ProgramBenchmark
+{
+    private const int Launches = 5;
+    private const double LoadingScreenSeconds = 1.95;
+
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan BackgroundTime = TimeSpan.FromSeconds(5);
+
+    public static IEnumerable<Figure> Run()
+    {
+        using var screen = new MappedScreen();
+        var launch = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(screen)).Percentile(50).TotalSeconds;
+        yield return new("Launch to a playable shop, beyond the loading screen's 1.95 s", launch - LoadingScreenSeconds, " s")
+        {
+            AtMost = 1.5,
+            Detail = $"{launch:F2} s in all",
+        };
+
+        using var folder = FolderWithFullShop();
+        using var program = Launch(screen, folder);
+        WalkAcrossTheShop(screen.Display);
+        program.Process.Refresh();
+        yield return new("Most resident memory with the full shop", program.Process.PeakWorkingSet64 / Measure.Megabyte, " MB")
+        {
+            AtMost = 300,
+        };
+        yield return new("Processor time in the background", 100 * BackgroundLoad(screen.Display, program.Process), "% of a core")
+        {
+            AtMost = 1,
+        };
+    }
+
+    private static TimeSpan TimeLaunch(MappedScreen screen)
+    {
+        using var folder = FolderWithFullShop();
+        var watch = Stopwatch.StartNew();
+        using var program = Launch(screen, folder);
+        return watch.Elapsed;
+    }
+
+    private static RunningProgram Launch(MappedScreen screen, TempFolder folder)
+    {
+        Patience.Until("the last window has gone", () => !screen.ShowsShop, Glance);
+        var program = new RunningProgram(screen.Display, folder.Path);
+        Patience.Until("the shop shows", () => screen.ShowsShop, Glance);
+        return program;
+    }
+
+    private static TempFolder FolderWithFullShop()
+    {
+        var folder = new TempFolder();
+        File.WriteAllBytes(folder.File(BinarySaveSystem.FileName), new SaveCodec().Encode(Saves.FullShop.ToModel(DateTimeOffset.UtcNow)));
+        return folder;
+    }
+
+    private static void WalkAcrossTheShop(VirtualDisplay display) =>
+        display.Xdotool("keydown d sleep 10 keyup d keydown w sleep 4 keyup w keydown a sleep 10 keyup a keydown s sleep 4 keyup s");
+
+    private static double BackgroundLoad(VirtualDisplay display, Process program)
+    {
+        display.Xdotool("search --name Vorn windowunmap");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var before = program.TotalProcessorTime;
+        Thread.Sleep(BackgroundTime);
+        return (program.TotalProcessorTime - before) / BackgroundTime;
+    }
+}
