@@ -10,12 +10,16 @@ internal static class LevelScreens
     {
         var hud = new HudLayout();
         hud.Boosters.With(BoosterLayout.Build());
+        hud.Offers.Add(FantasticDealLayout.Badge());
+        hud.Notices.Add(AdWidgets.InterstitialBadge());
         hud.TopEdge.Add(TicketsLayout.FreeTicketPanel());
 
         var popups = new ScreenCanvas("Popups") { SortingOrder = Layers.Popups }.With(
             WelcomeBackLayout.Build(),
             TicketsLayout.Popup(),
             UpgradesLayout.Build(),
+            new ShopLayout().Build(),
+            FantasticDealLayout.Popup(),
             RateUsLayout.Build());
 
         return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());

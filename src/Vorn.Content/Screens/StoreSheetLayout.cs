@@ -1,9 +1,7 @@
-using Vorn.Content.Hats;
 using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State;
-using Vorn.Game.State.Types;
 using Vorn.Platform.Store;
 
 namespace Vorn.Content.Screens;
@@ -22,7 +20,7 @@ internal static class StoreSheetLayout
     {
         var view = new StoreSheetView
         {
-            listings = GlobalConstant.InAppOfferSku.ToDictionary(sku => sku.Value, sku => new StoreListing($"{sku.Key}", Picture(sku.Key))),
+            listings = GlobalConstant.InAppOfferSku.ToDictionary(sku => sku.Value, sku => new StoreListing($"{sku.Key}", OfferWidgets.Picture(sku.Key))),
             sheet = new UiImage(Sheet) { Anchor = Anchor.Bottom, Width = Width, Padding = 52, Margin = new Insets(Bottom: 40) },
             picture = Widgets.Icon(null, PictureSize - 30),
             title = Labels.Ink(size: Theme.LargeSize).Aligned(Anchor.BottomLeft).Line(140),
@@ -42,12 +40,4 @@ internal static class StoreSheetLayout
 
         return new UiImage(Theme.Dimmer, "StoreSheet") { Anchor = Anchor.Fill, BlocksPointer = true, Components = [view] }.With(view.sheet);
     }
-
-    private static Sprite Picture(InAppOfferType offer) => offer switch
-    {
-        <= InAppOfferType.FantasticDeal => Icons.OfferChests[offer - InAppOfferType.CommonOffer],
-        <= InAppOfferType.CashBundle3 => Icons.CoinBundles[offer - InAppOfferType.CashBundle1],
-        <= InAppOfferType.TicketsBundle3 => Icons.TicketBundles[offer - InAppOfferType.TicketsBundle1],
-        _ => HatCatalogue.Hats.customizationItems.First(hat => hat.Offer == offer).Icon,
-    };
 }

@@ -20,6 +20,9 @@ public sealed class Clocks(TimeProvider wallClock, Faults faults)
 
     public float Scale { get; set; } = 1;
 
+    /// <summary>Whether a <see cref="Hold"/> is in force.</summary>
+    public bool IsHeld => _holds > 0;
+
     /// <summary>The game time that the current step covers.</summary>
     public float DeltaTime { get; private set; }
 
@@ -43,7 +46,7 @@ public sealed class Clocks(TimeProvider wallClock, Faults faults)
 
     internal void Advance()
     {
-        DeltaTime = _holds > 0 ? 0 : StepSeconds * Scale;
+        DeltaTime = IsHeld ? 0 : StepSeconds * Scale;
         Frames.Advance();
         Game.Advance(DeltaTime);
         Real.Advance(StepSeconds);

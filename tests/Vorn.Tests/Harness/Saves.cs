@@ -55,6 +55,9 @@ public sealed record Save
         game.ticketsModel.tickets = Tickets;
         game.tutorialModel.tutorialStep = TutorialStep;
 
+        // Otherwise every game with an iron mine would start behind the timed offer's popup.
+        game.fantasticDealModel.lastReminderTime = Bought.Contains(MineIron1) ? (int)now.ToUnixTimeSeconds() : 0;
+
         var shop = game.GetCurrentLevelModel();
         PurchaseType[] startedByTutorial = TutorialStep switch
         {

@@ -20,12 +20,16 @@ using Vorn.Game.Gameplay.Steering;
 using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Gameplay.Workers;
+using Vorn.Game.Screens.FantasticDeal;
 using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.RateUs;
+using Vorn.Game.Screens.Shop;
 using Vorn.Game.Screens.Tickets;
 using Vorn.Game.Screens.WelcomeBack;
+using Vorn.Game.Services.Ads;
+using Vorn.Game.Services.Connection;
 using Vorn.Game.Services.Purchases;
 using Vorn.Game.Screens.Upgrades;
 
@@ -63,6 +67,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         BindControllers(bindings);
         bindings.Found<TouchInputHandler>();
         BindFactories(bindings);
+        bindings.Found<InterstitialTimerBadge>();
         bindings.BindViewAndPresenter<TutorialView, TutorialPresenter>();
         BindHelpers(bindings);
     }
@@ -79,7 +84,9 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
         bindings.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bindings.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
+        bindings.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
         bindings.Found<NoInternetConnectionPopupView>();
+        bindings.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
         bindings.BindViewAndPresenter<FreeTicketPanelView, FreeTicketPanelPresenter>();
         bindings.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
     }
@@ -97,6 +104,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.AllFound<WorkerObjectsView>();
         bindings.AllFound<ExpansionView>();
         bindings.AllFound<AtmView>();
+        bindings.Found<FantasticDealBadge>();
         bindings.Found<GameCamera>();
         bindings.Found<ShopNavigator>();
         bindings.BindViewAndPresenter<NavigationArrowView, NavigationArrow>();
@@ -105,6 +113,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
     private static void BindControllers(Bindings bindings)
     {
         bindings.Single<InAppPurchasesController>();
+        bindings.Single<AdsController>();
         bindings.Single<BadgesController>();
         bindings.Single<CharacterSpawnPointController>();
         bindings.Single<PurchasesController>();
@@ -117,8 +126,11 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Single<ExpansionsController>();
         bindings.Single<WorkersController>();
         bindings.Single<AtmsController>();
+        bindings.Single<InternetConnectionController>();
         bindings.Single<FlyingCoinsSpawner>();
         bindings.Single<VornIncomeController>();
+        bindings.Single<FantasticDealController>();
+        bindings.Single<ShopPopupReminder>();
         bindings.Single<WorkController>();
         bindings.Single<WorkGenerator>();
     }

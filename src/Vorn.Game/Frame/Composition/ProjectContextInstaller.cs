@@ -59,6 +59,8 @@ public sealed class ProjectContextInstaller : Component, IInstaller
         bindings.Factory<LoadLevelState>();
         bindings.Single<VibrationManager>();
         bindings.Single<TicketOrAd>();
+        bindings.Single<InterstitialCountdown>();
+        bindings.Single<OfferReminders>();
         bindings.Single<GameSaver>();
         bindings.Single<PlayerPrefsHelper>();
         bindings.Single<DevToDevManager>();

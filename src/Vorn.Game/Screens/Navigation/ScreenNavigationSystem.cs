@@ -1,3 +1,4 @@
+using Vorn.Engine;
 using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Screens.Navigation;
@@ -104,6 +105,10 @@ public sealed class ScreenNavigationSystem : Component
 
     public bool IsScreenInStack<TScreenType>() where TScreenType : ProtoScreenView =>
         _availableScreens.TryGetValue(typeof(TScreenType), out var screen) && _navigationStack.Contains(screen);
+
+    /// <summary>False during another screen's transition, and once the screen's scene is on its way out.</summary>
+    public bool CanShow<TScreenType>() where TScreenType : ProtoScreenView =>
+        _availableScreens.ContainsKey(typeof(TScreenType)) && (!IsAnyScreens() || _currentAnimatedScreenPresenter is null);
 
     public ScreenPresenter? GetNavigationPeek() => _navigationStack.LastOrDefault();
 

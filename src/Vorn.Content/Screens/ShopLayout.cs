@@ -1,0 +1,97 @@
+using Vorn.Content.Models;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
+using Vorn.Game.Screens.Shop;
+using Vorn.Game.State.Balances;
+using Vorn.Game.State.Types;
+using static Vorn.Game.State.Types.InAppOfferType;
+
+namespace Vorn.Content.Screens;
+
+/// <summary>Three tabs of three cards, which stand side by side in a wide window and lie under one another in a tall one.</summary>
+internal sealed class ShopLayout
+{
+    private const float PerkSize = 38;
+
+    private static readonly Color[] CardColors = [Theme.Blue, Theme.Violet, Theme.Orange];
+
+    private readonly List<InAppOfferItemView> _cards = [];
+    private readonly List<UiText> _boosterDurations = [];
+
+    public UiNode Build()
+    {
+        ShopTab[] tabs =
+        [
+            Tab(ShopPopupTabType.NoAdsTab, Icons.NoAds, CommonOffer, RareOffer, EpicOffer),
+            Tab(ShopPopupTabType.CashTab, Icons.Coin, CashBundle1, CashBundle2, CashBundle3),
+            Tab(ShopPopupTabType.TicketsTab, Icons.Ticket, TicketsBundle1, TicketsBundle2, TicketsBundle3),
+        ];
+        var frame = new PopupFrame { HeaderColor = Theme.Green, WideWidth = 1800 };
+        return frame.Build(
+            new ShopPopupView { titleText = frame.Title, shopTabs = tabs, noAdsItemViews = _cards, boostersDuration = _boosterDurations },
+            [Widgets.Row(tabs.Select(tab => tab.tabButton)), .. tabs.Select(tab => (UiNode)tab.tab)]);
+    }
+
+    private static UiImage BundleSize(InAppPurchaseBalance balance, UiText reward)
+    {
+        reward.FontSize = balance.TicketsReward > 0 ? Theme.TitleSize : 96;
+        return OfferWidgets.Plate(reward.Colored(Palette.Gold.Lighter(0.3f)).Line(140));
+    }
+
+    private static UiImage PurchasedMark() =>
+        Widgets.Icon(Theme.Button(Theme.Green, ShapeSprite.Round), 120).With(Widgets.Icon(Icons.Check, 76).At(Anchor.Center, y: 6)).Hidden();
+
+    private ShopTab Tab(ShopPopupTabType type, Sprite icon, params InAppOfferType[] offers)
+    {
+        var page = Widgets.List(Widgets.Row(offers.Zip(CardColors, Card)).Adapt((row, isWide) => row.IsVertical = !isWide));
+        var button = Buttons.Tab(type.ToString(), page);
+        button.Add(Widgets.Icon(icon, 96).At(Anchor.Left, 24, 6)).Adapt((picture, isWide) => picture.IsActive = isWide);
+        return new ShopTab(type, button, page.Hidden());
+    }
+
+    private UiImage Card(InAppOfferType offer, Color color)
+    {
+        var balance = OfferWidgets.BalanceOf(offer);
+        var (title, reward, price) = (Labels.Outlined(size: 52), Labels.Outlined(), Labels.Outlined(size: Theme.LargeSize));
+        var buy = Buttons.Fat(Theme.Green, price).Line(124).Inset(Insets.Symmetric(20, 0));
+        var purchased = PurchasedMark();
+        var details = new UiColumn { Anchor = Anchor.Fill, Spacing = 12 }.With(
+            title.Line(70),
+            new UiNode { Anchor = Anchor.Fill }.With(balance.NoAds ? Perks(balance, reward) : BundleSize(balance, reward)),
+            new UiNode().Line(124).With(buy, purchased));
+        var content = new UiRow { Anchor = Anchor.Fill, Spacing = 16 }
+            .With(OfferWidgets.Showcase(offer, 300).Adapt((picture, isWide) => picture.LocalScale = new(isWide ? 1.25f : 1)), details)
+            .Adapt((row, isWide) => (row.IsVertical, row.Spacing, row.Margin) = isWide ? (true, 50, new Insets(Top: 44)) : (false, 16, 0));
+        var card = Widgets.Card(color, content).Adapt((node, isWide) => node.Line(isWide ? 980 : 556));
+
+        var view = new InAppOfferItemView
+        {
+            offerType = offer,
+            buyButton = buy.CallToAction(),
+            purchasedState = purchased,
+            title = title,
+            rewardText = reward,
+            offerPrice = price,
+        };
+        _cards.Add(view.On(card));
+        return card;
+    }
+
+    private UiImage Perks(InAppPurchaseBalance balance, UiText reward)
+    {
+        var coins = OfferWidgets.Perk(Icons.Coin, reward.Colored(Palette.Gold.Lighter(0.3f)));
+        coins.IsActive = balance.DollarsReward > 0;
+        return OfferWidgets.Plate(new UiColumn { Anchor = Anchor.FillWidth }
+            .With(OfferWidgets.NoAdsPerk(PerkSize), coins)
+            .With(balance.Boosters.Select(BoosterPerk)));
+    }
+
+    private UiRow BoosterPerk(BadgeType booster)
+    {
+        var (icon, term) = OfferWidgets.Describe(booster);
+        var duration = Labels.Outlined(size: 32).Aligned(Anchor.Right).Sized(130, 56);
+        _boosterDurations.Add(duration);
+        return OfferWidgets.Perk(icon, Labels.Outlined(term, PerkSize), duration);
+    }
+}
