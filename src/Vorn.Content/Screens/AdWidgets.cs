@@ -12,7 +12,7 @@ internal static class AdWidgets
     /// <summary>While there is neither a ticket nor an advertisement, the button is greyed and a spinner stands for its icon.</summary>
     public static UiButton WaitsForAd(this UiButton button, UiImage icon)
     {
-        var spinner = icon.Add(Widgets.Spinner(Color.White, icon.Size.X * 0.75f).Hidden());
+        var spinner = icon.Add(Widgets.Spinner(Palette.Ink, icon.Size.X * 0.75f).Hidden());
         new AdsButtonHelper { adsButton = button, adsIcon = icon, loader = new LoadingCircle { circle = spinner }.On(spinner) }.On(button);
         return button;
     }

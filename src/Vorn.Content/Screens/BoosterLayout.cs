@@ -44,7 +44,7 @@ internal static class BoosterLayout
         offer.Attach(new BadgeView
         {
             badgeType = type,
-            availableBadge = offer,
+            availableBadge = offer.WaitsForAd(price),
             availableBadgeAdsIcon = price,
             reward = reward,
             activeBadge = dial,

@@ -15,7 +15,7 @@ internal static class FantasticDealLayout
     {
         var button = HudLayout.MenuButton(Theme.Violet, OfferWidgets.Picture(Offer), Labels.Outlined("DealButton", Theme.SmallSize));
         var timeLeft = Labels.Outlined(size: 30);
-        var clock = new UiImage(Theme.Pill).Sized(HudLayout.BadgeSize + 40, 52).With(timeLeft.Inset(Insets.Symmetric(8, 0)));
+        var clock = new UiImage(Theme.Pill).Sized(HudLayout.BadgeSize + 44, 52).With(timeLeft.Inset(Insets.Symmetric(8, 0)));
         var panel = new UiNode("FantasticDeal")
             .Sized(HudLayout.BadgeSize, HudLayout.BadgeSize + 58)
             .With(button.At(Anchor.Top), clock.At(Anchor.Bottom));

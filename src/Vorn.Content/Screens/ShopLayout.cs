@@ -39,14 +39,15 @@ internal sealed class ShopLayout
         return OfferWidgets.Plate(reward.Colored(Palette.Gold.Lighter(0.3f)).Line(140));
     }
 
-    private static UiImage PurchasedMark() =>
-        Widgets.Icon(Theme.Button(Theme.Green, ShapeSprite.Round), 120).With(Widgets.Icon(Icons.Check, 76).At(Anchor.Center, y: 6)).Hidden();
+    private static UiImage PurchasedMark() => Widgets.Icon(Theme.Button(Theme.Green, ShapeSprite.Round), 120)
+        .With(Widgets.Icon(Icons.Check, 76).At(Anchor.Center, y: 6))
+        .Hidden();
 
     private ShopTab Tab(ShopPopupTabType type, Sprite icon, params InAppOfferType[] offers)
     {
         var page = Widgets.List(Widgets.Row(offers.Zip(CardColors, Card)).Adapt((row, isWide) => row.IsVertical = !isWide));
         var button = Buttons.Tab(type.ToString(), page);
-        button.Add(Widgets.Icon(icon, 96).At(Anchor.Left, 24, 6)).Adapt((picture, isWide) => picture.IsActive = isWide);
+        button.Add(Widgets.Icon(icon, 96).At(Anchor.Left, 24, 6)).Adapt((picture, isWide) => picture.Opacity = isWide ? 1 : 0);
         return new ShopTab(type, button, page.Hidden());
     }
 
@@ -60,8 +61,14 @@ internal sealed class ShopLayout
             title.Line(70),
             new UiNode { Anchor = Anchor.Fill }.With(balance.NoAds ? Perks(balance, reward) : BundleSize(balance, reward)),
             new UiNode().Line(124).With(buy, purchased));
+        var showcase = OfferWidgets.Showcase(offer, 300).Adapt((picture, isWide) => picture.LocalScale = new(isWide ? 1.25f : 1));
+        if (balance.NoAds)
+        {
+            showcase.Add(Widgets.Icon(Icons.NoAds, 120).At(Anchor.BottomLeft, y: -6));
+        }
+
         var content = new UiRow { Anchor = Anchor.Fill, Spacing = 16 }
-            .With(OfferWidgets.Showcase(offer, 300).Adapt((picture, isWide) => picture.LocalScale = new(isWide ? 1.25f : 1)), details)
+            .With(showcase, details)
             .Adapt((row, isWide) => (row.IsVertical, row.Spacing, row.Margin) = isWide ? (true, 50, new Insets(Top: 44)) : (false, 16, 0));
         var card = Widgets.Card(color, content).Adapt((node, isWide) => node.Line(isWide ? 980 : 556));
 

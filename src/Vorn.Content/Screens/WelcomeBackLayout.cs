@@ -40,7 +40,7 @@ internal static class WelcomeBackLayout
             income = income,
             toVornButton = travel,
             collectButton = collect,
-            adsButton = triple,
+            adsButton = triple.WaitsForAd(price),
             adsButtonIcon = price,
             youAreHerePanel = here,
             unlockVornPanel = locked,

@@ -12,7 +12,7 @@ public sealed partial class TestGame
     public InAppOfferItemView ShopCard(InAppOfferType offer) =>
         Find<ShopPopupView>().GetNoAdsItemViews().Single(card => card.OfferType == offer);
 
-    /// <summary>Opens the shop at the offer's tab and pays on the store's sheet. The server has yet to answer.</summary>
+    /// <summary>Opens the shop at the offer's tab and pays on the store's sheet.</summary>
     public void PayInShop(InAppOfferType offer)
     {
         var shop = IsOpen<ShopPopupView>() ? Find<ShopPopupView>() : Open<ShopPopupView>();

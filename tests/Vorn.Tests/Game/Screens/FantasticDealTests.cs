@@ -26,6 +26,7 @@ public sealed class FantasticDealTests
         Assert.InRange(game.Saved.fantasticDealModel.timeLeft, 24 * Hour - 15, 24 * Hour - 2);
 
         game.WallClock.Advance(TimeSpan.FromHours(5));
+        game.Run(seconds: 2);
         game.ChangeLevel(LevelType.Level2);
         Assert.False(game.IsOpen<FantasticDealPopupView>());
 

@@ -4,6 +4,7 @@ using Vorn.Game.Services.Purchases;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Boosters;
 using Vorn.Game.State.Proxies.Hats;
+using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 using static Vorn.Game.State.Types.InAppOfferType;
@@ -102,12 +103,14 @@ public sealed class StorePurchasesTests
     public void An_offer_whose_reward_could_not_be_saved_is_not_lost(InAppOfferType offer, long coins)
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Server.IsDown = true;
         game.PayInShop(offer);
         var path = game.Folder.File(BinarySaveSystem.FileName);
         var saveBefore = File.ReadAllBytes(path);
         File.Delete(path);
         Directory.CreateDirectory(path);
-        game.ExpectError("Exception", () => game.Run(seconds: 0.1f));
+        game.Server.IsDown = false;
+        game.ExpectError("Exception", () => game.Run(seconds: 6));
 
         Directory.Delete(path);
         File.WriteAllBytes(path, saveBefore);
