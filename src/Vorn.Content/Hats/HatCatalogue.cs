@@ -44,7 +44,7 @@ internal static class HatCatalogue
     ]);
 
     public static CustomizationAssetsSo Cards { get; } = new(
-        [new(CustomizationRarity.Common, Theme.Card(Palette.Panel)), new(CustomizationRarity.Rare, Theme.Card(RareCard))],
+        [new(CustomizationRarity.Common, Theme.Card(Color.White)), new(CustomizationRarity.Rare, Theme.Card(RareCard))],
         AdsActionSprite: Theme.Button(Theme.Violet),
         BaseActionSprite: Theme.Button(Theme.Green),
         InactiveActionSprite: Theme.Button(Theme.Grey));

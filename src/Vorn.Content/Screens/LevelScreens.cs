@@ -1,3 +1,4 @@
+using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 
@@ -6,7 +7,7 @@ namespace Vorn.Content.Screens;
 /// <summary>Every screen that belongs to a level.</summary>
 internal static class LevelScreens
 {
-    public static Node Build()
+    public static Node Build(Stage wardrobe)
     {
         var hud = new HudLayout();
         hud.Boosters.With(BoosterLayout.Build());
@@ -17,10 +18,13 @@ internal static class LevelScreens
         var popups = new ScreenCanvas("Popups") { SortingOrder = Layers.Popups }.With(
             WelcomeBackLayout.Build(),
             TicketsLayout.Popup(),
+            SettingsLayout.Settings(),
+            SettingsLayout.LanguageChoice(),
             UpgradesLayout.Build(),
             new ShopLayout().Build(),
             FantasticDealLayout.Popup(),
             RateUsLayout.Build());
+        popups.With(HatShopLayout.Build(wardrobe));
 
         return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());
     }

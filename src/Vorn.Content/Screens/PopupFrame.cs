@@ -30,6 +30,12 @@ public sealed class PopupFrame(string? titleTerm = null)
 
     public bool HasCloseButton { get; init; } = true;
 
+    /// <summary>Moves the panel from the middle. It is told whether the window is wide.</summary>
+    public Action<UiNode, bool>? PlacePanel { get; init; }
+
+    /// <summary>Takes the dimmer's place, and the clicks beside the panel.</summary>
+    public UiButton? Overlay { get; init; }
+
     /// <summary>The whole popup, with the view on it and the rows under one another in its panel.</summary>
     public UiNode Build(ProtoScreenView view, params IEnumerable<UiNode> rows)
     {
@@ -42,17 +48,18 @@ public sealed class PopupFrame(string? titleTerm = null)
         }
 
         var body = Widgets.Column(rows).At(Anchor.Fill).Inset(new Insets(SideRoom, HeaderHeight + 22, SideRoom, SideRoom + 14));
-        var panel = new UiImage(Theme.Panel, "Panel")
+        var panel = new UiImage(Theme.Panel, "Panel") { BlocksPointer = true }
             .At(new Anchor(Align.Center, FillsHeight ? Align.Stretch : Align.Center))
             .Inset(Insets.Symmetric(0, 70))
             .With(body, header)
-            .Adapt((node, isWide) => node.Width = isWide ? WideWidth ?? Width : Width);
+            .Adapt((node, isWide) => node.Width = isWide ? WideWidth ?? Width : Width)
+            .Adapt((node, isWide) => PlacePanel?.Invoke(node, isWide));
 
-        return new UiImage(Theme.Dimmer, view.GetType().Name)
+        return new UiImage(Overlay is null ? Theme.Dimmer : null, view.GetType().Name)
         {
             Anchor = Anchor.Fill,
             BlocksPointer = true,
-            Children = [panel],
+            Children = Overlay is null ? [panel] : [Overlay.At(Anchor.Fill), panel],
             Components = [new ScreenPresenter { popupTransform = panel }, view],
         };
     }

@@ -51,7 +51,7 @@ public static class Theme
     {
         ["SoftMoney"] = Icons.Coin,
         ["Ticket"] = Icons.Ticket,
-        ["Ad"] = Icons.Ad,
+        ["Ads"] = Icons.Ad,
         ["Clock"] = Icons.Clock,
     };
 

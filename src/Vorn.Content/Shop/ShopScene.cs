@@ -1,5 +1,6 @@
 using Vorn.Content.Screens;
 using Vorn.Content.Shop.Templates;
+using Vorn.Engine.Meshes;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Frame.Composition;
@@ -22,10 +23,10 @@ public static class ShopScene
 
     private static Node Build(string name, Node floor)
     {
-        var scene = new Node(name) { Children = [floor, LevelScreens.Build()] };
+        var wardrobe = (Stage)PeopleTemplates.Preview().Node;
+        var scene = new Node(name) { Children = [floor, wardrobe, LevelScreens.Build(wardrobe)] };
         var spawn = scene.AddPoint(new(-11.3f, 0, -5), Parts.South);
         scene.AddCameras(AddCharacter(scene, spawn));
-        scene.AddView(PeopleTemplates.Preview());
         scene.Attach(new TutorialView
         {
             tutorialWorldArrowPrefab = TutorialTemplates.Arrow,
@@ -52,6 +53,8 @@ public static class ShopScene
             productsBoxesRoot = scene.AddPoint(name: "Boxes"),
             flyingCoinPrefab = HudLayout.FlyingCoin,
             flyingCoinsRoot = scene.Find<MainScreenView>().FlyingCoinsSpawnPosition,
+            customizationItemView = HatShopLayout.Card,
+            uiCardsRoot = scene.AddPoint(name: "Cards"),
         });
         return scene;
     }

@@ -55,9 +55,13 @@ public static class PeopleTemplates
     /// <summary>The view's node is the <see cref="Stage"/> that the wardrobe shows.</summary>
     public static PreviewCharacterView Preview()
     {
-        var figure = new Walker(People.Player);
-        var stage = new Stage(WardrobeView, "Wardrobe") { Children = [new MeshNode(Pedestal), figure] };
-        return new PreviewCharacterView { customization = HatSlot(figure), rotatableParent = figure }.On(stage);
+        // A drag to the right adds yaw, which would turn the face to the left. On an upturned axis the face follows the pointer.
+        var upturned = new Vector3(0, 0, 180);
+        var figure = new Walker(People.Player) { LocalAngles = upturned };
+        var turntable = new Node("Turntable") { Children = [figure] };
+        var axis = new Node("Axis") { LocalAngles = upturned, Children = [turntable] };
+        var stage = new Stage(WardrobeView, "Wardrobe") { Children = [new MeshNode(Pedestal), axis] };
+        return new PreviewCharacterView { customization = HatSlot(figure), rotatableParent = turntable }.On(stage);
     }
 
     /// <summary>Someone who finds their own way across the floor.</summary>

@@ -1,6 +1,7 @@
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Customers;
+using Vorn.Game.Gameplay.Customization;
 using Vorn.Game.Gameplay.Jobs;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Stalls;
@@ -23,7 +24,8 @@ public sealed class GameSceneActivatablesQueue(
     CashRegistersController cashRegistersController,
     WorkersController workersController,
     TutorialPresenter tutorialPresenter,
-    WorkGenerator workGenerator) : IActivatablesQueue
+    WorkGenerator workGenerator,
+    CustomizationController customizationController) : IActivatablesQueue
 {
     public IEnumerable<IActivatable> GetActivatablesQueue() =>
     [
@@ -35,5 +37,6 @@ public sealed class GameSceneActivatablesQueue(
         workersController,
         tutorialPresenter,
         workGenerator,
+        customizationController,
     ];
 }

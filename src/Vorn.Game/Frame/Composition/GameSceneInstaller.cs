@@ -20,18 +20,21 @@ using Vorn.Game.Gameplay.Steering;
 using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Gameplay.Workers;
+using Vorn.Game.Screens.Customization;
 using Vorn.Game.Screens.FantasticDeal;
 using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.NoInternet;
+using Vorn.Game.Screens.PurchaseHelper;
 using Vorn.Game.Screens.RateUs;
+using Vorn.Game.Screens.Settings;
 using Vorn.Game.Screens.Shop;
 using Vorn.Game.Screens.Tickets;
+using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.Services.Connection;
 using Vorn.Game.Services.Purchases;
-using Vorn.Game.Screens.Upgrades;
 
 namespace Vorn.Game.Frame.Composition;
 
@@ -58,6 +61,10 @@ public sealed class GameSceneInstaller : Component, IInstaller
 
     public required Node flyingCoinsRoot { get; init; }
 
+    public required Func<CustomizationItemView> customizationItemView { get; init; }
+
+    public required Node uiCardsRoot { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         BindActivatables(bindings);
@@ -82,6 +89,8 @@ public sealed class GameSceneInstaller : Component, IInstaller
     {
         bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
         bindings.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
+        bindings.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
+        bindings.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
         bindings.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bindings.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
         bindings.BindViewAndPresenter<FantasticDealPopupView, FantasticDealPopupPresenter>();
@@ -89,6 +98,8 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.BindViewAndPresenter<ShopPopupView, ShopPopupPresenter>();
         bindings.BindViewAndPresenter<FreeTicketPanelView, FreeTicketPanelPresenter>();
         bindings.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
+        bindings.BindViewAndPresenter<CustomizationPopupView, CustomizationPopupPresenter>();
+        bindings.BindViewAndPresenter<PurchaseHelperDialogView, PurchaseHelperDialogPresenter>();
     }
 
     private static void BindObjects(Bindings bindings)
@@ -133,6 +144,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Single<ShopPopupReminder>();
         bindings.Single<WorkController>();
         bindings.Single<WorkGenerator>();
+        bindings.Single<CustomizationController>();
     }
 
     private static void BindHelpers(Bindings bindings)
@@ -157,5 +169,6 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Instance(new ProductsBoxFactory(productsBoxPrefab, productsBoxesRoot));
         bindings.Instance(new ProductFactory(productPrefab, productsRoot));
         bindings.Instance(new FlyingCoinsFactory(flyingCoinPrefab, flyingCoinsRoot));
+        bindings.Instance(new CustomizationItemsFactory(customizationItemView, uiCardsRoot));
     }
 }

@@ -1,4 +1,6 @@
 using Vorn.Engine.Scenes;
+using Vorn.Game.State.Proxies.Hats;
+using Vorn.Game.State.Types;
 
 namespace Vorn.Game.Gameplay.Customization;
 
@@ -6,4 +8,26 @@ namespace Vorn.Game.Gameplay.Customization;
 public sealed class CustomizationView : Component
 {
     public required Node hatTransform { get; init; }
+
+    public void SetCustomizationByType(CustomizationType type, CharacterCustomizationViewInfo viewInfo)
+    {
+        ClearCustomizationByType(type);
+        if (viewInfo.CustomizationObject is { } template)
+        {
+            AnchorOf(type).Add(template());
+        }
+    }
+
+    public void ClearCustomizationByType(CustomizationType type)
+    {
+        while (AnchorOf(type).Children is [.., var worn])
+        {
+            worn.Destroy();
+        }
+    }
+
+    public void ClearCustomizationItems() => Array.ForEach(Enum.GetValues<CustomizationType>(), ClearCustomizationByType);
+
+    private Node AnchorOf(CustomizationType type) =>
+        type == CustomizationType.Hat ? hatTransform : throw new ArgumentOutOfRangeException(nameof(type));
 }

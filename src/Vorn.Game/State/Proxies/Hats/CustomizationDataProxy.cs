@@ -129,6 +129,7 @@ public sealed class CustomizationDataProxy(
     private CustomizationItemViewInfo CreateCard(CustomizationItemSo item) => new()
     {
         Id = item.Id,
+        Name = item.Name,
         IsOwned = IsOwned(item.Id),
         Icon = item.Icon,
         PurchaseType = item.PurchaseType,

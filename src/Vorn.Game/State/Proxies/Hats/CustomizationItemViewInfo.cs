@@ -10,6 +10,9 @@ public sealed class CustomizationItemViewInfo
 {
     public required CustomizationId Id { get; init; }
 
+    /// <summary>A term.</summary>
+    public required string Name { get; init; }
+
     public required bool IsOwned { get; init; }
 
     public required Sprite Icon { get; init; }

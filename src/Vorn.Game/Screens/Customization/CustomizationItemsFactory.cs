@@ -1,0 +1,11 @@
+using Vorn.Engine.Composition;
+using Vorn.Engine.Scenes;
+using Vorn.Game.State.Proxies.Hats;
+
+namespace Vorn.Game.Screens.Customization;
+
+public sealed class CustomizationItemsFactory(Func<CustomizationItemView> template, Node root)
+    : PooledFactory<CustomizationItemViewInfo, CustomizationItemView>(template, root, InitialSize)
+{
+    private const int InitialSize = 20;
+}
