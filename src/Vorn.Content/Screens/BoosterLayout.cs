@@ -13,6 +13,7 @@ internal static class BoosterLayout
     private const float Size = HudLayout.BadgeSize;
     private const float DialSize = 156;
 
+    private static readonly ShapeSprite NameTag = new(Palette.Ink with { A = 0.8f }, 26);
     private static readonly ShapeSprite PriceDisc = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 4) };
 
     public static IEnumerable<Node> Build() =>
@@ -31,7 +32,8 @@ internal static class BoosterLayout
         var reward = Labels.Outlined(size: 40);
         var price = Widgets.Icon(Icons.Ad, 62);
         var offer = HudLayout.MenuButton(color, icon, reward).Hidden().With(
-            Labels.Outlined($"{type}Booster", Theme.SmallSize).Aligned(Anchor.Left).Sized(250, 96).At(Anchor.Left, Size + 16, -22),
+            new UiImage(NameTag).Sized(224, 100).At(Anchor.BottomLeft, Size + 10, 6)
+                .With(Labels.Outlined($"{type}Booster", 34).Inset(Insets.Symmetric(10, 4))),
             Widgets.Icon(PriceDisc, 76).At(Anchor.TopRight, 30, 10).With(price));
 
         var timeLeft = Labels.Outlined(size: Theme.SmallSize);

@@ -1,5 +1,7 @@
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.WelcomeBack;
+using Vorn.Game.Services.Analytics;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 
@@ -114,6 +116,23 @@ public sealed class WelcomeBackTests
         game.WatchAd();
 
         Assert.Equal(3 * 5 * 6, game.Coins);
+    }
+
+    [Fact]
+    public void From_the_second_shop_the_row_leads_back_to_the_first()
+    {
+        using var game = TestGame.Start(Shop);
+        var levels = game.Get<ILevelsDataProxy>();
+        levels.CreateNewLevel(LevelType.Level2);
+        levels.ChangeLevel(LevelType.Level2);
+        OpenIncome(game.WaitForShop());
+        Assert.DoesNotContain("You are here", game.VisibleTexts());
+
+        game.Click(Row(game).toVornButton);
+        OpenIncome(game.WaitForShop());
+
+        Assert.Contains("You are here", game.VisibleTexts());
+        Assert.Equal(["level_transition placement=popup_Level2 scene_loaded=Level1"], game.Analytics(DevToDevKeys.level_transition));
     }
 
     private static TestGame Welcomed(Save save)
