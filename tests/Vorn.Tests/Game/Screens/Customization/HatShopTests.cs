@@ -6,6 +6,8 @@ using Vorn.Engine.Ui.Text;
 using Vorn.Game.Gameplay.Customization;
 using Vorn.Game.Screens.Customization;
 using Vorn.Game.Screens.FlyingCoins;
+using Vorn.Game.Screens.PurchaseHelper;
+using Vorn.Game.Screens.Shop;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
@@ -124,6 +126,37 @@ public sealed class HatShopTests
 
         shop.AssertWears(TenTicketHat);
         Assert.Equal([$"customization section=hats currency=inapp_pay value={price}"], shop.Reports);
+    }
+
+    [Fact]
+    public void Too_few_tickets_open_the_shop_over_the_dialog_which_lights_up_when_they_arrive()
+    {
+        using var shop = new HatShop(tickets: 8);
+        shop.Press(TenTicketHat);
+        var button = shop.Dialog.firstOption.Button;
+        Assert.Same(shop.Assets.InactiveActionSprite, button.Sprite);
+
+        shop.Game.Click(button);
+        Assert.Contains(shop.Game.Get<Localizer>().Translate("TicketsBundle1"), shop.Game.VisibleTexts());
+        shop.Game.Get<ITicketsWalletDataProxy>().AddToWallet(2);
+        shop.Game.Click(shop.Game.Find<ShopPopupView>().closeButton!);
+
+        Assert.Equal((shop.Assets.BaseActionSprite, TenTicketHat), (button.Sprite, shop.Previewed));
+        shop.Game.Click(button);
+        shop.AssertWears(TenTicketHat);
+    }
+
+    [Fact]
+    public void Too_few_coins_lead_to_the_coin_shop()
+    {
+        using var shop = new HatShop();
+        shop.Press(HundredCoinHat);
+
+        shop.Game.Click(shop.Dialog.firstOption.Button);
+
+        Assert.Contains(shop.Game.Get<Localizer>().Translate("CashBundle1"), shop.Game.VisibleTexts());
+        Assert.False(shop.Game.IsOpen<PurchaseHelperDialogView>());
+        shop.AssertWears(CustomizationId.Default);
     }
 
     [Theory]
