@@ -1,9 +1,16 @@
 using Vorn.Content.Screens;
 using Vorn.Engine.Ui;
+using Vorn.Game.Screens.Customization;
 using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
+using Vorn.Game.Screens.Navigation;
+using Vorn.Game.Screens.Settings;
+using Vorn.Game.Screens.Shop;
+using Vorn.Game.Screens.Upgrades;
+using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
+using Vorn.Game.Util.Sound;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Game.Screens;
@@ -48,6 +55,34 @@ public sealed class MainScreenTests
 
         Assert.True(view.shopButtonBadge.IsActive && view.customizationButtonBadge.IsActive && view.upgradesButtonBadge.IsActive);
         Assert.True(game.Restart().Find<MainScreenView>().shopButtonBadge.IsActive);
+    }
+
+    [Fact]
+    public void EachButtonOpensItsPopupAndCoinsAreForSaleFromTheFirstIronMineOn()
+    {
+        using var game = TestGame.Start(Saves.UpTo(PurchaseType.Stall4));
+        var (view, heard) = (game.Find<MainScreenView>(), game.ListenToSounds());
+        Assert.False(Opens<ShopPopupView>(view.coinsShopButton));
+
+        Assert.True(Opens<WelcomeBackPopupView>(view.vornsButton));
+        Assert.True(Opens<CustomizationPopupView>(view.customizationButton));
+        Assert.True(Opens<UpgradesPopupView>(view.upgradesButton));
+        Assert.True(Opens<SettingsPopupView>(view.settingsButton));
+        Assert.True(Opens<ShopPopupView>(view.noAdsButton));
+
+        game.Buy(PurchaseType.MineIron1);
+        game.Player.ClearScreen();
+        Assert.True(Opens<ShopPopupView>(view.coinsShopButton));
+        Assert.Equal(5, heard.Count(sound => sound is NativeAudioKey.Open));
+
+        bool Opens<TPopup>(UiButton button)
+            where TPopup : ProtoScreenView
+        {
+            game.Click(button);
+            var isOpen = game.IsOpen<TPopup>();
+            game.Player.ClearScreen();
+            return isOpen;
+        }
     }
 
     [Fact]

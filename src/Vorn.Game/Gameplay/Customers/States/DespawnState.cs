@@ -5,7 +5,7 @@ using Vorn.Game.State;
 
 namespace Vorn.Game.Gameplay.Customers.States;
 
-internal sealed class DespawnState(
+public sealed class DespawnState(
     CustomerStateMachine customer,
     ScreenNavigationSystem screenNavigationSystem,
     PlayerPrefsHelper preferences) : IState
