@@ -12,6 +12,7 @@ internal static class LevelScreens
         var hud = new HudLayout();
         hud.Boosters.With(BoosterLayout.Build());
         hud.Offers.Add(FantasticDealLayout.Badge());
+        hud.Offers.Add(DriveOrderLayout.Badge());
         hud.Notices.Add(AdWidgets.InterstitialBadge());
         hud.TopEdge.Add(TicketsLayout.FreeTicketPanel());
 
@@ -23,6 +24,7 @@ internal static class LevelScreens
             UpgradesLayout.Build(),
             new ShopLayout().Build(),
             FantasticDealLayout.Popup(),
+            DriveOrderLayout.Popup(),
             RateUsLayout.Build());
         popups.With(HatShopLayout.Build(wardrobe));
 

@@ -36,6 +36,9 @@ public sealed class PopupFrame(string? titleTerm = null)
     /// <summary>Takes the dimmer's place, and the clicks beside the panel.</summary>
     public UiButton? Overlay { get; init; }
 
+    /// <summary>Dims nothing and blocks nothing beside the panel, so that the player can watch and steer on.</summary>
+    public bool IsTransparent { get; init; }
+
     /// <summary>The whole popup, with the view on it and the rows under one another in its panel.</summary>
     public UiNode Build(ProtoScreenView view, params IEnumerable<UiNode> rows)
     {
@@ -55,12 +58,12 @@ public sealed class PopupFrame(string? titleTerm = null)
             .Adapt((node, isWide) => node.Width = isWide ? WideWidth ?? Width : Width)
             .Adapt((node, isWide) => PlacePanel?.Invoke(node, isWide));
 
-        return new UiImage(Overlay is null ? Theme.Dimmer : null, view.GetType().Name)
+        return new UiImage(Overlay is null && !IsTransparent ? Theme.Dimmer : null, view.GetType().Name)
         {
             Anchor = Anchor.Fill,
-            BlocksPointer = true,
+            BlocksPointer = !IsTransparent,
             Children = Overlay is null ? [panel] : [Overlay.At(Anchor.Fill), panel],
-            Components = [new ScreenPresenter { popupTransform = panel }, view],
+            Components = [new ScreenPresenter { popupTransform = panel, IsTransparent = IsTransparent }, view],
         };
     }
 }

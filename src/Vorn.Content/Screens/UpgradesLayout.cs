@@ -45,7 +45,7 @@ internal static class UpgradesLayout
         var details = new UiRow { Anchor = Anchor.Fill, Spacing = 4 }.With(title, panels).Adapt((row, isWide) => row.IsVertical = !isWide);
         var card = Widgets.Card(color, Widgets.Row(Widgets.Icon(Theme.Disc(Palette.Panel), 156).With(portrait), details).At(Anchor.Fill))
             .At(Anchor.FillWidth)
-            .Adapt((node, isWide) => node.Height = isWide ? 204 : 280);
+            .Adapt((node, isWide) => node.Height = isWide ? 204 : 296);
         return new UpgradeItemView { icon = portrait, title = title, capacityUpgradePanelView = capacity, speedUpgradePanelView = speed }
             .On(card);
     }
@@ -57,7 +57,8 @@ internal static class UpgradesLayout
         var padlock = new UiImage(Theme.Pill).Sized(PanelWidth - 60, 84).At(Anchor.Bottom, y: 12).With(Widgets.Icon(Icons.Lock, 64));
         var (icon, cost) = (Widgets.Icon(null, 76), Labels.Outlined());
         var button = Buttons.Fat(Color.White, icon, cost).Sized(PanelWidth, 108).At(Anchor.Bottom);
-        return new UpgradePanelView { levelText = level, upgradeButton = button.CallToAction(), upgradeButtonIcon = icon, upgradeCost = cost }
+        var pulsing = button.CallToAction();
+        return new UpgradePanelView { levelText = level, upgradeButton = pulsing, upgradeButtonIcon = icon, upgradeCost = cost }
             .On(new UiNode().Sized(PanelWidth, PanelHeight).With(level, padlock, button));
     }
 }

@@ -37,8 +37,8 @@ public static class FloorPlan
     /// <summary>Where the wagon stops on the road.</summary>
     public static readonly Vector3 WagonBay = new(-14, 0, -16.4f);
 
-    /// <summary>The middle of the pavement beside the waiting wagon.</summary>
-    public static readonly Vector3 WagonLoadingSpot = new(-14, 0, -13.7f);
+    /// <summary>The middle of the pavement beside the waiting wagon's trunk.</summary>
+    public static readonly Vector3 WagonLoadingSpot = new(-16.1f, 0, -13.7f);
 
     /// <summary>Each has a free square of 3 by 3 around it.</summary>
     public static readonly Vector3 FirstChest = new(-20.1f, 0, -9.9f);

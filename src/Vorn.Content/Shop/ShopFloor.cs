@@ -79,6 +79,8 @@ internal static class ShopFloor
 
         shop.AddBin(at: new(-20.9f, 0, -6.2f));
         shop.AddChest(FirstChest);
+        shop.AddDriveThrough();
+        shop.AddNextShopSpot(NextShop);
         AddFee(shop, NextVorn, Icons.Shop, at: NextShop + new Vector3(0, 0, 3.5f));
     }
 

@@ -3,6 +3,7 @@ using Vorn.Content.Screens;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
 
 namespace Vorn.Content.Shop.Templates;
@@ -28,13 +29,12 @@ public static class Thoughts
     public static WorldCanvas Over(float headTop, params IEnumerable<Node> bubbles) =>
         new WorldCanvas(CanvasFacing.Camera, new(300, 300), nameof(Thoughts)) { LocalPosition = new(0, headTop, 0) }.With(bubbles);
 
-    public static UiNode Bubble(float width, float height, params IEnumerable<UiNode> content) => new UiNode()
-        .Sized(width, height)
-        .At(Anchor.Center, y: TailHeight + height / 2)
-        .With(
-            Widgets.Icon(Dot, 12).At(Anchor.Bottom, x: -4, y: -TailHeight),
-            Widgets.Icon(Dot, 19).At(Anchor.Bottom, x: 5, y: -12),
-            new UiImage(Cloud) { Anchor = Anchor.Fill }.With(content));
+    public static UiNode Bubble(float width, float height, params IEnumerable<UiNode> content) =>
+        Room(width, height).With(CloudWithTail(content));
+
+    /// <summary>A bubble that is as large as its content.</summary>
+    public static UiNode GrowingBubble(params IEnumerable<UiNode> content) =>
+        Room(300, 300).With(new UiNode { Anchor = Anchor.Bottom }.With(CloudWithTail(content)));
 
     /// <summary>A hidden bubble with the happy face that its "SmileIndex" picks.</summary>
     public static Animator Smile(float size)
@@ -53,4 +53,14 @@ public static class Thoughts
             { Loops = true },
             animator => animator.GetInteger(SmileIndex) == index);
     }
+
+    private static UiNode Room(float width, float height) =>
+        new UiNode().Sized(width, height).At(Anchor.Center, y: TailHeight + height / 2);
+
+    private static UiNode[] CloudWithTail(IEnumerable<UiNode> content) =>
+    [
+        Widgets.Icon(Dot, 12).At(Anchor.Bottom, x: -4, y: -TailHeight),
+        Widgets.Icon(Dot, 19).At(Anchor.Bottom, x: 5, y: -12),
+        new UiImage(Cloud) { Anchor = Anchor.Fill }.With(content),
+    ];
 }

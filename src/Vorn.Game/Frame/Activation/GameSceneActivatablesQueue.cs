@@ -2,6 +2,7 @@ using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Customization;
+using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Jobs;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Stalls;
@@ -22,6 +23,7 @@ public sealed class GameSceneActivatablesQueue(
     CustomersController customersController,
     ProductionsController productionsController,
     CashRegistersController cashRegistersController,
+    DriveOrdersController driveOrdersController,
     WorkersController workersController,
     TutorialPresenter tutorialPresenter,
     WorkGenerator workGenerator,
@@ -34,6 +36,7 @@ public sealed class GameSceneActivatablesQueue(
         customersController,
         productionsController,
         cashRegistersController,
+        driveOrdersController,
         workersController,
         tutorialPresenter,
         workGenerator,

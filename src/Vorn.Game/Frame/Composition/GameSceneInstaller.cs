@@ -9,9 +9,11 @@ using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Coins;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Customization;
+using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Furnaces;
 using Vorn.Game.Gameplay.Income;
 using Vorn.Game.Gameplay.Jobs;
+using Vorn.Game.Gameplay.NextLevel;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Products;
 using Vorn.Game.Gameplay.Purchases;
@@ -21,6 +23,7 @@ using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.Screens.Customization;
+using Vorn.Game.Screens.DriveOrder;
 using Vorn.Game.Screens.FantasticDeal;
 using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
@@ -74,6 +77,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         BindControllers(bindings);
         bindings.Found<TouchInputHandler>();
         BindFactories(bindings);
+        bindings.Found<DriveOrderBadge>();
         bindings.Found<InterstitialTimerBadge>();
         bindings.BindViewAndPresenter<TutorialView, TutorialPresenter>();
         BindHelpers(bindings);
@@ -90,6 +94,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
         bindings.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
         bindings.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
+        bindings.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();
         bindings.BindViewAndPresenter<LanguagesPopupView, LanguagesPopupPresenter>();
         bindings.BindViewAndPresenter<UpgradesPopupView, UpgradesPopupPresenter>();
         bindings.BindViewAndPresenter<RateUsPopupView, RateUsPopupPresenter>();
@@ -106,6 +111,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
     {
         bindings.BindViewAndPresenter<CharacterView, CharacterPresenter>();
         bindings.Found<PreviewCharacterView>();
+        bindings.BindViewAndPresenter<NextLevelView, NextLevelPresenter>();
         bindings.AllFound<BadgeView>();
         bindings.AllFound<TrashCanView>();
         bindings.AllFound<ProductionView>();
@@ -119,6 +125,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Found<GameCamera>();
         bindings.Found<ShopNavigator>();
         bindings.BindViewAndPresenter<NavigationArrowView, NavigationArrow>();
+        bindings.BindViewAndPresenter<DriveOrderView, DriveOrderPresenter>();
     }
 
     private static void BindControllers(Bindings bindings)
@@ -134,6 +141,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.Single<FurnaceMinesController>();
         bindings.Single<ProductionsController>();
         bindings.Single<TrashCansController>();
+        bindings.Single<DriveOrdersController>();
         bindings.Single<ExpansionsController>();
         bindings.Single<WorkersController>();
         bindings.Single<AtmsController>();
@@ -151,11 +159,13 @@ public sealed class GameSceneInstaller : Component, IInstaller
     {
         bindings.Single<UpgradeShowcase>();
         bindings.Single<OfferRewards>();
-        bindings.Factory<UpgradeItemPresenter>();
         bindings.Single<Checkout>();
         bindings.Single<CustomerServices>();
         bindings.Single<WorkerServices>();
+        bindings.Single<DriveOrderTrunk>();
+        bindings.Single<DriveOrderCloseUp>();
         bindings.Factory<VornItemPresenter>();
+        bindings.Factory<UpgradeItemPresenter>();
     }
 
     private void BindFactories(Bindings bindings)

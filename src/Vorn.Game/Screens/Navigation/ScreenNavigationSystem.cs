@@ -77,8 +77,17 @@ public sealed class ScreenNavigationSystem : Component
     {
         if (GetNavigationPeek() is { } top)
         {
-            top.StopTransitions();
-            Hide(top, isReplaceCurrentScreen);
+            ForceClose(top, isReplaceCurrentScreen);
+        }
+    }
+
+    /// <summary>Closes that screen without its transition, if it is open, wherever in the stack it lies.</summary>
+    public void ForceClose(ScreenPresenter screenPresenter, bool isReplaceCurrentScreen = false)
+    {
+        if (_navigationStack.Contains(screenPresenter))
+        {
+            screenPresenter.StopTransitions();
+            Hide(screenPresenter, isReplaceCurrentScreen);
         }
     }
 

@@ -121,7 +121,8 @@ public sealed class UpgradeItemPresenter(
         var (key, name) = info.UpgradeItemType == UpgradeItemType.Worker
             ? (DevToDevKeys.workers_upgrades, ((WorkerType)info.Id).ToString())
             : (DevToDevKeys.spots_upgrades, ((BlacksmithType)info.Id).ToString());
-        analytics.SetEventWithParams(key, [(DevToDevKeys.name, name), .. deal, (DevToDevKeys.level, levelsDataProxy.CurrentLevel.ToString())]);
+        var shop = levelsDataProxy.CurrentLevel.ToString();
+        analytics.SetEventWithParams(key, [(DevToDevKeys.name, name), .. deal, (DevToDevKeys.level, shop)]);
     }
 
     /// <summary>A player who has reached iron and keeps trying is shown where coins are sold.</summary>

@@ -2,6 +2,7 @@ using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Main;
+using Vorn.Game.Screens.Shop;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Models;
@@ -18,7 +19,8 @@ public sealed class UpgradesPopupTests
     [Fact]
     public void Rows_show_the_character_the_hired_and_the_locked()
     {
-        using var game = TestGame.Start(Saves.UpTo(PurchaseType.ShelverA) with { Coins = 19, Change = m => m.characterModel.capacityLevel = 5 });
+        using var game = TestGame.Start(
+            Saves.UpTo(PurchaseType.ShelverA) with { Coins = 19, Change = model => model.characterModel.capacityLevel = 5 });
         var tab = game.OpenUpgrades(UpgradeItemType.Worker);
 
         Assert.Equal(5, tab.upgradeItemViews.Count);
@@ -88,6 +90,23 @@ public sealed class UpgradesPopupTests
         game.Click(button);
         game.WatchAd();
         Assert.Equal(3, Shelver(game.Saved).speedLevel);
+    }
+
+    [Theory]
+    [InlineData(PurchaseType.Stall4, false)]
+    [InlineData(PurchaseType.MineIron1, true)]
+    public void From_the_iron_mine_on_a_second_failed_upgrade_opens_the_shop(PurchaseType lastBought, bool opensShop)
+    {
+        using var game = TestGame.Start(Saves.UpTo(lastBought));
+        game.OpenUpgrades(UpgradeItemType.Worker);
+        var button = Capacity(game.UpgradeRow(WorkerType.Player));
+        button.IsInteractable = true;
+
+        game.Click(button);
+        Assert.False(game.IsOpen<ShopPopupView>());
+        game.Click(button);
+
+        Assert.Equal((opensShop, 1), (game.IsOpen<ShopPopupView>(), game.Saved.characterModel.capacityLevel));
     }
 
     private static WorkerModel Shelver(GameStateModel model) =>
