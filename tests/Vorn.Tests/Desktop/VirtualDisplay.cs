@@ -30,7 +30,10 @@ public sealed class VirtualDisplay : IDisposable
     public void UseInThisProcess() => setenv("DISPLAY", Name, overwrite: 1);
 
     /// <summary>Presses and releases in the same instant, at a point counted from the bottom left like every screen position.</summary>
-    public void Click(Vector2 point) => Xdotool($"mousemove {(int)point.X} {Height - (int)point.Y} mousedown 1 mouseup 1");
+    public void Click(Vector2 point) => Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+    /// <summary>Presses at one point and moves to the other, where the button stays down until the next drag.</summary>
+    public void Drag(Vector2 from, Vector2 to) => Xdotool($"mouseup 1 {MoveTo(from)} mousedown 1 {MoveTo(to)}");
 
     /// <summary>Runs a chain of xdotool commands, such as "keydown w".</summary>
     public void Xdotool(string commands) => Run("xdotool", commands.Split(' '));
@@ -49,6 +52,8 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
+
+    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {Height - (int)point.Y}";
 
     private byte[] Run(string tool, params string[] arguments)
     {

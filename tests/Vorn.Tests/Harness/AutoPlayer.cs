@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Vorn.Content.Models;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
+using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Coins;
 using Vorn.Game.Gameplay.Stalls;
@@ -13,10 +14,15 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Harness;
 
-/// <summary>Plays the game as a sensible person would: follows the tutorial, carries, serves, collects and buys.</summary>
+/// <summary>Plays the game as a sensible person would: follows the tutorial, carries, serves, collects, buys and upgrades.</summary>
 public sealed class AutoPlayer(TestGame game)
 {
     private const int PileWorthFetching = 60;
+
+    /// <summary>Whether it watches an advertisement for every booster on offer.</summary>
+    public bool TakesBoosters { get; init; }
+
+    public bool HasBoughtEverything => Saves.BuyingOrder.All(game.Purchases.IsPurchased) && !UpgradeOffer.AllIn(game).Any();
 
     private Player Player => game.Player;
 
@@ -36,7 +42,7 @@ public sealed class AutoPlayer(TestGame game)
         while (!goal())
         {
             Assert.True(Minutes() < timeoutMinutes, $"Still false after {timeoutMinutes} minutes of play: {what}");
-            _ = FollowTutorial() || Buy() || CollectCoins() || Serve() || Deliver() || Fetch();
+            _ = FollowTutorial() || TakeBooster() || Upgrade() || Buy() || CollectCoins() || Serve() || Deliver() || Fetch();
             Player.Wait(0.2f);
         }
 
@@ -59,6 +65,15 @@ public sealed class AutoPlayer(TestGame game)
         return true;
     }
 
+    private bool TakeBooster() => TakesBoosters && game.Get<IEnumerable<BadgeView>>().Any(badge => game.TryTap(badge.availableBadge));
+
+    /// <summary>The cheapest thing comes first, be it an upgrade or a purchase.</summary>
+    private bool Upgrade()
+    {
+        var budget = Math.Min(game.Coins, NextPurchase()?.Missing ?? long.MaxValue);
+        return TutorialStep == TutorialStep.FinishedTutorial && NextUpgrade() is { } offer && offer.Cost <= budget && offer.TryToBuy(game);
+    }
+
     private bool Buy()
     {
         if (NextPurchase() is not var (purchase, missing) || missing > game.Coins)
@@ -74,7 +89,7 @@ public sealed class AutoPlayer(TestGame game)
     private bool CollectCoins()
     {
         var piles = Registers.Sum(register => game.Register(register).CoinPile.Count);
-        var completesPurchase = NextPurchase() is var (_, missing) && piles + game.Coins >= missing;
+        var completesPurchase = piles + game.Coins >= Math.Min(NextPurchase()?.Missing ?? long.MaxValue, NextUpgrade()?.Cost ?? long.MaxValue);
         if (piles == 0 || !(completesPurchase || piles >= PileWorthFetching))
         {
             return false;
@@ -89,8 +104,7 @@ public sealed class AutoPlayer(TestGame game)
 
     private bool Serve()
     {
-        var unstaffed = Registers.Where(register =>
-            !game.Purchases.IsPurchased(register == PurchaseType.CashRegister1 ? PurchaseType.Cashier1 : PurchaseType.Cashier2));
+        var unstaffed = Registers.Where(register => !game.HasCashier(register));
         foreach (var register in unstaffed.Where(register => game.Register(register).CustomerQueue.Count > 0))
         {
             Player.WalkTo(game.Station<CashRegisterView>(register).InteractionArea);
@@ -152,6 +166,8 @@ public sealed class AutoPlayer(TestGame game)
         .OrderBy(offer => offer.Missing)
         .Cast<(PurchaseType, long)?>()
         .FirstOrDefault();
+
+    private UpgradeOffer? NextUpgrade() => UpgradeOffer.AllIn(game).MinBy(offer => offer.Cost);
 
     private Component NearestBin() => game.Shown<TrashCanView>().MinBy(bin => Vector3.Distance(bin.Node.Position, game.Character.Position))!;
 

@@ -1,5 +1,6 @@
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Time;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Steering;
 using Vorn.Game.Screens.Navigation;
@@ -38,13 +39,13 @@ public sealed class Player(TestGame game)
         {
             var hasArrived = WaitUntil(WalkTimeout, () =>
             {
-                var way = (corner - game.Character.Position).OnFloor();
-                if (way.Length() > Reach)
+                var isThere = (corner - game.Character.Position).OnFloor().Length() <= Reach;
+                if (!isThere)
                 {
-                    PushStick(MoveSystem.RotateVector(Vector2.Normalize(way), game.World.Camera.Pose.Yaw));
+                    PushStick(DirectionTo(corner));
                 }
 
-                return way.Length() <= Reach;
+                return isThere;
             });
             Assert.True(hasArrived, $"The character is stuck at {game.Character.Position} on its way to {corner}.");
         }
@@ -73,17 +74,27 @@ public sealed class Player(TestGame game)
     /// <summary>Holds the stick that way, x to the right and y up the screen, from the next step on.</summary>
     public void PushStick(Vector2 direction)
     {
-        var stick = game.Get<TouchInputHandler>().dynamicOnScreenStick;
+        var (from, to) = DragFor(direction);
         if (_stickOrigin is null)
         {
-            // A corner free of buttons, beside any small popup.
-            _stickOrigin = game.World.ScreenSize * new Vector2(0.25f, 0.3f);
-            game.World.Input.PressPointer(_stickOrigin.Value);
+            _stickOrigin = from;
+            game.World.Input.PressPointer(from);
         }
 
-        // Just inside the rim, so that the stick's base stays where it is.
-        game.World.Input.MovePointer(_stickOrigin.Value + direction * (0.999f * stick.movementRange * stick.stickParent.WorldScale.X));
+        game.World.Input.MovePointer(to);
     }
+
+    /// <summary>From a corner free of buttons to just inside the stick's rim, so that its base stays where it is.</summary>
+    public (Vector2 From, Vector2 To) DragFor(Vector2 direction)
+    {
+        var stick = game.Get<TouchInputHandler>().dynamicOnScreenStick;
+        var from = _stickOrigin ?? game.World.ScreenSize * new Vector2(0.25f, 0.3f);
+        return (from, from + direction * (0.999f * stick.movementRange * stick.stickParent.WorldScale.X));
+    }
+
+    /// <summary>The way to push the stick to walk straight at the point.</summary>
+    public Vector2 DirectionTo(Vector3 point) =>
+        MoveSystem.RotateVector(Vector2.Normalize((point - game.Character.Position).OnFloor()), game.World.Camera.Pose.Yaw);
 
     public void LetGo()
     {

@@ -1,4 +1,6 @@
 using Vorn.Content.Balance;
+using Vorn.Content.Models;
+using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
 using static Vorn.Game.State.Types.PurchaseType;
@@ -23,9 +25,34 @@ public static class Saves
 
     public static Save FullShop { get; } = UpTo(BuyingOrder[^1]);
 
+    /// <summary>The full shop with every upgrade bought.</summary>
+    public static Save UpgradedShop { get; } = FullShop with { Change = UpgradeEverything };
+
     /// <summary>The tutorial is over and everything up to and including that purchase has been bought.</summary>
     public static Save UpTo(PurchaseType last) =>
         new() { TutorialStep = TutorialStep.FinishedTutorial, Bought = [.. BuyingOrder.TakeWhile(type => type != last), last] };
+
+    public static int CountUpgrades(this GameStateModel game)
+    {
+        var shop = game.GetCurrentLevelModel();
+        UpgradableModel[] subjects = [game.characterModel, .. shop.workerModels, .. shop.blacksmithModels];
+        return subjects.Sum(subject => subject.capacityLevel - 1 + subject.speedLevel - 1);
+    }
+
+    private static void UpgradeEverything(GameStateModel game)
+    {
+        var shop = game.GetCurrentLevelModel();
+        game.characterModel.capacityLevel = GlobalConstant.MaxPlayerCapacityLevel;
+        foreach (var worker in shop.workerModels.Where(worker => worker.workerType is > WorkerType.Player and < WorkerType.Cashier_1))
+        {
+            (worker.capacityLevel, worker.speedLevel) = (GlobalConstant.MaxWorkersCapacityLevel, GlobalConstant.MaxSpeedLevel);
+        }
+
+        foreach (var workshop in shop.blacksmithModels)
+        {
+            (workshop.capacityLevel, workshop.speedLevel) = (GlobalConstant.MaxProductionsCapacityLevel, GlobalConstant.MaxSpeedLevel);
+        }
+    }
 }
 
 public sealed record Save

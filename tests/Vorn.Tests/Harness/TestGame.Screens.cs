@@ -1,3 +1,5 @@
+using Vorn.Content.Models;
+using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Engine.Ui.Text;
@@ -32,16 +34,37 @@ public sealed partial class TestGame
         Run(SettleSeconds);
     }
 
+    /// <summary>Like <see cref="Click"/>, but only waits if the node is hidden or covered.</summary>
+    public bool TryClick(UiNode target)
+    {
+        var isClicked = TryTap(target);
+        Run(SettleSeconds);
+        return isClicked;
+    }
+
     /// <summary>Clicks within a single step, having scrolled to the node if need be. Fails if the pointer cannot reach it.</summary>
     public void Tap(UiNode target)
+    {
+        if (!TryTap(target))
+        {
+            Assert.Fail($"The pointer cannot reach '{target}'; it reaches '{World.Ui.HitTest(target.ScreenRect.Center)}'.");
+        }
+    }
+
+    /// <summary>Like <see cref="Tap"/>, but does nothing if the node is hidden or covered.</summary>
+    public bool TryTap(UiNode target)
     {
         World.Ui.Refresh();
         ScrollTo(target);
         var point = target.ScreenRect.Center;
-        var hit = World.Ui.HitTest(point);
-        Assert.True(target.IsVisible && hit == target, $"The pointer cannot reach '{target}'; it reaches '{hit}'.");
+        if (!target.IsVisible || World.Ui.HitTest(point) != target)
+        {
+            return false;
+        }
+
         World.Input.PressPointer(point);
         Release(point);
+        return true;
     }
 
     /// <summary>The texts that show on the screen's canvases, or under that node, without their tags.</summary>

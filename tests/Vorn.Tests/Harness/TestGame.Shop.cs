@@ -1,4 +1,5 @@
 using Vorn.Engine;
+using Vorn.Engine.Hosting;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Character;
@@ -34,4 +35,7 @@ public sealed partial class TestGame
     public int Stock(PurchaseType stall) => Get<StallsController>().GetTotalProductsOnStall(stall);
 
     public CashRegister Register(PurchaseType type) => Get<CashRegistersController>().GetCashRegister(type);
+
+    public bool HasCashier(PurchaseType register) =>
+        Purchases.IsPurchased(register == PurchaseType.CashRegister1 ? PurchaseType.Cashier1 : PurchaseType.Cashier2);
 }

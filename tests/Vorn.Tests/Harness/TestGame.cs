@@ -4,6 +4,7 @@ using Vorn.Engine;
 using Vorn.Engine.Time;
 using Vorn.Game.Frame;
 using Vorn.Game.Screens.Loading;
+using Vorn.Game.Util;
 
 namespace Vorn.Tests.Harness;
 
@@ -17,6 +18,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Prepares a game. Nothing runs until <see cref="Launch"/>, so a test can first arrange the folder and the platform.</summary>
     public TestGame(int seed = 1) => _seed = seed;
+
+    /// <summary>Raised after every step, in this run and in later ones.</summary>
+    public event Action? Stepped;
 
     public TempFolder Folder { get; } = new();
 
@@ -53,6 +57,7 @@ public sealed partial class TestGame : IDisposable
         WallClock.Advance(StepLength);
         World.Step();
         FailOnUnexpectedErrors();
+        Stepped?.Invoke();
     }
 
     public void Run(float seconds)
