@@ -38,6 +38,7 @@ public sealed class AutoPlayer(TestGame game)
     public double PlayUntil(Func<bool> goal, float timeoutMinutes, [CallerArgumentExpression(nameof(goal))] string what = "")
     {
         var start = game.World.Time.Game.Now;
+        game.ForgivesDroppedPopups = true;
         Player.OnEachStep = Player.ClearScreen;
         while (!goal())
         {

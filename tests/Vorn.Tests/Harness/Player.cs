@@ -1,6 +1,6 @@
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
-using Vorn.Engine.Time;
+using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Steering;
 using Vorn.Game.Screens.Navigation;
@@ -12,6 +12,7 @@ public sealed class Player(TestGame game)
 {
     private const float Reach = 0.2f;
     private const float WalkTimeout = 60;
+    private const int MostPopups = 20;
 
     private Vector2? _stickOrigin;
 
@@ -105,16 +106,22 @@ public sealed class Player(TestGame game)
         }
     }
 
-    /// <summary>Sits through any advertisement and closes every popup.</summary>
+    /// <summary>Sits through any advertisement, and closes the store's sheet and every popup.</summary>
     public void ClearScreen()
     {
-        while (game.IsAdShowing || game.Screens.IsAnyScreens())
+        for (var tries = 0; game.IsAdShowing || game.IsStoreSheetShowing || game.Screens.IsAnyScreens(); tries++)
         {
+            Assert.True(tries < MostPopups, $"There is no way out of '{game.Screens.GetNavigationPeek()?.Node}'.");
             LetGo();
             game.RunUntil(() => !game.IsAdShowing && !game.Screens.CheckAnimationPlaying());
-            if (game.Screens.GetNavigationPeek() is { } popup)
+            if (game.IsStoreSheetShowing)
             {
-                game.Tap(popup.Node.Get<ProtoScreenView>().closeButton!);
+                game.TryClick(game.StoreSheet.cancelButton);
+            }
+            else if (game.Screens.GetNavigationPeek() is { } popup)
+            {
+                // A popup without a close button is left through its answer.
+                game.Tap(popup.Node.Get<ProtoScreenView>().closeButton ?? popup.Node.Find<UiButton>());
             }
         }
     }

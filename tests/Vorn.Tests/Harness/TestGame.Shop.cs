@@ -1,5 +1,4 @@
 using Vorn.Engine;
-using Vorn.Engine.Hosting;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Character;

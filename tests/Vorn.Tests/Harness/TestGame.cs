@@ -4,7 +4,6 @@ using Vorn.Engine;
 using Vorn.Engine.Time;
 using Vorn.Game.Frame;
 using Vorn.Game.Screens.Loading;
-using Vorn.Game.Util;
 
 namespace Vorn.Tests.Harness;
 
@@ -154,6 +153,7 @@ public sealed partial class TestGame : IDisposable
 
     private void FailOnUnexpectedErrors()
     {
+        ForgiveDroppedPopups();
         if (Log.Errors.Count > 0 && Log.Errors.Find(error => _expectedError is null || !error.Contains(_expectedError)) is { } error)
         {
             Log.Errors.Clear();

@@ -1,4 +1,3 @@
-using Vorn.Content.Models.Characters;
 using Vorn.Game.State;
 using Vorn.Tests.Harness;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
