@@ -1,7 +1,6 @@
 using Vorn.Game.Screens.ForceUpdate;
 using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.Tickets;
-using Vorn.Game.Screens.WelcomeBack;
 
 namespace Vorn.Tests.Harness;
 
@@ -13,7 +12,7 @@ public sealed partial class TestGame
     /// <summary>The player cannot ask for these again, or would lose a reward with them.</summary>
     private static readonly string[] PopupsThatMatter =
     [
-        nameof(WelcomeBackPopupView), nameof(TicketsPopupView), nameof(NoInternetConnectionPopupView), nameof(ForceUpdatePopupView),
+        nameof(TicketsPopupView), nameof(NoInternetConnectionPopupView), nameof(ForceUpdatePopupView),
     ];
 
     /// <summary>Lets that error pass, unless the popup matters.</summary>
