@@ -1,0 +1,49 @@
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Screenshots;
+
+/// <summary>The shop itself, from a new game to the second shop.</summary>
+internal static class WorldShots
+{
+    private static readonly Save Growing = Saves.UpTo(PurchaseType.ShelverA) with { Coins = 85 };
+    private static readonly Save MidGame = Saves.UpTo(PurchaseType.Stall5) with { Coins = 340, Tickets = 2 };
+    private static readonly Save Full = Saves.FullShop with { Coins = 4820, Tickets = 7 };
+
+    public static IReadOnlyList<Shot> All { get; } =
+    [
+        new("tutorial-start", Saves.NewGame, game => game.Run(seconds: 2)),
+        new("tutorial-register", Saves.NewGame, FollowTutorialUntil(TutorialStep.CollectedMoney)),
+        new("tutorial-mine", Saves.NewGame, FollowTutorialUntil(TutorialStep.PurchasedStall)),
+        new("tutorial-selling", Saves.NewGame, FollowTutorialUntil(TutorialStep.DeliveredBarCopper)),
+        new("early-shop", Growing, Visit(x: -12, z: 1.4f, afterSeconds: 40)),
+        new("mid-shop", MidGame, Visit(x: -4.9f, z: -1, afterSeconds: 90)),
+        new("full-shop-register", Full, Visit(x: -10.6f, z: -5.4f)),
+        new("full-shop-mines", Full, Visit(x: -11.1f, z: 6)),
+        new("full-shop-middle", Full, Visit(x: 0.8f, z: -1)),
+        new("full-shop-east", Full, Visit(x: 14.4f, z: 0)),
+        new("full-shop-door", Full, Visit(x: -4, z: -13.5f)),
+        new("full-shop-meadow", Full, Visit(x: 29, z: 0, afterSeconds: 1)),
+        new("second-shop", Full, game =>
+        {
+            game.ChangeLevel(LevelType.Level2);
+            game.Run(seconds: 2);
+        }),
+        new("all-hats", Saves.AfterTutorial, HatSheet.Show),
+    ];
+
+    private static Action<TestGame> FollowTutorialUntil(TutorialStep step) => game =>
+    {
+        new AutoPlayer(game).PlayUntil(() => game.Get<ITutorialDataProxy>().TutorialStep.CurrentValue >= step, timeoutMinutes: 5);
+        game.Run(seconds: 1);
+    };
+
+    /// <summary>Stands at that place while the staff gets the shop going.</summary>
+    private static Action<TestGame> Visit(float x, float z, float afterSeconds = 100) => game =>
+    {
+        game.Character.SetPosition(new(x, 0, z));
+        game.Player.OnEachStep = game.Player.ClearScreen;
+        game.Player.Wait(afterSeconds);
+    };
+}
