@@ -8,6 +8,10 @@ public static class Languages
     public static IReadOnlyList<Language> All { get; } =
     [
         Load("English", "en"),
+        Load("Español", "es"),
+        Load("Deutsch", "de"),
+        Load("Français", "fr"),
+        Load("Русский", "ru"),
     ];
 
     private static Language Load(string name, string code) => Language.Parse(name, code, EmbeddedFiles.Read($"{code}.txt"));

@@ -47,7 +47,8 @@ public sealed class PushNotificationManager(
         var products = productions.GetUnlockedProducts();
         if (products.Count > 1)
         {
-            string[] wanted = [random.GetRandomElementAndRemove(products).ToString(), random.GetRandomElement(products).ToString()];
+            var (first, second) = (random.GetRandomElementAndRemove(products), random.GetRandomElement(products));
+            string[] wanted = [localizer.GetTranslation(first.ToString()), localizer.GetTranslation(second.ToString())];
             Schedule(hours: 4, "CustomersAreReady", "ComeBackToMarket", wanted);
             Schedule(hours: 1, "CustomersAreReady", "ComeBackToMarket", wanted);
         }

@@ -31,7 +31,7 @@ public sealed class HatShopTests
         shop.Press(StrawHat);
 
         shop.AssertWears(StrawHat);
-        Assert.Equal(["Cap", "Select"], shop.Game.VisibleTexts(shop.Card(CustomizationId.Default).Node));
+        Assert.Equal(["Cap", "Wear"], shop.Game.VisibleTexts(shop.Card(CustomizationId.Default).Node));
         shop.Game.Restart();
         Assert.Equal(StrawHat, shop.Worn);
         Assert.Empty(shop.Reports);

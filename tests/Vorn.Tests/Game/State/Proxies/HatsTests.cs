@@ -37,7 +37,7 @@ public sealed class HatsTests
         Assert.Equal(("2/3", false), (card.ActionTextGetter(), card.IsSelected));
 
         hats.IncrementAdsCounter(Hat15, card.Price);
-        Assert.Equal(("Select", true), (card.ActionTextGetter(), card.IsSelected));
+        Assert.Equal(("Wear", true), (card.ActionTextGetter(), card.IsSelected));
         Assert.Equal([Hat15, Default, Hat1], hats.GetItemsByType(CustomizationType.Hat).Take(3).Select(each => each.Id));
     }
 
