@@ -9,7 +9,8 @@ namespace Vorn.Benchmarks;
 internal sealed class MappedScreen : IDisposable
 {
     private const int BytesPerPixel = 4;
-    private const int Samples = 400;
+
+    private static readonly int[] SampledColumns = [100, 640, 1100];
 
     private readonly TempFolder _folder = new();
     private readonly SafeFileHandle _pixels;
@@ -22,8 +23,8 @@ internal sealed class MappedScreen : IDisposable
 
     public VirtualDisplay Display { get; }
 
-    /// <summary>Whether a good part of the screen has the colour of the shop's floor, which the loading screen has not.</summary>
-    public bool ShowsShop => Enumerable.Range(1, Samples).Count(sample => ProgramTests.IsFloor(ColorAt(sample))) > Samples / 8;
+    /// <summary>Its sky is the only thing that is bright blue all along the top of the window.</summary>
+    public bool ShowsLoadingScreen => SampledColumns.All(x => ColorInTopRow(x) is { R: < 0.3f, B: > 0.85f });
 
     public void Dispose()
     {
@@ -32,12 +33,12 @@ internal sealed class MappedScreen : IDisposable
         _folder.Dispose();
     }
 
-    /// <summary>The pixels are the end of the file. The odd stride spreads the samples over the columns too.</summary>
-    private Color ColorAt(int sample)
+    /// <summary>The pixels are the end of the file, top row first.</summary>
+    private Color ColorInTopRow(int x)
     {
-        const int Stride = VirtualDisplay.Width * VirtualDisplay.Height / Samples - 37;
+        var pixelsFromEnd = VirtualDisplay.Width * VirtualDisplay.Height - x;
         Span<byte> pixel = stackalloc byte[BytesPerPixel];
-        RandomAccess.Read(_pixels, pixel, RandomAccess.GetLength(_pixels) - sample * Stride * BytesPerPixel);
+        RandomAccess.Read(_pixels, pixel, RandomAccess.GetLength(_pixels) - pixelsFromEnd * BytesPerPixel);
         return new Color(pixel[2] / 255f, pixel[1] / 255f, pixel[0] / 255f);
     }
 }

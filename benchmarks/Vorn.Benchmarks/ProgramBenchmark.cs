@@ -25,6 +25,9 @@ internal static class ProgramBenchmark
         };
 
         using var folder = FolderWithFullShop();
+
+        // The first run opens the timed offer, which would keep the keys from steering.
+        Launch(screen, folder).Dispose();
         using var program = Launch(screen, folder);
         WalkAcrossTheShop(screen.Display);
         program.Process.Refresh();
@@ -48,9 +51,9 @@ internal static class ProgramBenchmark
 
     private static RunningProgram Launch(MappedScreen screen, TempFolder folder)
     {
-        Patience.Until("the last window has gone", () => !screen.ShowsShop, Glance);
         var program = new RunningProgram(screen.Display, folder.Path);
-        Patience.Until("the shop shows", () => screen.ShowsShop, Glance);
+        Patience.Until("the loading screen shows", () => screen.ShowsLoadingScreen, Glance);
+        Patience.Until("the shop shows", () => !screen.ShowsLoadingScreen, Glance);
         return program;
     }
 
@@ -62,7 +65,7 @@ internal static class ProgramBenchmark
     }
 
     private static void WalkAcrossTheShop(VirtualDisplay display) =>
-        display.Xdotool("keydown d sleep 10 keyup d keydown w sleep 4 keyup w keydown a sleep 10 keyup a keydown s sleep 4 keyup s");
+        display.Xdotool("keydown d sleep 8 keyup d keydown w sleep 3 keyup w keydown a sleep 8 keyup a");
 
     private static double BackgroundLoad(VirtualDisplay display, Process program)
     {

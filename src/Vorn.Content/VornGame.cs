@@ -10,6 +10,9 @@ namespace Vorn.Content;
 /// <summary>The one way to start the game, shared by the desktop program and the headless harness.</summary>
 public static class VornGame
 {
+    /// <summary>Reads the tables and builds the models that every run shares. A host may do this on any thread before it starts.</summary>
+    public static void LoadAssets() => ProjectScene.Build();
+
     public static void Start(World world, Action<Bindings> bindPlatform)
     {
         foreach (var language in Languages.All)

@@ -6,6 +6,9 @@ using Vorn.Desktop.Hosting;
 using Vorn.Engine;
 using Vorn.Platform;
 
+// Opening the window is mostly waiting for the driver, which leaves time for this.
+_ = Task.Run(VornGame.LoadAssets);
+
 try
 {
     // The window comes before the data folder, so that a machine without a display is left as it was.

@@ -86,7 +86,7 @@ internal static class ShopFloor
 
     private static void AddGrounds(Node shop, ShopStyle style)
     {
-        shop.Add(Surroundings.Build(style.Land));
+        shop.Add(style.Surroundings.Build());
         shop.AddEnclosure(style);
         shop.AddFloor(West, Expansion1West, style);
         shop.DecorateStart(style);

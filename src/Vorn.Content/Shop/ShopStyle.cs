@@ -16,4 +16,6 @@ internal sealed record ShopStyle(Landscape Land, Color Tile, Color DarkTile, Col
     public Color Inlay => Trim.Mix(Tile, 0.55f);
 
     public Flora Plants { get; } = new(Land);
+
+    public Surroundings Surroundings { get; } = new(Land);
 }

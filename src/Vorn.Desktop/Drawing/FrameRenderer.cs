@@ -47,7 +47,7 @@ public sealed class FrameRenderer : IDisposable
     private void Draw(World world, uint framebuffer)
     {
         Stats.Reset();
-        Portraits.ReleaseDestroyedStages();
+        Portraits.ReleaseUnused(world.Scenes.Active);
         _scene.Draw(world, framebuffer);
         _ui.DrawOverScene(world);
     }

@@ -9,13 +9,30 @@ public readonly record struct Paint(Color Color, float Shine = 0, float Glow = 0
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Paint Paint);
 
 /// <summary>Coloured triangles that never change. For corners a, b, c the cross product of b - a and c - a points outwards.</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+public sealed class Mesh
 {
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly Vertex[] _vertices;
+    private readonly int[] _indices;
 
-    public ReadOnlySpan<int> Indices => indices;
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        (_vertices, _indices) = (vertices, indices);
+        var min = vertices is [var first, ..] ? first.Position : Vector3.Zero;
+        var max = min;
+        foreach (var vertex in vertices)
+        {
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
 
-    public Vector3 Min { get; } = vertices.Aggregate(new Vector3(float.MaxValue), (min, vertex) => Vector3.Min(min, vertex.Position));
+        (Min, Max) = (min, max);
+    }
 
-    public Vector3 Max { get; } = vertices.Aggregate(new Vector3(float.MinValue), (max, vertex) => Vector3.Max(max, vertex.Position));
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+
+    public ReadOnlySpan<int> Indices => _indices;
+
+    /// <summary>With <see cref="Max"/>, the box around the mesh. An empty mesh is a point at its origin.</summary>
+    public Vector3 Min { get; }
+
+    public Vector3 Max { get; }
 }

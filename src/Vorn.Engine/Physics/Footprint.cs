@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vorn.Engine.Scenes;
 
 namespace Vorn.Engine.Physics;
@@ -28,8 +29,14 @@ public readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector
         return depth.X > Touching && depth.Y > Touching;
     }
 
-    public bool Overlaps(Vector2 center, float radius) =>
-        Vector2.Max(Vector2.Abs(ToLocal(center)) - HalfSize, Vector2.Zero).LengthSquared() < radius * radius;
+    /// <summary>Every body asks this of every shape in every step, and nearly all are ruled out by the first axis.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(Vector2 center, float radius)
+    {
+        var (x, z) = (center.X - Center.X, center.Y - Center.Y);
+        return MathF.Abs(x * AxisX.X + z * AxisX.Y) < HalfSize.X + radius
+            && Vector2.Max(Vector2.Abs(ToLocal(center)) - HalfSize, Vector2.Zero).LengthSquared() < radius * radius;
+    }
 
     /// <summary>The nearest place where a circle is clear of the rectangle.</summary>
     public Vector2 PushOut(Vector2 center, float radius)

@@ -129,12 +129,16 @@ public partial class Node(string name = "")
     public List<T> FindAll<T>() where T : class
     {
         var found = new List<T>();
-        Collect(found);
+        Collect(found, most: int.MaxValue);
         return found;
     }
 
-    public T Find<T>() where T : class =>
-        FindAll<T>() is [var first, ..] ? first : throw new InvalidOperationException($"There is no {typeof(T).Name} under '{this}'.");
+    public T Find<T>() where T : class
+    {
+        var found = new List<T>(1);
+        Collect(found, most: 1);
+        return found is [var first, ..] ? first : throw new InvalidOperationException($"There is no {typeof(T).Name} under '{this}'.");
+    }
 
     public void Destroy()
     {
@@ -212,17 +216,24 @@ public partial class Node(string name = "")
         }
     }
 
-    private void Collect<T>(List<T> found) where T : class
+    private void Collect<T>(List<T> found, int most) where T : class
     {
         if (this is T self)
         {
             found.Add(self);
         }
 
-        found.AddRange(_components.OfType<T>());
-        foreach (var child in _children)
+        for (var i = 0; i < _components.Count; i++)
         {
-            child.Collect(found);
+            if (_components[i] is T component)
+            {
+                found.Add(component);
+            }
+        }
+
+        for (var i = 0; i < _children.Count && found.Count < most; i++)
+        {
+            _children[i].Collect(found, most);
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed class SceneManager(World world)
     private readonly Dictionary<string, Func<Node>> _builders = [];
     private readonly Queue<Scene> _uninitialized = new();
     private (string Name, Action? OnLoaded)? _request;
+    private (string Name, Task<Node> Root)? _prepared;
 
     public Scene? Project { get; private set; }
 
@@ -26,6 +27,9 @@ public sealed class SceneManager(World world)
         _uninitialized.Enqueue(Project);
         Replace(firstScene);
     }
+
+    /// <summary>Starts building the scene's nodes on another thread, which is safe because they know no world until they are loaded.</summary>
+    public void Prepare(string name) => _prepared = (name, Task.Run(BuilderOf(name)));
 
     /// <summary>Replaces the active scene at the end of the step. Its objects are initialised in the step after that.</summary>
     public void Load(string name, Action? onLoaded = null) => _request = (name, onLoaded);
@@ -62,9 +66,13 @@ public sealed class SceneManager(World world)
 
     private void Replace(string name)
     {
-        var build = _builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
+        var root = _prepared is { } prepared && prepared.Name == name ? prepared.Root.Result : BuilderOf(name)();
+        _prepared = null;
         Active?.Unload();
-        Active = new Scene(world, name, build(), Project?.Scope);
+        Active = new Scene(world, name, root, Project?.Scope);
         _uninitialized.Enqueue(Active);
     }
+
+    private Func<Node> BuilderOf(string name) =>
+        _builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.", nameof(name));
 }

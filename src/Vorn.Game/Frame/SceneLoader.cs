@@ -4,6 +4,8 @@ namespace Vorn.Game.Frame;
 
 public sealed class SceneLoader(SceneManager scenes)
 {
+    public void Prepare(SceneNames name) => scenes.Prepare(name.ToString());
+
     /// <summary>Calls back at once when the scene is already the active one.</summary>
     public void Load(SceneNames name, Action? onLoaded = null)
     {

@@ -65,7 +65,7 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(save));
     }
 
-    public static bool IsFloor(Color color) => color is { R: > 0.85f, G: > 0.75f, B: > 0.5f and < 0.8f };
+    private static bool IsFloor(Color color) => color is { R: > 0.85f, G: > 0.75f, B: > 0.5f and < 0.8f };
 
     private static bool IsGrass(Color color) => color.G > Math.Max(color.R, color.B) + 0.1f;
 

@@ -44,6 +44,7 @@ public sealed class RenderingTests : WindowTest
     public void MergedSceneryFollowsItsNodesAndTheCamera()
     {
         var tower = Bare.Root.Add(new MeshNode(Tower) { IsStatic = true });
+        Bare.Root.Add(new MeshNode(new MeshBuilder().Build(), "An empty neighbour hides nothing") { IsStatic = true });
         Draw();
         Assert.True(IsTowerAt(Vector3.UnitY));
 

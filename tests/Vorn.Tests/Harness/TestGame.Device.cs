@@ -7,7 +7,10 @@ namespace Vorn.Tests.Harness;
 // What the device puts over the game: the advertisement card and the store sheet.
 public sealed partial class TestGame
 {
-    public AdCardView AdCard => World.Scenes.Project!.Root.Find<AdCardView>();
+    private AdCardView? _adCard;
+
+    /// <summary>Remembered for the run, as the automatic player looks at it in every step.</summary>
+    public AdCardView AdCard => _adCard is { Node.IsDestroyed: false } ? _adCard : _adCard = World.Scenes.Project!.Root.Find<AdCardView>();
 
     public StoreSheetView StoreSheet => World.Scenes.Project!.Root.Find<StoreSheetView>();
 

@@ -18,7 +18,7 @@ internal sealed class Terrain(Landscape land, Random random)
 
     private readonly List<(Vector3 At, float Radius)> _taken = [];
 
-    public Node Root { get; } = new("Surroundings");
+    public List<Piece> Pieces { get; } = [];
 
     public Landscape Land => land;
 
@@ -38,17 +38,21 @@ internal sealed class Terrain(Landscape land, Random random)
 
     public bool IsFree(Vector3 at, float radius) => !_taken.Exists(spot => Vector3.Distance(spot.At, at) < spot.Radius + radius);
 
-    public void Stand(Mesh mesh, Vector3 at, float yaw = 0, float scale = 1) => Put(mesh, at, yaw, scale, castsShadow: true);
+    public void Stand(Mesh mesh, Vector3 at, float yaw = 0, float scale = 1) => Pieces.Add(new(mesh, at, yaw, scale, CastsShadow: true));
 
     /// <summary>For the ground and for things too low to cast a shadow.</summary>
-    public void Lay(Mesh mesh, Vector3 at = default, float yaw = 0, float scale = 1) => Put(mesh, at, yaw, scale, castsShadow: false);
+    public void Lay(Mesh mesh, Vector3 at = default, float yaw = 0, float scale = 1) =>
+        Pieces.Add(new(mesh, at, yaw, scale, CastsShadow: false));
 
-    private void Put(Mesh mesh, Vector3 at, float yaw, float scale, bool castsShadow) => Root.Add(new MeshNode(mesh)
+    internal sealed record Piece(Mesh Mesh, Vector3 At, float Yaw, float Scale, bool CastsShadow)
     {
-        LocalPosition = at,
-        LocalRotation = Rotations.FromYaw(yaw),
-        LocalScale = new Vector3(scale),
-        IsStatic = true,
-        CastsShadow = castsShadow,
-    });
+        public MeshNode ToNode() => new(Mesh)
+        {
+            LocalPosition = At,
+            LocalRotation = Rotations.FromYaw(Yaw),
+            LocalScale = new Vector3(Scale),
+            IsStatic = true,
+            CastsShadow = CastsShadow,
+        };
+    }
 }

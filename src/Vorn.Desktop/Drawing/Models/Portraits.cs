@@ -24,6 +24,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
     private readonly Dictionary<ModelSprite, RenderTarget> _icons = [];
     private readonly Dictionary<Stage, RenderTarget> _stages = [];
     private readonly PortraitStudio _studio = new(gl, stats);
+    private Scene? _level;
 
     /// <summary>A square texture, drawn when first asked for.</summary>
     public Texture2D IconOf(ModelSprite sprite)
@@ -69,8 +70,16 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
         _studio.Dispose();
     }
 
-    internal void ReleaseDestroyedStages()
+    /// <summary>A level brings icons of its own, so all icons go with it. Those that are still shown are drawn again.</summary>
+    internal void ReleaseUnused(Scene? level)
     {
+        if (level != _level)
+        {
+            _level = level;
+            _icons.Values.ToList().ForEach(static icon => icon.Dispose());
+            _icons.Clear();
+        }
+
         foreach (var (stage, target) in _stages)
         {
             if (stage.IsDestroyed)

@@ -24,6 +24,7 @@ public sealed class LoadLevelState(
     {
         screenNavigationSystem.ClearAvailableScreens();
         loadingScreenView.ShowLoadingScreen();
+        sceneLoader.Prepare(sceneName);
 
         // Real time: the level being left may have stopped the game, and only its end starts it again.
         clocks.Real.After(SceneLoadDelay, () => sceneLoader.Load(sceneName, () => OnSceneLoaded(sceneName, onSceneLoadedCallback)));

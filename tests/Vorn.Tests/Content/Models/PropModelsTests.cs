@@ -30,8 +30,8 @@ public sealed class PropModelsTests
     [Fact]
     public void TheSurroundingsCanBeDrawnAndAreTheSameInEveryRun()
     {
-        var pieces = Surroundings.Build(Landscape.Summer).FindAll<MeshNode>();
-        var again = Surroundings.Build(Landscape.Summer).FindAll<MeshNode>();
+        var pieces = new Surroundings(Landscape.Summer).Build().FindAll<MeshNode>();
+        var again = new Surroundings(Landscape.Summer).Build().FindAll<MeshNode>();
 
         Assert.All(pieces.Select(piece => piece.Mesh).Distinct(), AssertDrawable);
         Assert.Equal(pieces.Select(piece => piece.Position), again.Select(piece => piece.Position));
