@@ -8,7 +8,7 @@ namespace Vorn.Benchmarks;
 /// <summary>Every change refreshes all proxies and saves, up to 60 times a second.</summary>
 internal static class SavingBenchmark
 {
-    private const int Turns = 20_000;
+    private const int Turns = 10_000;
 
     public static IEnumerable<Figure> Run() => Encoding().Append(RefreshAndSave());
 
