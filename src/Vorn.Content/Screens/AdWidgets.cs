@@ -1,4 +1,3 @@
-using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
@@ -9,6 +8,10 @@ namespace Vorn.Content.Screens;
 
 internal static class AdWidgets
 {
+    private const float DialSize = 140;
+
+    private static readonly ShapeSprite BadgeGround = new(Theme.Pill.Color, 44);
+
     /// <summary>While there is neither a ticket nor an advertisement, the button is greyed and a spinner stands for its icon.</summary>
     public static UiButton WaitsForAd(this UiButton button, UiImage icon)
     {
@@ -17,13 +20,15 @@ internal static class AdWidgets
         return button;
     }
 
+    /// <summary>Narrow, to fit between the side columns of a tall window.</summary>
     public static UiNode InterstitialBadge()
     {
-        var timeLeft = Labels.Outlined(size: 40);
-        var fill = Widgets.Spinner(Theme.Orange, 112);
-        var dial = Widgets.Icon(Theme.Ring(Color.White with { A = 0.2f }, 16), 112).With(fill, timeLeft);
-        var badge = new UiImage(Theme.Pill, "Interstitial") { Padding = new Insets(Left: 36, Right: 12) }.Sized(520, 136).With(
-            new UiRow { Anchor = Anchor.Fill, Spacing = 14 }.With(Widgets.Icon(Icons.Ad, 96), Labels.Outlined("AdBreak"), dial));
+        var timeLeft = Labels.Outlined(size: 52);
+        var fill = Widgets.Spinner(Theme.Orange, DialSize);
+        var dial = Widgets.Icon(Theme.Ring(Color.White with { A = 0.2f }, DialSize / 7), DialSize).With(fill, timeLeft);
+        var badge = new UiImage(BadgeGround, "Interstitial") { Padding = new Insets(10, 20, 10, 8) }
+            .Sized(220, 236)
+            .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge));
         new InterstitialTimerBadge { toNextInterstitialTimeLeft = timeLeft, progressFill = fill, canvasGroup = badge }.On(badge);
         return badge;
     }
