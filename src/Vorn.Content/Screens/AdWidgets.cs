@@ -20,7 +20,7 @@ internal static class AdWidgets
         return button;
     }
 
-    /// <summary>Narrow, to fit between the side columns of a tall window.</summary>
+    /// <summary>In a tall window it moves aside for the boosters' name tags.</summary>
     public static UiNode InterstitialBadge()
     {
         var timeLeft = Labels.Outlined(size: 52);
@@ -28,7 +28,8 @@ internal static class AdWidgets
         var dial = Widgets.Icon(Theme.Ring(Color.White with { A = 0.2f }, DialSize / 7), DialSize).With(fill, timeLeft);
         var badge = new UiImage(BadgeGround, "Interstitial") { Padding = new Insets(10, 20, 10, 8) }
             .Sized(220, 236)
-            .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge));
+            .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge))
+            .Adapt((node, isWide) => node.At(Anchor.Center, x: isWide ? 0 : 110));
         new InterstitialTimerBadge { toNextInterstitialTimeLeft = timeLeft, progressFill = fill, canvasGroup = badge }.On(badge);
         return badge;
     }
