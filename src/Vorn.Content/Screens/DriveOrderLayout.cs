@@ -34,7 +34,7 @@ internal static class DriveOrderLayout
             rewardText = reward,
             collectButton = new InteractionButton { button = collect, image = collect, activeSprite = Ready, inactiveSprite = NotReady }
                 .On(collect),
-            collectX3Button = collectX3,
+            collectX3Button = collectX3.WaitsForAd(price),
             collectX3ButtonIcon = price,
             driveOrderItemsParent = items,
             driveOrderItemView = Item,
