@@ -5,6 +5,9 @@ namespace Vorn.Engine.Physics;
 /// <summary>A person's circle on the floor. It slides along obstacles, passes through other bodies and sets off triggers.</summary>
 public sealed class Body : Component
 {
+    private const int SearchDirections = 16;
+    private const int SearchRings = 30;
+
     public float Radius { get; init; } = 0.3f;
 
     /// <summary>The corners of the floor that this body cannot leave, where others can.</summary>
@@ -12,8 +15,8 @@ public sealed class Body : Component
 
     public void Move(Vector3 displacement)
     {
-        var target = Vector2.Clamp((Node.Position + displacement).OnFloor(), Bounds.Min, Bounds.Max);
-        Node.Position = World.Physics.Resolve(target, Radius).AtHeight(0);
+        var position = Node.Position;
+        Node.Position = (Settle((position + displacement).OnFloor()) ?? FindRoomNear(position.OnFloor())).AtHeight(0);
     }
 
     protected override void OnEnabled() => World.Physics.Bodies.Add(this);
@@ -25,5 +28,23 @@ public sealed class Body : Component
         {
             trigger.Forget(this);
         }
+    }
+
+    private Vector2? Settle(Vector2 place) => World.Physics.Resolve(Vector2.Clamp(place, Bounds.Min, Bounds.Max), Radius);
+
+    /// <summary>That is the place itself, unless a growing building has squeezed the body into a gap that it could never walk out of.</summary>
+    private Vector2 FindRoomNear(Vector2 place)
+    {
+        for (var attempt = 0; attempt < SearchRings * SearchDirections; attempt++)
+        {
+            var (ring, direction) = Math.DivRem(attempt, SearchDirections);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * direction / SearchDirections);
+            if (Settle(place + new Vector2(cos, sin) * (ring * Radius)) is { } room && room == Vector2.Clamp(room, Bounds.Min, Bounds.Max))
+            {
+                return room;
+            }
+        }
+
+        return place;
     }
 }

@@ -6,8 +6,8 @@ namespace Vorn.Engine.Physics;
 /// <summary>Everything that stands or walks on the floor.</summary>
 public sealed class PhysicsWorld
 {
-    /// <summary>A push out of one obstacle can end inside its neighbour.</summary>
-    private const int ResolvePasses = 3;
+    /// <summary>A push out of one obstacle can end inside its neighbour, and it takes a pass without a push to know that all is clear.</summary>
+    private const int ResolvePasses = 4;
 
     /// <summary>Standing bodies take turns to check whether a building has grown around them.</summary>
     private const int StandingChecksPerStep = 4;
@@ -38,13 +38,12 @@ public sealed class PhysicsWorld
         _pathFinder = null;
     }
 
-    /// <summary>The nearest place to <paramref name="center"/> where a circle touches nothing solid.</summary>
-    internal Vector2 Resolve(Vector2 center, float radius)
+    /// <summary>Pushes a circle out of everything solid. Null if it lies in a gap that is too narrow for it.</summary>
+    internal Vector2? Resolve(Vector2 center, float radius)
     {
-        var wasPushed = true;
-        for (var pass = 0; pass < ResolvePasses && wasPushed; pass++)
+        for (var pass = 0; pass < ResolvePasses; pass++)
         {
-            wasPushed = false;
+            var wasPushed = false;
             foreach (var solid in Solids)
             {
                 ref readonly var footprint = ref solid.Footprint;
@@ -54,9 +53,14 @@ public sealed class PhysicsWorld
                     wasPushed = true;
                 }
             }
+
+            if (!wasPushed)
+            {
+                return center;
+            }
         }
 
-        return center;
+        return null;
     }
 
     internal void DetectTriggers()

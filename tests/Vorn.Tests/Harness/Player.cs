@@ -34,7 +34,7 @@ public sealed class Player(TestGame game)
 
     public void WalkTo(Vector3 point)
     {
-        var path = game.World.Physics.PathFinder.FindPath(game.Character.Position, point with { Y = 0 });
+        var path = FindPath(point with { Y = 0 });
         Assert.True(path is not null, $"There is no way from {game.Character.Position} to {point}.");
         foreach (var corner in path.Skip(1))
         {
@@ -124,5 +124,24 @@ public sealed class Player(TestGame game)
                 game.Tap(popup.Node.Get<ProtoScreenView>().closeButton ?? popup.Node.Find<UiButton>());
             }
         }
+    }
+
+    /// <summary>Paths keep off vacant plots and out of tight corners, so from such a place the way begins with a few free steps.</summary>
+    private Vector3[]? FindPath(Vector3 destination)
+    {
+        var (start, paths) = (game.Character.Position, game.World.Physics.PathFinder);
+        if (paths.FindPath(start, destination) is { } direct)
+        {
+            return direct;
+        }
+
+        var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint.Widened(Reach));
+        var detours =
+            from distance in Enumerable.Range(1, 5)
+            from eighth in Enumerable.Range(0, 8)
+            let aside = start + MoveSystem.RotateVector(Vector2.UnitX * distance, 45 * eighth).AtHeight(0)
+            where !solids.Exists(solid => solid.Blocks(start.OnFloor(), aside.OnFloor()))
+            select paths.FindPath(aside, destination);
+        return detours.FirstOrDefault(path => path is not null) is { } rest ? [start, .. rest] : null;
     }
 }

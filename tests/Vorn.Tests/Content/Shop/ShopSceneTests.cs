@@ -103,6 +103,28 @@ public sealed class ShopSceneTests
         }
     }
 
+    [Fact]
+    public void No_building_can_wall_the_character_in()
+    {
+        const float Cell = 0.1f;
+        using var game = TestGame.Start(Saves.FullShop);
+        var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint);
+        var unreached = (
+            from x in Enumerable.Range((int)(FloorPlan.West / Cell), (int)((FloorPlan.East - FloorPlan.West) / Cell))
+            from z in Enumerable.Range((int)(FloorPlan.Kerb / Cell), (int)((FloorPlan.CliffLine - FloorPlan.Kerb) / Cell))
+            where !solids.Exists(solid => solid.Overlaps(new Vector2(x, z) * Cell, BodyRadius * 0.99f))
+            select new Vector2(x, z)).ToHashSet();
+
+        var frontier = new Stack<Vector2>([Vector2.Round(game.Character.Position.OnFloor() / Cell)]);
+        while (frontier.TryPop(out var cell))
+        {
+            Vector2[] neighbours = [cell + Vector2.UnitX, cell - Vector2.UnitX, cell + Vector2.UnitY, cell - Vector2.UnitY];
+            neighbours.Where(unreached.Remove).ToList().ForEach(frontier.Push);
+        }
+
+        Assert.True(unreached.Count == 0, $"Shut in: {string.Join(" ", unreached.Select(cell => Vector2.Round(cell * Cell)).Distinct())}");
+    }
+
     private static TestGame Open(LevelType level)
     {
         var game = TestGame.Start();

@@ -62,6 +62,23 @@ public sealed class PhysicsTests : IDisposable
         VectorAssert.Near(new(0.5f, 0, 1 + body.Radius), body.Node.Position);
     }
 
+    [Fact]
+    public void ABodyCannotEnterAGapThatIsTooNarrowAndIsFreedFromOneThatClosesOnIt()
+    {
+        _world.Place(new Obstacle { Size = new(2, 2) }, new(-1.2f, 0, 0));
+        _world.Place(new Obstacle { Size = new(2, 2) }, new(1.2f, 0, 0));
+        var (walker, squeezed) = (_world.Place(new Body(), new(0, 0, -2)), _world.Place(new Body(), new(0, 0, 0.5f)));
+
+        for (var step = 0; step < 60; step++)
+        {
+            walker.Move(new(0, 0, 0.17f));
+        }
+
+        squeezed.Move(Vector3.Zero);
+        Assert.InRange(walker.Node.Position.Z, -1.4f, -1.2f);
+        Assert.InRange(squeezed.Node.Position.Z, 1.2f, 1.5f);
+    }
+
     private void AssertReports(params string[] expected)
     {
         _world.Step(3);
