@@ -4,6 +4,7 @@ using Vorn.Desktop.Audio;
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
 using Vorn.Engine;
+using Vorn.Engine.Hosting;
 using Vorn.Platform;
 
 // Opening the window is mostly waiting for the driver, which leaves time for this.

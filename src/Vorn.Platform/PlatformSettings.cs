@@ -1,5 +1,6 @@
 using System.Net.Mail;
 using System.Text.RegularExpressions;
+using Vorn.Engine.Hosting;
 
 namespace Vorn.Platform;
 

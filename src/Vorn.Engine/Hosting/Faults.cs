@@ -2,7 +2,7 @@ using R3;
 
 namespace Vorn.Engine.Hosting;
 
-/// <summary>Keeps one failing callback from taking the rest of the step with it.</summary>
+/// <summary>Keeps one failing callback from taking the rest of the step with it. Only a refusal to start reaches the host.</summary>
 public sealed class Faults
 {
     // R3 has a single handler for the whole process, but several worlds may run side by side.
@@ -28,7 +28,7 @@ public sealed class Faults
         {
             action(state);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartupException)
         {
             Report(exception);
         }

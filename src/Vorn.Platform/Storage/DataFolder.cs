@@ -1,3 +1,5 @@
+using Vorn.Engine.Hosting;
+
 namespace Vorn.Platform.Storage;
 
 /// <summary>The folder that holds everything the game keeps. Only one running copy can have it open.</summary>

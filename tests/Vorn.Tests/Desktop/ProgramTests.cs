@@ -46,6 +46,17 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
+    public void ASaveThatCannotBeOpenedIsNamedAndLeftAlone()
+    {
+        var save = Directory.CreateDirectory(_folder.File(BinarySaveSystem.FileName)).FullName;
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, _folder.Path);
+
+        AssertRefuses(program, mentioning: save);
+        Assert.True(Directory.Exists(save));
+    }
+
+    [SkippableFact]
     public void TheShopOpensTheKeysWalkASecondCopyIsRefusedAndTerminatingSaves()
     {
         using var display = new VirtualDisplay();

@@ -1,3 +1,4 @@
+using Vorn.Engine.Hosting;
 using Vorn.Platform;
 
 namespace Vorn.Tests.Platform;

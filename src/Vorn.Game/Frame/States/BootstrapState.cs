@@ -11,6 +11,7 @@ using Vorn.Game.Services.Server;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Platform.Device;
+using Vorn.Platform.Storage;
 
 namespace Vorn.Game.Frame.States;
 
@@ -52,10 +53,23 @@ public sealed class BootstrapState(
         app.TargetFrameRate = TargetFrameRate;
         app.KeepsScreenAwake = true;
         analytics.SetEventWith(DevToDevKeys.app_opened);
-        dataController.SetGameState(saveSystem.RetrieveGameState());
+        LoadGame();
         gameNotificationsManager.Initialize();
         adsManager.Initialize();
         iapProvider.InitializePurchasing();
+    }
+
+    /// <summary>A file that cannot be opened may be perfectly good, so no new game starts in its place.</summary>
+    private void LoadGame()
+    {
+        try
+        {
+            dataController.SetGameState(saveSystem.RetrieveGameState());
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            throw new StartupException($"The saved game cannot be opened for reading and writing: {exception.Message}", exception);
+        }
     }
 
     private void OnSignedIn(SignInResponse response)

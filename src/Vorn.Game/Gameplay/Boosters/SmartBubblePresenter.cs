@@ -3,6 +3,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Boosters;
+using Vorn.Game.State.Types;
 
 namespace Vorn.Game.Gameplay.Boosters;
 
@@ -13,6 +14,7 @@ public sealed class SmartBubblePresenter : IDisposable
 
     public SmartBubblePresenter(IReadOnlyList<SmartBubbleView> views, IBoosterDataProxy booster, TicketOrAd ticketOrAd)
     {
+        Views = views;
         foreach (var view in views)
         {
             booster.State.Subscribe(view.ShowState).AddTo(_compositeDisposable);
@@ -22,6 +24,10 @@ public sealed class SmartBubblePresenter : IDisposable
                 .AddTo(_compositeDisposable);
         }
     }
+
+    public IReadOnlyList<SmartBubbleView> Views { get; }
+
+    public SmartBubbleType BubbleType => Views[0].type;
 
     public void Dispose() => _compositeDisposable.Dispose();
 }

@@ -103,7 +103,9 @@ public sealed class DriveOrderPresenter(
         cloud.SetOrderInfoState();
         ConfigureMindCloud();
         _mindCloudCompositeDisposable.Clear();
-        driveOrdersDataProxy.UpdatedCollectedOrderInfo.Subscribe(_ => ConfigureMindCloud()).AddTo(_mindCloudCompositeDisposable);
+        driveOrdersDataProxy.UpdatedCollectedOrderInfo
+            .Subscribe(_ => UpdateMindCloudCollectedProducts())
+            .AddTo(_mindCloudCompositeDisposable);
         driveOrdersDataProxy.OrderCollected.Subscribe(_ => cloud.SetExitShopState()).AddTo(_mindCloudCompositeDisposable);
         if (driveOrdersDataProxy.IsOrderCollected)
         {
@@ -111,8 +113,18 @@ public sealed class DriveOrderPresenter(
         }
     }
 
-    /// <summary>The driver thinks only of what is still missing.</summary>
     private void ConfigureMindCloud()
+    {
+        foreach (var (row, position) in view.DriveOrderMindCloud.DriveOrderItemViews.Zip(driveOrdersDataProxy.GetPositions()))
+        {
+            row.SetProductIcon(assetsProvider.GetProductIcon(position.Ordered.ProductType));
+        }
+
+        UpdateMindCloudCollectedProducts();
+    }
+
+    /// <summary>The driver thinks only of what is still missing.</summary>
+    private void UpdateMindCloudCollectedProducts()
     {
         var positions = driveOrdersDataProxy.GetPositions();
         foreach (var (index, row) in view.DriveOrderMindCloud.DriveOrderItemViews.Index())
@@ -120,7 +132,6 @@ public sealed class DriveOrderPresenter(
             row.Node.IsActive = index < positions.Count && positions[index].Loaded.Amount != positions[index].Ordered.Amount;
             if (row.Node.IsActive)
             {
-                row.SetProductIcon(assetsProvider.GetProductIcon(positions[index].Ordered.ProductType));
                 row.UpdateCollectedAmount(positions[index].Ordered, positions[index].Loaded);
             }
         }

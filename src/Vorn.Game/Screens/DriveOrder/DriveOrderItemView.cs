@@ -20,4 +20,6 @@ public sealed class DriveOrderItemView : Component
         collectedAmountText.Text = $"{collectedProductInfo.Amount}/{orderedProductInfo.Amount}";
         collectProgress?.Fill = (float)collectedProductInfo.Amount / orderedProductInfo.Amount;
     }
+
+    public void Destroy() => Node.Destroy();
 }

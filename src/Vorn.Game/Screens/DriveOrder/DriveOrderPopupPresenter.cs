@@ -65,7 +65,7 @@ public sealed class DriveOrderPopupPresenter(
     {
         foreach (var row in _itemViews.Values)
         {
-            row.Node.Destroy();
+            row.Destroy();
         }
 
         _itemViews.Clear();

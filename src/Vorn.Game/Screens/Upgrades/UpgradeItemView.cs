@@ -2,6 +2,7 @@ using Vorn.Engine;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
+using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.Util;
 
@@ -33,7 +34,7 @@ public sealed class UpgradeItemView : Component
         var localizer = World.Localizer;
         icon.Sprite = info.Icon;
         icon.Color = info.IsOpen ? Color.White : Color.Black;
-        title.Text = info.IsOpen ? localizer.GetTranslation(info.Title) : UpgradePanelView.LockedText;
+        title.Text = info.IsOpen ? localizer.GetTranslation(info.Title) : GlobalConstant.NotOpenTitle;
         capacityUpgradePanelView.Configure(info.CapacityUpgradeInfo, localizer.GetTranslation("Stack"), info.IsOpen, forTickets);
         speedUpgradePanelView.Configure(
             info.IsCharacter ? null : info.SpeedUpgradeInfo, localizer.GetTranslation("Speed"), info.IsOpen, forTickets);

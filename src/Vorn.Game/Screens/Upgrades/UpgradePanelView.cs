@@ -3,6 +3,7 @@ using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Widgets;
+using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.Util;
 
@@ -11,8 +12,6 @@ namespace Vorn.Game.Screens.Upgrades;
 /// <summary>One upgrade of a row: its level, and the button that buys the next one.</summary>
 public sealed class UpgradePanelView : Component
 {
-    public const string LockedText = "???";
-
     private const string LvlKey = "LevelShort";
     private const string MaxKey = "Max";
     private const string FreeKey = "Free";
@@ -52,7 +51,7 @@ public sealed class UpgradePanelView : Component
 
         levelText.Text = isOpen
             ? $"{upgradeName} <color=#{ColorsHelper.FrenchLime.ToHex()}>{Translate(LvlKey)} {upgradeInfo.Level}</color>"
-            : LockedText;
+            : GlobalConstant.NotOpenTitle;
         upgradeButton.Node.IsActive = isOpen;
         upgradeButton.SetInteractable(upgradeInfo.IsButtonInteractable);
         upgradeButton.SetColors(upgradeInfo.UpgradeForAds ? AdsColors : CoinColors);

@@ -1,5 +1,6 @@
 using R3;
 using Vorn.Engine.Hosting;
+using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
 using Vorn.Game.Services.Analytics;
 using Vorn.Platform;
@@ -77,8 +78,6 @@ public sealed class AdsManager(
     public void LoadRewardedAd() => network.Load(_rewarded.Unit);
 
     public void LoadInterstitial() => network.Load(_interstitial.Unit);
-
-    public void ShowMediationDebugger() => network.ShowMediationDebugger();
 
     public int Connection() => connection.HasInternetConnection() ? 1 : 0;
 

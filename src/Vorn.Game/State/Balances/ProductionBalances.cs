@@ -3,8 +3,15 @@ using static Vorn.Game.State.Types.ProductType;
 
 namespace Vorn.Game.State.Balances;
 
+public sealed record ProductionSpeedBalance(float Speed);
+
+public sealed record ProductionCapacityBalance(int Capacity);
+
 /// <param name="IncomingProducts">One of each is used up for every good made.</param>
-public sealed record ProductionBalance(float Speed, int Capacity, IReadOnlyList<ProductType> IncomingProducts)
+public sealed record ProductionBalance(
+    ProductionSpeedBalance SpeedBalance,
+    ProductionCapacityBalance CapacityBalance,
+    IReadOnlyList<ProductType> IncomingProducts)
 {
     public bool HasUpgradesAndIncomingProducts => IncomingProducts.Count > 0;
 }
@@ -12,7 +19,7 @@ public sealed record ProductionBalance(float Speed, int Capacity, IReadOnlyList<
 /// <summary>How each good is made.</summary>
 public sealed class ProductionBalances
 {
-    private static readonly ProductionBalance Mined = new(Speed: 1, Capacity: 3, IncomingProducts: []);
+    private static readonly ProductionBalance Mined = new(new(Speed: 1), new(Capacity: 3), IncomingProducts: []);
 
     private readonly Dictionary<LevelType, Dictionary<ProductType, ProductionBalance>> _productionBalances = new()
     {
@@ -23,7 +30,7 @@ public sealed class ProductionBalances
     public ProductionBalance GetProductionBalance(LevelType levelType, ProductType productType) =>
         _productionBalances[levelType][productType];
 
-    private static ProductionBalance MadeFrom(params ProductType[] inputs) => new(Speed: 1, Capacity: 4, inputs);
+    private static ProductionBalance MadeFrom(params ProductType[] inputs) => new(new(Speed: 1), new(Capacity: 4), inputs);
 
     private static Dictionary<ProductType, ProductionBalance> Shop(ProductionBalance copperBar, ProductionBalance ironBar) => new()
     {

@@ -1,4 +1,5 @@
 using Vorn.Game.Services.Analytics;
+using Vorn.Game.Util.Sound;
 
 namespace Vorn.Game.State.Proxies;
 
@@ -20,9 +21,6 @@ public interface ISettingsDataProxy
 
 public sealed class SettingsDataProxy(PlayerPrefsHelper preferences, DevToDevManager analytics) : DataProxy, ISettingsDataProxy
 {
-    private const float QuietestVolume = -40;
-    private const float SilentVolume = -80;
-
     public event Action<float>? MusicVolumeChanged;
 
     public event Action<float>? SoundsVolumeChanged;
@@ -62,13 +60,13 @@ public sealed class SettingsDataProxy(PlayerPrefsHelper preferences, DevToDevMan
 
     private float ClampAndReport(DevToDevKeys setting, float lastVolume, float volume)
     {
-        if (volume <= QuietestVolume)
+        if (volume <= SoundsManager.LowestVolume)
         {
             ReportSwitch(setting, isOn: false);
-            return SilentVolume;
+            return SoundsManager.SilentVolume;
         }
 
-        if (lastVolume <= QuietestVolume)
+        if (lastVolume <= SoundsManager.LowestVolume)
         {
             ReportSwitch(setting, isOn: true);
         }

@@ -45,7 +45,7 @@ public sealed class BinarySaveSystem(DataFolder folder, GameBalances balances, A
         return GameStateModel.CreateEmptyGameStateModel(now);
     }
 
-    /// <summary>Creates the file if there is none. One that cannot be opened stops the start, as it may be perfectly good.</summary>
+    /// <summary>Creates the file if there is none.</summary>
     private byte[] ReadFile()
     {
         using var stream = File.Open(SavePath, FileMode.OpenOrCreate, FileAccess.ReadWrite);

@@ -1,3 +1,4 @@
+using Vorn.Engine.Hosting;
 using Vorn.Platform;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;

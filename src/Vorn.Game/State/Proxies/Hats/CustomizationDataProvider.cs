@@ -12,6 +12,8 @@ public interface ICustomizationDataProvider
 
     (Func<Node>? Template, Color Color) GetCustomizationObjects(CustomizationId id);
 
+    CustomizationType GetItemType(CustomizationId id);
+
     CustomizationType GetCustomizationType(CustomizationId id);
 
     string GetNameById(CustomizationId id);
@@ -29,7 +31,9 @@ public sealed class CustomizationDataProvider(CustomizationsDataSo catalogue) : 
     public (Func<Node>? Template, Color Color) GetCustomizationObjects(CustomizationId id) =>
         id == CustomizationId.Nothing ? (null, Color.White) : (GetItem(id).Model, GetItem(id).Color);
 
-    public CustomizationType GetCustomizationType(CustomizationId id) => GetItem(id).Type;
+    public CustomizationType GetItemType(CustomizationId id) => GetItem(id).Type;
+
+    public CustomizationType GetCustomizationType(CustomizationId id) => GetItemType(id);
 
     public string GetNameById(CustomizationId id) => GetItem(id).Name;
 

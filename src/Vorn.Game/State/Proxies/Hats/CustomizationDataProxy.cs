@@ -48,7 +48,7 @@ public sealed class CustomizationDataProxy(
 
     public void SelectItem(CustomizationId id)
     {
-        Data.SelectItem(id, GetCustomizationType(id));
+        Data.SelectItem(id, catalogue.GetItemType(id));
         _updatedItem.OnNext(id);
         RaiseGameStateChanged();
     }

@@ -120,8 +120,8 @@ public sealed class ProductionDataProxy(
 
     public void UpdateSpeed()
     {
-        _capacity.Value = workshop?.CapacityValue ?? balance.Capacity;
-        _speed.Value = (workshop?.SpeedValue ?? balance.Speed) * Boost.Factor(preferences.IsX2ProductionSpeedActive);
+        _capacity.Value = workshop?.CapacityValue ?? balance.CapacityBalance.Capacity;
+        _speed.Value = (workshop?.SpeedValue ?? balance.SpeedBalance.Speed) * Boost.Factor(preferences.IsX2ProductionSpeedActive);
     }
 
     protected override void Refresh() => UpdateSpeed();
