@@ -83,10 +83,3 @@ public sealed record PlatformSettings
         Uri.TryCreate(value, UriKind.Absolute, out var uri)
         && uri is { PathAndQuery: "/", Fragment: "", UserInfo: "" } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
 }
-
-/// <param name="Url">Scheme and host, without a trailing slash.</param>
-public sealed record ServerSettings(string Url, string ClientId, string ClientSecret)
-{
-    /// <summary>A record would print its secret.</summary>
-    public override string ToString() => Url;
-}

@@ -9,6 +9,3 @@ public sealed record AnimationClip(float Length, Action<float> Pose)
     /// <summary>Raised as the clip passes each progress, which lies above 0 and at most at 1.</summary>
     public IReadOnlyList<(float Progress, Action Raise)> Events { get; init; } = [];
 }
-
-/// <summary>A clip and what starts it. A state without a condition is entered by name, as a trigger.</summary>
-public sealed record AnimationState(string Name, AnimationClip Clip, Func<Animator, bool>? While = null);

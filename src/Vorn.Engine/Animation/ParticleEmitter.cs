@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 
 namespace Vorn.Engine.Animation;
@@ -103,41 +102,5 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
             lifetime: effect.Lifetime * (1 + 0.25f * variety.X),
             size: effect.Size * (1 + 0.25f * variety.Y),
             effect.Colors[Random.Shared.Next(effect.Colors.Count)]));
-    }
-}
-
-public struct Particle(Vector3 position, Vector3 velocity, Vector3 angles, float lifetime, float size, Color color)
-{
-    /// <summary>The share of its life that a particle takes to reach full size.</summary>
-    private const float Swell = 0.2f;
-
-    private Vector3 _position = position;
-    private Vector3 _velocity = velocity;
-    private Vector3 _angles = angles;
-    private float _age;
-
-    public readonly Color Color => color;
-
-    public readonly Matrix4x4 LocalToWorld
-    {
-        get
-        {
-            var fade = (_age - Swell) / (1 - Swell);
-            var scale = size * (_age < Swell ? _age / Swell : 1 - fade * fade);
-            var matrix = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(_angles));
-            matrix.Translation = _position;
-            return matrix;
-        }
-    }
-
-    internal readonly bool IsSpent => _age >= 1;
-
-    internal void Advance(ParticleEffect effect, float deltaTime)
-    {
-        _velocity.Y -= effect.Gravity * deltaTime;
-        _velocity *= Math.Max(0, 1 - effect.Drag * deltaTime);
-        _position += _velocity * deltaTime;
-        _angles += new Vector3(effect.Spin * deltaTime);
-        _age += deltaTime / lifetime;
     }
 }

@@ -3,12 +3,6 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Engine.Composition;
 
-/// <summary>A component that adds bindings to the scope of the scene it stands in.</summary>
-public interface IInstaller
-{
-    void InstallBindings(Bindings bindings);
-}
-
 /// <summary>Says what a scope holds. Order matters: it is the order of creation, of initialisation and of injected lists.</summary>
 public sealed class Bindings(Node root)
 {

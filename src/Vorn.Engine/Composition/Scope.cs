@@ -5,12 +5,6 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Engine.Composition;
 
-/// <summary>An object that starts working once everything in its scope exists.</summary>
-public interface IInitializable
-{
-    void Initialize();
-}
-
 /// <summary>The objects of one scene. A scope sees its parent's objects, and disposes its own when it ends.</summary>
 public sealed class Scope : IDisposable
 {

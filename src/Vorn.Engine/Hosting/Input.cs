@@ -26,15 +26,3 @@ public sealed class Input
 
     internal bool TryTake(out PointerEvent pointerEvent) => _pointerEvents.TryDequeue(out pointerEvent);
 }
-
-internal enum PointerAction
-{
-    Move,
-    Press,
-    Release,
-    Wheel,
-    Cancel,
-}
-
-/// <summary>Positions are pixels from the window's bottom left corner.</summary>
-internal readonly record struct PointerEvent(PointerAction Action, Vector2 Position, float Notches = 0);

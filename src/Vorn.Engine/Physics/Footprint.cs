@@ -74,10 +74,3 @@ public readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector
 
     private Vector2 ToFloor(Vector2 local) => Center + AxisX * local.X + AxisZ * local.Y;
 }
-
-public static class FloorPoints
-{
-    public static Vector2 OnFloor(this Vector3 point) => new(point.X, point.Z);
-
-    public static Vector3 AtHeight(this Vector2 floorPoint, float y) => new(floorPoint.X, y, floorPoint.Y);
-}

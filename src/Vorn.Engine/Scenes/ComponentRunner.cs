@@ -2,23 +2,6 @@ using Vorn.Engine.Hosting;
 
 namespace Vorn.Engine.Scenes;
 
-/// <summary>A component that acts in every step while it shows.</summary>
-public interface IUpdatable
-{
-    void Update(float deltaTime);
-}
-
-/// <summary>A component that acts in every step after everything has moved.</summary>
-public interface ILateUpdatable
-{
-    void LateUpdate();
-}
-
-internal interface IAnimated
-{
-    void Animate(float deltaTime);
-}
-
 /// <summary>Calls the components that asked for a turn in each step. The others cost nothing.</summary>
 internal sealed class ComponentRunner(Faults faults)
 {

@@ -11,7 +11,7 @@ public enum Ease
     InExpo,
 }
 
-public static class Easing
+public static class EaseExtensions
 {
     /// <summary>Maps progress from 0 to 1 onto the curve.</summary>
     public static float At(this Ease ease, float t) => ease switch

@@ -1,14 +1,5 @@
 namespace Vorn.Engine.Ui;
 
-/// <summary>A place along one axis. <see cref="Start"/> is left or top, as one reads.</summary>
-public enum Align
-{
-    Center,
-    Start,
-    End,
-    Stretch,
-}
-
 /// <summary>Where a node sits in the room that its parent gives it.</summary>
 public readonly record struct Anchor(Align X, Align Y)
 {
@@ -37,15 +28,4 @@ public readonly record struct Anchor(Align X, Align Y)
     public static Anchor TopEdge => new(Align.Stretch, Align.Start);
 
     public static Anchor BottomEdge => new(Align.Stretch, Align.End);
-}
-
-public static class AlignExtensions
-{
-    /// <summary>The part of any spare room that lies before the aligned thing.</summary>
-    public static float Share(this Align align) => align switch
-    {
-        Align.Start => 0,
-        Align.End => 1,
-        _ => 0.5f,
-    };
 }

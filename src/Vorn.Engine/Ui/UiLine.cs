@@ -1,11 +1,5 @@
 namespace Vorn.Engine.Ui;
 
-/// <summary>Children side by side, from the left.</summary>
-public sealed class UiRow(string name = "") : UiLine(name, isVertical: false);
-
-/// <summary>Children under one another, from the top.</summary>
-public sealed class UiColumn(string name = "") : UiLine(name, isVertical: true);
-
 /// <summary>Lines up its shown children. Those that stretch along the line share equally what the others leave.</summary>
 public abstract class UiLine(string name, bool isVertical) : UiNode(name)
 {

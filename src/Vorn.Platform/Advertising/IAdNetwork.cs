@@ -23,37 +23,3 @@ public interface IAdNetwork
 
     void ShowMediationDebugger();
 }
-
-public enum AdFormat
-{
-    Rewarded,
-    Interstitial,
-}
-
-public sealed record AdUnit(AdFormat Format, string Id);
-
-public enum AdEventKind
-{
-    Loaded,
-    LoadFailed,
-    Displayed,
-    DisplayFailed,
-    Clicked,
-    RewardReceived,
-    Hidden,
-    RevenuePaid,
-}
-
-public sealed record AdEvent(AdFormat Format, AdEventKind Kind, AdInfo Info);
-
-/// <param name="Revenue">In dollars, or -1 when the network could not tell.</param>
-public sealed record AdInfo(
-    double Revenue,
-    string NetworkName,
-    string AdUnitIdentifier,
-    string Placement,
-    string NetworkPlacement,
-    string CreativeIdentifier,
-    string AdFormat,
-    string RevenuePrecision,
-    string DspName);

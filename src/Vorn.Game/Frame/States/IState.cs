@@ -1,24 +1,6 @@
 namespace Vorn.Game.Frame.States;
 
-public interface IExitableState
-{
-    /// <summary>Most states have nothing to undo.</summary>
-    void Exit()
-    {
-    }
-}
-
 public interface IState : IExitableState
 {
     void Enter();
-}
-
-public interface IPayloadedState<in TPayload> : IExitableState
-{
-    void Enter(TPayload payload);
-}
-
-public interface IPayloadedState<in TPayload1, in TPayload2> : IExitableState
-{
-    void Enter(TPayload1 payload1, TPayload2 payload2);
 }

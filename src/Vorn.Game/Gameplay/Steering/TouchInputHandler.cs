@@ -4,12 +4,6 @@ using Vorn.Game.Screens.Navigation;
 
 namespace Vorn.Game.Gameplay.Steering;
 
-public interface IMovementInputHandler
-{
-    /// <summary>Of length 0 to 1, x to the right and y up the screen.</summary>
-    Vector2 MovementDirection { get; }
-}
-
 /// <summary>The stick, pushed by the pointer or by the keys.</summary>
 public sealed class TouchInputHandler : Component, IMovementInputHandler
 {

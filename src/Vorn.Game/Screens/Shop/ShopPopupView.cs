@@ -1,5 +1,4 @@
 using Vorn.Engine;
-using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Navigation;
 using Vorn.Game.State;
@@ -50,5 +49,3 @@ public sealed class ShopPopupView : ProtoScreenView
         }
     }
 }
-
-public sealed record ShopTab(ShopPopupTabType tabType, UiButton tabButton, Node tab);

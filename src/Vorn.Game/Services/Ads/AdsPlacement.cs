@@ -20,16 +20,3 @@ public enum AdsPlacement
     cashier_speed,
     hats,
 }
-
-public enum AdsResult
-{
-    Watched,
-    Clicked,
-    Canceled,
-}
-
-public enum AdsType
-{
-    Rewarded,
-    Interstitial,
-}

@@ -52,10 +52,3 @@ public abstract class ParentDataProxy<TKey, TRecord, TChild> : DataProxy where T
         _seenRecords = 0;
     }
 }
-
-/// <summary>A parent of the current shop's records. Once cleared, it announces every record of the then current shop anew.</summary>
-public abstract class PerLevelDataProxy<TKey, TRecord, TChild> : ParentDataProxy<TKey, TRecord, TChild>
-    where TKey : notnull where TChild : IDataProxy
-{
-    public override void ClearData() => DropChildren();
-}

@@ -31,11 +31,3 @@ public abstract class CustomizationItemSo
 
     public Color Color { get; init; } = Color.White;
 }
-
-public sealed class CustomizationHatSo : CustomizationItemSo
-{
-    public override CustomizationType Type => CustomizationType.Hat;
-}
-
-/// <summary>The catalogue.</summary>
-public sealed record CustomizationsDataSo(IReadOnlyList<CustomizationItemSo> customizationItems);

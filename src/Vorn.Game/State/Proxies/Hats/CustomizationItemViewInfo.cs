@@ -1,4 +1,3 @@
-using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Types;
@@ -36,6 +35,3 @@ public sealed class CustomizationItemViewInfo
 
     public bool IsSelected => ActionIsSelected();
 }
-
-/// <summary>What a character puts on.</summary>
-public sealed record CharacterCustomizationViewInfo(Func<Node>? CustomizationObject, Color CustomizationColor);

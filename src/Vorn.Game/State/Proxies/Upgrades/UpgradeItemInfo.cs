@@ -4,9 +4,6 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Game.State.Proxies.Upgrades;
 
-/// <summary>One upgrade line as the upgrades popup shows it. The price is that of the next level.</summary>
-public sealed record UpgradeInfo(int Level, bool IsMaxLevel, long UpgradeCost, bool UpgradeForAds, bool IsButtonInteractable);
-
 /// <summary>One row of the upgrades popup. A line that has no next level, and is not at its highest, is null.</summary>
 /// <param name="Id">The value of a <see cref="WorkerType"/> or of a <see cref="BlacksmithType"/>.</param>
 /// <param name="Title">A term.</param>

@@ -11,9 +11,3 @@ internal interface IStoredType<T>
     /// <exception cref="InvalidDataException">The decoded value is of another type.</exception>
     T Read(NrbfReader reader, object? decoded);
 }
-
-/// <summary>A type whose values are written once, after whatever first refers to them.</summary>
-internal interface IReferencedType
-{
-    void WriteRecord(NrbfWriter writer, object value, int id);
-}

@@ -1,12 +1,5 @@
 namespace Vorn.Platform.Device;
 
-public enum HapticType
-{
-    LightImpact,
-    MediumImpact,
-    HeavyImpact,
-}
-
 public interface IHaptics
 {
     void Play(HapticType type);

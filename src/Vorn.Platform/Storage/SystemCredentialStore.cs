@@ -5,24 +5,6 @@ using Keychain = Microsoft.Identity.Client.Extensions.Msal.Storage;
 
 namespace Vorn.Platform.Storage;
 
-/// <summary>Secrets by name. They never reach a plain file.</summary>
-public interface ICredentialStore
-{
-    /// <summary>The empty text when there is none.</summary>
-    string Read(string name);
-
-    void Write(string name, string secret);
-}
-
-public sealed class MemoryCredentialStore : ICredentialStore
-{
-    private readonly Dictionary<string, string> _secrets = [];
-
-    public string Read(string name) => _secrets.GetValueOrDefault(name, "");
-
-    public void Write(string name, string secret) => _secrets[name] = secret;
-}
-
 /// <summary>The operating system's protected storage. Where there is none, secrets last for the run.</summary>
 public sealed class SystemCredentialStore(DataFolder folder, ILog log) : ICredentialStore
 {

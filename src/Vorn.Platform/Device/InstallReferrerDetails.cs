@@ -1,10 +1,5 @@
 namespace Vorn.Platform.Device;
 
-public interface IInstallReferrer
-{
-    void GetDetails(Action<InstallReferrerDetails> onReceived);
-}
-
 /// <summary>What the store knows about the link that led to the installation. Times are UTC seconds.</summary>
 public sealed record InstallReferrerDetails
 {
@@ -23,10 +18,4 @@ public sealed record InstallReferrerDetails
     public bool? IsInstantApp { get; init; }
 
     public Exception? Error { get; init; }
-}
-
-/// <summary>No store link led to a desktop installation.</summary>
-public sealed class EmptyInstallReferrer : IInstallReferrer
-{
-    public void GetDetails(Action<InstallReferrerDetails> onReceived) => onReceived(new() { InstallVersion = AppInfo.Version });
 }

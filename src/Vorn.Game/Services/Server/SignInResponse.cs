@@ -2,8 +2,7 @@ using System.Text.Json;
 
 namespace Vorn.Game.Services.Server;
 
-// Members are spelled and ordered as they are on the wire.
-
+/// <summary>Members are spelled and ordered as they are on the wire.</summary>
 public sealed record SignInResponse(
     string access_token,
     string? token_type,
@@ -31,28 +30,3 @@ public sealed record SignInResponse(
     /// <summary>A record would print its token.</summary>
     public override string ToString() => nameof(SignInResponse);
 }
-
-public sealed record UserData(int id, string? username, string? device_uid, string? country, string? platform);
-
-/// <summary>Times are UTC seconds.</summary>
-public sealed record InstallReferrerInfo(
-    string installReferrer,
-    long referrerClickTimestamp,
-    long installBeginTimestamp,
-    long referrerClickServerTimestamp,
-    long installBeginServerTimestamp,
-    string installVersion,
-    bool googlePlayInstant);
-
-public sealed record ViewedAdInfo(
-    string UserId,
-    string Revenue,
-    string CountryCode,
-    string NetworkName,
-    string AdUnitIdentifier,
-    string Placement,
-    string NetworkPlacement,
-    string CreativeIdentifier,
-    string AdFormat,
-    string RevenuePrecision,
-    string DspName);

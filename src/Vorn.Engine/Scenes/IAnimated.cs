@@ -1,0 +1,6 @@
+namespace Vorn.Engine.Scenes;
+
+internal interface IAnimated
+{
+    void Animate(float deltaTime);
+}

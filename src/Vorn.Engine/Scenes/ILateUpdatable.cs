@@ -1,0 +1,7 @@
+namespace Vorn.Engine.Scenes;
+
+/// <summary>A component that acts in every step after everything has moved.</summary>
+public interface ILateUpdatable
+{
+    void LateUpdate();
+}

@@ -1,0 +1,9 @@
+namespace Vorn.Game.Frame.States;
+
+public interface IExitableState
+{
+    /// <summary>Most states have nothing to undo.</summary>
+    void Exit()
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vorn.Game.Services.Ads;
+
+public enum AdsResult
+{
+    Watched,
+    Clicked,
+    Canceled,
+}

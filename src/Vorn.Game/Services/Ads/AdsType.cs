@@ -1,0 +1,7 @@
+namespace Vorn.Game.Services.Ads;
+
+public enum AdsType
+{
+    Rewarded,
+    Interstitial,
+}

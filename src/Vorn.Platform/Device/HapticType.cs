@@ -1,0 +1,8 @@
+namespace Vorn.Platform.Device;
+
+public enum HapticType
+{
+    LightImpact,
+    MediumImpact,
+    HeavyImpact,
+}

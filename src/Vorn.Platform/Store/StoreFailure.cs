@@ -1,0 +1,10 @@
+namespace Vorn.Platform.Store;
+
+public enum StoreFailure
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    AlreadyOwned,
+    UserCancelled,
+    PaymentDeclined,
+}
