@@ -5,19 +5,23 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Coins;
+using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.Screens.DriveOrder;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Harness;
 
-/// <summary>Plays the game as a sensible person would: follows the tutorial, carries, serves, collects, buys and upgrades.</summary>
+/// <summary>Plays the game as a sensible person would: follows the tutorial, carries, serves, fills the wagon, buys and upgrades.</summary>
 public sealed class AutoPlayer(TestGame game)
 {
     private const int PileWorthFetching = 60;
+    private const int SecondsToReachWagon = 20;
+    private const int WagonUrgency = 6;
 
     /// <summary>Whether it watches an advertisement for every booster on offer.</summary>
     public bool TakesBoosters { get; init; }
@@ -27,6 +31,8 @@ public sealed class AutoPlayer(TestGame game)
     private Player Player => game.Player;
 
     private TutorialStep TutorialStep => game.Get<ITutorialDataProxy>().TutorialStep.CurrentValue;
+
+    private IDriveOrdersDataProxy Orders => game.Get<IDriveOrdersDataProxy>();
 
     private StallsController Stalls => game.Get<StallsController>();
 
@@ -43,7 +49,7 @@ public sealed class AutoPlayer(TestGame game)
         while (!goal())
         {
             Assert.True(Minutes() < timeoutMinutes, $"Still false after {timeoutMinutes} minutes of play: {what}");
-            _ = FollowTutorial() || TakeBooster() || Upgrade() || Buy() || CollectCoins() || Serve() || Deliver() || Fetch();
+            _ = FollowTutorial() || TakeBooster() || CollectForWagon() || Upgrade() || Buy() || CollectCoins() || Serve() || Deliver() || Fetch();
             Player.Wait(0.2f);
         }
 
@@ -67,6 +73,10 @@ public sealed class AutoPlayer(TestGame game)
     }
 
     private bool TakeBooster() => TakesBoosters && game.Get<IEnumerable<BadgeView>>().Any(badge => game.TryTap(badge.availableBadge));
+
+    private bool CollectForWagon() => Orders.IsOrderCollected
+        && game.TryClick(game.Get<DriveOrderBadge>().driveOrderButton)
+        && game.TryClick(game.Get<DriveOrderPopupView>().collectButton.button);
 
     /// <summary>The cheapest thing comes first, be it an upgrade or a purchase.</summary>
     private bool Upgrade()
@@ -157,7 +167,11 @@ public sealed class AutoPlayer(TestGame game)
             where input.Value < workshop.Capacity.CurrentValue
             let stall = stalls.Single(each => each.StallDataProxy.ProductType == workshop.GeneratedProductType)
             select new Errand(input.Key, game.Input(workshop.Id), Urgency(stall) - workshop.GeneratedProductsNumber.CurrentValue - 2 * input.Value);
-        return restocking.Concat(supplying).OrderByDescending(errand => errand.Urgency);
+        var loading =
+            from position in Orders.GetPositions()
+            where Orders.GetCollectOrderTimeLeft() > SecondsToReachWagon && position.Loaded.Amount < position.Ordered.Amount
+            select new Errand(position.Ordered.ProductType, game.Get<DriveOrderView>().InteractionArea, WagonUrgency);
+        return restocking.Concat(supplying).Concat(loading).OrderByDescending(errand => errand.Urgency);
 
         static int Urgency(Stall stall) => 3 * stall.TotalCustomers - stall.StallDataProxy.ProductsNumber.CurrentValue;
     }

@@ -11,9 +11,10 @@ namespace Vorn.Tests.Reliability;
 
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {
-    private const int SecondsPerSpell = 60;
+    private const int LongestSpellSeconds = 90;
 
-    private static readonly int Minutes = LongTests.Pick(quick: 6, full: 30);
+    private static readonly int TotalSeconds = 60 * LongTests.Pick(quick: 6, full: 30);
+    private static readonly int LongestRunSeconds = TotalSeconds / 2;
 
     private static readonly Save[] Beginnings =
     [
@@ -35,50 +36,41 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private void Play(int seed)
     {
         using var game = TestGame.Start(Beginnings[seed % Beginnings.Length], seed);
-        var (player, random, steps) = (new RandomPlayer(game, seed), new Random(seed), 0);
+        var (player, random, seconds) = (new RandomPlayer(game, seed), new Random(seed), 0.0);
         game.ForgivesDroppedPopups = true;
         game.Stepped += () =>
         {
-            steps++;
+            seconds += Clocks.StepSeconds;
             Assert.True(game.Coins >= 0 && game.Tickets >= 0, "A wallet is negative.");
         };
 
-        while (true)
+        while (seconds < TotalSeconds)
         {
-            using (new FloorWatch(game))
-            {
-                game.Screens.ShowedScreen += popup => Count($"shown {popup.Name}");
-                do
-                {
-                    for (var end = steps + random.Next(SecondsPerSpell * Clocks.StepsPerSecond); steps < end;)
-                    {
-                        player.DoSomething();
-                    }
-
-                    // A restart may come at any moment; otherwise the game has to recover by itself.
-                    if (random.Next(10) == 0)
-                    {
-                        break;
-                    }
-
-                    player.CalmDown();
-                    AssertTheGameGoesOn(game);
-                    PlaySensibly(game, seconds: random.Next(20));
-                }
-                while (steps < Minutes * 60 * Clocks.StepsPerSecond);
-            }
-
-            if (steps >= Minutes * 60 * Clocks.StepsPerSecond)
-            {
-                break;
-            }
-
+            PlayUntil(Math.Min(TotalSeconds, seconds + random.Next(LongestRunSeconds)));
             AssertNothingIsLostBy(game, player.Restart);
             Count("restarts");
         }
 
+        AssertTheGameGoesOn(game);
         game.DroppedPopups.ForEach(popup => Count($"dropped {popup}"));
         game.Analytics().ForEach(line => Count($"event {line.Split(' ')[0]}"));
+
+        // Ends in the middle of whatever is going on.
+        void PlayUntil(double end)
+        {
+            using var watch = new FloorWatch(game);
+            game.Screens.ShowedScreen += popup => Count($"shown {popup.Name}");
+            for (var nextCheck = seconds + random.Next(LongestSpellSeconds); seconds < end; player.DoSomething())
+            {
+                if (seconds >= nextCheck)
+                {
+                    player.CalmDown();
+                    AssertTheGameGoesOn(game);
+                    PlaySensibly(game, random.Next(LongestSpellSeconds / 3));
+                    nextCheck = seconds + random.Next(LongestSpellSeconds);
+                }
+            }
+        }
     }
 
     /// <summary>Every popup can be left, time runs, the camera is back and the stick moves the character.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies;
 using Vorn.Tests.Harness;
 using Xunit.Abstractions;
@@ -32,7 +33,8 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         }
 
         PlayUntil(() => player.HasBoughtEverything, "the last upgrade");
-        output.WriteLine(diary.ToString());
+        var wagons = game.Analytics(DevToDevKeys.order_complete).Count(order => order.Contains("type=drive"));
+        output.WriteLine($"{diary}{wagons} wagons filled, {game.Analytics(DevToDevKeys.video_ads_watch).Count} advertisements watched");
 
         Assert.Empty(game.Purchases.GetPurchasesInProgress());
         Assert.Equal(Saves.UpgradedShop.ToModel(game.WallClock.GetUtcNow()).CountUpgrades(), game.Saved.CountUpgrades());
