@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Vorn.Engine.Meshes;
 
@@ -32,6 +33,8 @@ internal sealed class MeshMerger
 
     public void Add(MeshNode node) => Add(node.Mesh, node.LocalToWorld, node.Tint, node.CastsShadow);
 
+    // A level's first frame merges all its scenery, before the runtime would get round to optimising these loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Mesh mesh, in Matrix4x4 placement, Color tint, bool castsShadow)
     {
         var (x, y, z) = (placement[0].AsVector3(), placement[1].AsVector3(), placement[2].AsVector3());
@@ -66,9 +69,11 @@ internal sealed class MeshMerger
         indices.Add(c);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangles(ReadOnlySpan<int> indices, int first, bool isMirrored, bool castsShadow)
     {
         var vertices = Vertices;
+        var sunlight = Sun.Direction;
         var (second, third) = isMirrored ? (2, 1) : (1, 2);
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -80,7 +85,7 @@ internal sealed class MeshMerger
                 AddTriangle(_seen, a, b, c);
             }
 
-            if (castsShadow && Vector3.Dot(outward, Sun.Direction) < 0)
+            if (castsShadow && Vector3.Dot(outward, sunlight) < 0)
             {
                 AddTriangle(_shading, a, b, c);
             }

@@ -68,9 +68,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
 
     private void DrawScenery()
     {
-        // The ground comes last, so that its hidden parts are never shaded.
-        _scenery.Draw(_view, castsShadow: true);
-        _scenery.Draw(_view, castsShadow: false);
+        _scenery.Draw(_view);
 
         // A software renderer starts on the pixels now, on its own threads, while this one prepares the rest.
         gl.Flush();

@@ -6,7 +6,8 @@ namespace Vorn.Desktop.Drawing.Models;
 
 /// <summary>
 /// The static nodes, merged into one buffer for each square of the floor. Every frame offers the nodes that show; a square is
-/// merged again when one of its nodes has changed or gone, and released when none is left.
+/// merged again when one of its nodes has changed or gone, and released when none is left. Hidden pixels cost a software renderer
+/// little if what hides them is there first, so the order is from the top down and from near to far.
 /// </summary>
 internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 {
@@ -63,7 +64,7 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
         foreach (var chunk in _chunks.Values)
         {
-            Version += chunk.IsStale && chunk.Key.CastsShadow ? 1 : 0;
+            Version += chunk.IsStale && chunk.Key.Layer == Layer.Standing ? 1 : 0;
             if (chunk.IsStale || (Vector3.Distance(view.Eye, chunk.Eye) > EyeLeeway && view.Sees(chunk.Bounds)))
             {
                 Merge(chunk, view.Eye);
@@ -73,11 +74,11 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         _frame++;
     }
 
-    public void Draw(Viewpoint view, bool castsShadow)
+    public void Draw(Viewpoint view)
     {
         foreach (var chunk in _nearestFirst)
         {
-            if (chunk.Key.CastsShadow == castsShadow && view.Sees(chunk.Bounds))
+            if (view.Sees(chunk.Bounds))
             {
                 chunk.Buffer.Draw();
             }
@@ -109,14 +110,14 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
     private void Join(MeshNode node, Member member)
     {
-        var square = Vector3.Round(Bounds.Of(node).Center / ChunkSize);
-        var key = new ChunkKey((int)square.X, (int)square.Z, node.CastsShadow);
+        var bounds = Bounds.Of(node);
+        var square = Vector3.Round(bounds.Center / ChunkSize);
+        var layer = node.CastsShadow ? Layer.Standing : bounds.Max.Y >= 0 ? Layer.Flooring : Layer.Ground;
+        var key = new ChunkKey(layer, (int)square.X, (int)square.Z);
         if (!_chunks.TryGetValue(key, out var chunk))
         {
             _chunks[key] = chunk = new Chunk(key, new TriangleBuffer(gl, stats));
-
-            // The camera looks along +z, and what is hidden behind something drawn earlier costs less.
-            _nearestFirst.Insert(_nearestFirst.Count(other => other.Key.Z <= key.Z), chunk);
+            _nearestFirst.Insert(_nearestFirst.Count(other => other.Key.IsDrawnBefore(key)), chunk);
         }
 
         chunk.Nodes.Add(node);
@@ -134,6 +135,11 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
             return;
         }
 
+        if (chunk.IsStale)
+        {
+            chunk.Nodes.Sort(static (one, other) => Bounds.Of(other).Max.Y.CompareTo(Bounds.Of(one).Max.Y));
+        }
+
         _merger.Begin(eye, EyeLeeway);
         chunk.Eye = eye;
         chunk.Bounds = Bounds.Empty;
@@ -147,7 +153,18 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         chunk.IsStale = false;
     }
 
-    private readonly record struct ChunkKey(int X, int Z, bool CastsShadow);
+    private enum Layer
+    {
+        Standing,
+        Flooring,
+        Ground,
+    }
+
+    private readonly record struct ChunkKey(Layer Layer, int X, int Z)
+    {
+        /// <summary>The camera looks along +z.</summary>
+        public bool IsDrawnBefore(ChunkKey other) => Layer == other.Layer ? Z <= other.Z : Layer < other.Layer;
+    }
 
     private sealed class Chunk(ChunkKey key, TriangleBuffer buffer)
     {

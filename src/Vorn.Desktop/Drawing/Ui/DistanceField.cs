@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vorn.Desktop.Drawing.Ui;
 
 /// <summary>
@@ -14,16 +16,21 @@ internal sealed class DistanceField
 
     private const int Reach = Spread * Reduction;
 
+    // Letters are made while a frame waits, so the two heavy loops skip the runtime's slow first compilation.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public DistanceField(ReadOnlySpan<byte> coverage, int width, int height)
     {
         Width = (width + Reduction - 1) / Reduction + 2 * Spread;
         Height = (height + Reduction - 1) / Reduction + 2 * Spread;
         Texels = new byte[Width * Height];
 
-        var isInside = new bool[Height * Reduction, Width * Reduction];
-        for (var i = 0; i < coverage.Length; i++)
+        var isInside = new bool[Height * Reduction * Stride];
+        for (var y = 0; y < height; y++)
         {
-            isInside[i / width + Reach, i % width + Reach] = coverage[i] > byte.MaxValue / 2;
+            for (var x = 0; x < width; x++)
+            {
+                isInside[(y + Reach) * Stride + x + Reach] = coverage[y * width + x] > byte.MaxValue / 2;
+            }
         }
 
         for (var column = 0; column < Width; column++)
@@ -39,43 +46,39 @@ internal sealed class DistanceField
     /// <summary>Top row first. Half of the range lies on the edge, more inside.</summary>
     public byte[] Texels { get; }
 
-    /// <summary>How far it is along the row to a pixel of the other kind.</summary>
-    private static int RunLength(bool[,] isInside, int y, int x)
-    {
-        for (var step = 1; step < Reach; step++)
-        {
-            if (isInside[y, Math.Max(x - step, 0)] != isInside[y, x]
-                || isInside[y, Math.Min(x + step, isInside.GetLength(1) - 1)] != isInside[y, x])
-            {
-                return step;
-            }
-        }
+    private int Stride => Width * Reduction;
 
-        return Reach + 1;
+    /// <summary>How far it is along the row to a pixel of the other kind.</summary>
+    private static int RunLength(ReadOnlySpan<bool> row, int x)
+    {
+        var (before, after) = (row[..x].LastIndexOf(!row[x]), row[x..].IndexOf(!row[x]));
+        return Math.Min(before < 0 ? Reach + 1 : x - before, after < 0 ? Reach + 1 : after);
     }
 
-    private void FillColumn(bool[,] isInside, int column)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillColumn(bool[] isInside, int column)
     {
         var x = column * Reduction + Reduction / 2;
         var runs = new int[Height * Reduction];
         for (var y = 0; y < runs.Length; y++)
         {
-            runs[y] = RunLength(isInside, y, x);
+            runs[y] = RunLength(isInside.AsSpan(y * Stride, Stride), x);
         }
 
         for (var row = 0; row < Height; row++)
         {
             var y = row * Reduction + Reduction / 2;
+            var isInLetter = isInside[y * Stride + x];
             var nearestSquared = int.MaxValue;
             for (var other = Math.Max(y - Reach, 0); other < Math.Min(y + Reach, runs.Length); other++)
             {
-                var across = isInside[other, x] == isInside[y, x] ? runs[other] : 0;
+                var across = isInside[other * Stride + x] == isInLetter ? runs[other] : 0;
                 nearestSquared = Math.Min(nearestSquared, across * across + (other - y) * (other - y));
             }
 
             // The edge runs between two pixels, half a pixel short of the nearest one of the other kind.
             var distance = Math.Min((MathF.Sqrt(nearestSquared) - 0.5f) / Reach, 1);
-            Texels[row * Width + column] = (byte)MathF.Round((1 + (isInside[y, x] ? distance : -distance)) / 2 * byte.MaxValue);
+            Texels[row * Width + column] = (byte)MathF.Round((1 + (isInLetter ? distance : -distance)) / 2 * byte.MaxValue);
         }
     }
 }
