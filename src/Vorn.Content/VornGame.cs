@@ -4,14 +4,23 @@ using Vorn.Content.Texts;
 using Vorn.Engine;
 using Vorn.Engine.Composition;
 using Vorn.Game.Frame;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Saving;
 
 namespace Vorn.Content;
 
 /// <summary>The one way to start the game, shared by the desktop program and the headless harness.</summary>
 public static class VornGame
 {
-    /// <summary>Reads the tables and builds the models that every run shares. A host may do this on any thread before it starts.</summary>
-    public static void LoadAssets() => ProjectScene.Build();
+    /// <summary>
+    /// Does the work that is only slow the first time: it reads the tables, builds the shared models and gets the save format's code
+    /// compiled. It touches no file, and a host may run it on any thread while it does something else.
+    /// </summary>
+    public static void WarmUp()
+    {
+        ProjectScene.Build();
+        SaveCodec.Decode(new SaveCodec().Encode(GameStateModel.CreateEmptyGameStateModel(0)).ToArray());
+    }
 
     public static void Start(World world, Action<Bindings> bindPlatform)
     {

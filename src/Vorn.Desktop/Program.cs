@@ -8,7 +8,7 @@ using Vorn.Engine.Hosting;
 using Vorn.Platform;
 
 // Opening the window is mostly waiting for the driver, which leaves time for this.
-_ = Task.Run(VornGame.LoadAssets);
+_ = Task.Run(VornGame.WarmUp);
 
 try
 {
@@ -17,12 +17,15 @@ try
     using var quitSignals = new QuitSignals();
     using var window = new GameWindow(isVisible: false);
     using var platform = new PlatformServices(settings);
-    using var renderer = new FrameRenderer(window);
     using var world = new World(platform.Log, platform.WallClock, seed: Random.Shared.Next());
     using var audio = new AudioOutput(world.Audio, platform.Log);
 
+    // The game is put together while the driver compiles shaders. From then on it belongs to this thread.
+    var starting = Task.Run(() => VornGame.Start(world, platform.Bind));
+    using var renderer = new FrameRenderer(window);
     window.Show(icon: renderer.Portraits.IconOf(Icons.Coin));
-    VornGame.Start(world, platform.Bind);
+    starting.GetAwaiter().GetResult();
+
     new FrameLoop(world, window, renderer, quitSignals).Run();
     return 0;
 }
