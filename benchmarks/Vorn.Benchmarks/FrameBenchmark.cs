@@ -5,16 +5,18 @@ using Vorn.Desktop.Hosting;
 using Vorn.Engine;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Scenes;
+using Vorn.Game.State.Proxies.Shop;
 using Vorn.Tests.Desktop;
 
 namespace Vorn.Benchmarks;
 
-/// <summary>Whole frames, step included, of the full shop with its 12 customers at 1280×800 on the software renderer.</summary>
+/// <summary>Whole frames, step included, of the full, stocked shop with its 12 customers at 1280×800 on the software renderer.</summary>
 internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameRenderer renderer)
 {
     private const int Customers = 12;
-    private const int Frames = 300;
-    private const int PlaceSpacing = 4;
+    private const int Turns = 30;
+    private const int FramesPerTurn = 10;
+    private const int PlaceSpacing = 5;
 
     private readonly Node _focus = new();
 
@@ -35,12 +37,23 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
         from z in Enumerable.Sequence(FloorPlan.FrontWall, FloorPlan.CliffLine, PlaceSpacing)
         select new Vector3(x, 0, z);
 
+    /// <summary>A single empty frame after a full one would find the caches cold, and flatter the ratio.</summary>
+    private static void Repeat(Action drawFrame)
+    {
+        for (var i = 0; i < FramesPerTurn; i++)
+        {
+            drawFrame();
+        }
+    }
+
     private IEnumerable<Figure> MeasureFrames()
     {
         FillTheShop();
         var survey = Places.Select(place => (Place: place, Look(place).Triangles, renderer.Stats.DrawCalls)).ToList();
+        StockTheStalls();
         Look(survey.MaxBy(view => view.Triangles).Place);
-        var (frame, empty) = Measure.InTurns(Frames, DrawFrame, DrawEmptyFrame);
+        var (frames, emptyFrames) = Measure.InTurns(Turns, () => Repeat(DrawFrame), () => Repeat(DrawEmptyFrame));
+        var (frame, empty) = (frames / FramesPerTurn, emptyFrames / FramesPerTurn);
 
         yield return new("Draw calls, at the place with the most", survey.Max(view => view.DrawCalls), "") { AtMost = 300 };
         yield return new("Frame at the place with the most triangles, against an empty one", frame / empty, "×")
@@ -53,14 +66,27 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
     private void FillTheShop()
     {
         shop.PlayMinutes(10);
-        shop.Game.RunUntil(() => shop.Customers >= Customers, timeout: 600);
-        shop.Game.Player.ClearScreen();
         _focus.Attach(new VirtualCamera { Priority = int.MaxValue, Follow = _focus, Framing = World.Camera.Pose with { Focus = default } });
         World.Scenes.Active!.Root.Add(_focus);
-        shop.Game.Run(seconds: 1);
+        do
+        {
+            shop.PlayMinutes(1);
+            shop.Game.Player.ClearScreen();
+        }
+        while (shop.Customers < Customers);
+
+        StockTheStalls();
     }
 
-    /// <summary>The first frame at a new place also redraws the shadows, which is not what frames there cost.</summary>
+    private void StockTheStalls()
+    {
+        foreach (var stall in shop.Game.Get<IStallsDataProxy>().GetUnlockedStalls())
+        {
+            shop.Game.Restock(stall, upTo: StallDataProxy.ProductCapacity);
+        }
+    }
+
+    /// <summary>The first frame at a new place also redraws the scenery's shadows, which later frames there do not.</summary>
     private RenderStats Look(Vector3 place)
     {
         _focus.Position = place;
