@@ -102,6 +102,5 @@ public sealed class World : IDisposable
         .Instance(Localizer)
         .Instance(Camera)
         .Instance(Scenes)
-        .Instance(App)
-        .Instance(Input);
+        .Instance(App);
 }

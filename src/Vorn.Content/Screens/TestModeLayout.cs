@@ -1,5 +1,5 @@
 using Vorn.Engine.Ui;
-using Vorn.Game.Util;
+using Vorn.Game.Screens.Widgets;
 
 namespace Vorn.Content.Screens;
 

@@ -65,7 +65,7 @@ public static class ShopScene
         var character = scene.AddView(PeopleTemplates.Character()).Node;
         (character.LocalPosition, character.LocalRotation) = (spawn.LocalPosition, spawn.LocalRotation);
         var body = character.Get<Body>();
-        body.Bounds = (new(West, Kerb + body.Radius), new(East, CliffLine));
+        body.Bounds = (new(West, Kerb + Body.Radius), new(East, CliffLine));
         return character;
     }
 }

@@ -38,14 +38,12 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
 
     public void Restart()
     {
-        Clear();
+        _particles.Clear();
         Play();
     }
 
     /// <summary>Releases no more. The particles in the air live on.</summary>
     public void Stop() => _timeLeft = 0;
-
-    public void Clear() => _particles.Clear();
 
     void IAnimated.Animate(float deltaTime)
     {
@@ -85,7 +83,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
     protected override void OnDisabled()
     {
         Stop();
-        Clear();
+        _particles.Clear();
     }
 
     // Decoration must not draw from the game's seeded random source, or a new effect would change every replay.

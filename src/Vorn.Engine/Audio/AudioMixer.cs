@@ -10,7 +10,5 @@ public sealed class AudioMixer
 
     public AudioMixerGroup AddGroup(string levelParameter) => _groups[levelParameter] = new AudioMixerGroup(this);
 
-    public float GetLevel(string parameter) => _groups[parameter].Decibels;
-
     public void SetLevel(string parameter, float decibels) => _groups[parameter].Decibels = decibels;
 }

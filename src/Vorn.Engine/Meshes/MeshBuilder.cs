@@ -22,7 +22,8 @@ public sealed class MeshBuilder
     {
         var way = to - from;
         var pitch = -float.RadiansToDegrees(MathF.Asin(Math.Clamp(way.Y / way.Length(), -1, 1)));
-        return Box(paint, new Vector3(thickness, thickness, way.Length()), (from + to) / 2, new Vector3(pitch, Rotations.YawOf(way), 0), bevel);
+        var size = new Vector3(thickness, thickness, way.Length());
+        return Box(paint, size, at: (from + to) / 2, turn: new Vector3(pitch, Rotations.YawOf(way), 0), bevel);
     }
 
     /// <summary>Stands along y.</summary>
@@ -65,7 +66,12 @@ public sealed class MeshBuilder
 
     /// <summary>Gives an outline in x and y a thickness along z. The outline may be concave but has no holes.</summary>
     public MeshBuilder Extrude(
-        Paint paint, IReadOnlyList<Vector2> outline, float depth, Vector3 at = default, Vector3 turn = default, float bevel = DefaultBevel / 2) =>
+        Paint paint,
+        IReadOnlyList<Vector2> outline,
+        float depth,
+        Vector3 at = default,
+        Vector3 turn = default,
+        float bevel = DefaultBevel / 2) =>
         Add(Solids.Extrusion(paint, outline, depth, bevel), at, turn);
 
     /// <summary>A flat outline in x and z that faces up, for floors and markings.</summary>
@@ -80,7 +86,9 @@ public sealed class MeshBuilder
         foreach (var (position, normal, paint) in mesh.Vertices)
         {
             _vertices.Add(new Vertex(
-                Vector3.Transform(position * stretch, rotation) + at, Vector3.Transform(Vector3.Normalize(normal / stretch), rotation), paint));
+                Vector3.Transform(position * stretch, rotation) + at,
+                Vector3.Transform(Vector3.Normalize(normal / stretch), rotation),
+                paint));
         }
 
         var indices = mesh.Indices;

@@ -6,7 +6,7 @@ internal static class Solids
     /// <summary>The cosine of the sharpest bend that is still shaded as a curve.</summary>
     private const float CreaseCosine = 0.6f;
 
-    /// <summary>Each corner is split into one vertex per face; the strips between them blend the faces' normals and so look round.</summary>
+    /// <summary>A corner has one vertex per face; the strips between them blend the faces' normals and so look round.</summary>
     public static Mesh Box(Paint paint, Vector3 size, float bevel)
     {
         var mesh = new MeshBuilder();

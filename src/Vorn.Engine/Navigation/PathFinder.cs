@@ -6,7 +6,7 @@ namespace Vorn.Engine.Navigation;
 public sealed class PathFinder
 {
     /// <summary>How far paths keep from obstacles: a body's radius and some room to cut the corner.</summary>
-    public const float Clearance = 0.5f;
+    private const float Clearance = 0.5f;
 
     private readonly Footprint[] _obstacles;
     private readonly Footprint[] _widened;
@@ -75,7 +75,7 @@ public sealed class PathFinder
     private int[] FindNeighbours(int corner) =>
         [.. Enumerable.Range(0, _corners.Length).Where(other => other != corner && CanSee(_corners[corner], _corners[other]))];
 
-    /// <summary>People stand closer to a counter than paths run, so an end inside the margin only has to clear the obstacle itself.</summary>
+    /// <summary>People stand closer to a counter than paths run, so an end in the margin need only clear the obstacle itself.</summary>
     private bool CanSee(Vector2 from, Vector2 to)
     {
         for (var i = 0; i < _widened.Length; i++)

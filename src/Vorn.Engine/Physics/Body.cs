@@ -5,10 +5,10 @@ namespace Vorn.Engine.Physics;
 /// <summary>A person's circle on the floor. It slides along obstacles, passes through other bodies and sets off triggers.</summary>
 public sealed class Body : Component
 {
+    public const float Radius = 0.3f;
+
     private const int SearchDirections = 16;
     private const int SearchRings = 30;
-
-    public float Radius { get; init; } = 0.3f;
 
     /// <summary>The corners of the floor that this body cannot leave, where others can.</summary>
     public (Vector2 Min, Vector2 Max) Bounds { get; set; } = (Vector2.NegativeInfinity, Vector2.PositiveInfinity);
@@ -32,7 +32,7 @@ public sealed class Body : Component
 
     private Vector2? Settle(Vector2 place) => World.Physics.Resolve(Vector2.Clamp(place, Bounds.Min, Bounds.Max), Radius);
 
-    /// <summary>That is the place itself, unless a growing building has squeezed the body into a gap that it could never walk out of.</summary>
+    /// <summary>The place itself, unless a growing building has squeezed the body into a gap that it could never leave.</summary>
     private Vector2 FindRoomNear(Vector2 place)
     {
         for (var attempt = 0; attempt < SearchRings * SearchDirections; attempt++)

@@ -6,7 +6,7 @@ namespace Vorn.Engine.Physics;
 /// <summary>Everything that stands or walks on the floor.</summary>
 public sealed class PhysicsWorld
 {
-    /// <summary>A push out of one obstacle can end inside its neighbour, and it takes a pass without a push to know that all is clear.</summary>
+    /// <summary>A push out of one obstacle can end inside its neighbour, and only a pass without a push shows that all is clear.</summary>
     private const int ResolvePasses = 4;
 
     /// <summary>Standing bodies take turns to check whether a building has grown around them.</summary>

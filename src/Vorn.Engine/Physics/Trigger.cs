@@ -21,7 +21,7 @@ public sealed class Trigger : FloorShape
         var footprint = Footprint;
         foreach (var (body, position) in bodies)
         {
-            var overlaps = footprint.Overlaps(position, body.Radius);
+            var overlaps = footprint.Overlaps(position, Body.Radius);
             if (overlaps == (_inside.Count > 0 && _inside.Contains(body)) || !IsEnabled || !body.IsEnabled)
             {
                 continue;

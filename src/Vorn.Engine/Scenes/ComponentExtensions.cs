@@ -12,6 +12,6 @@ public static class ComponentExtensions
         return subscription;
     }
 
-    /// <summary>Puts the component on a new node, as templates do.</summary>
+    /// <summary>Puts the component on the node and returns it, which is how a template ends.</summary>
     public static T On<T>(this T component, Node node) where T : Component => node.Attach(component);
 }

@@ -16,7 +16,7 @@ public sealed class SceneManager(World world)
 
     public void Register(string name, Func<Node> build) => _builders[name] = build;
 
-    /// <summary>Builds the project scope from the engine's services, the host's and the root's installers, then loads the first scene.</summary>
+    /// <summary>Builds the project scope from the engine's and host's services and the root's installers; then the first scene.</summary>
     public void Start(Node projectRoot, string firstScene, Action<Bindings>? bindHostServices = null)
     {
         Project = new Scene(world, nameof(Project), projectRoot, parentScope: null, bindings =>
@@ -28,7 +28,7 @@ public sealed class SceneManager(World world)
         Replace(firstScene);
     }
 
-    /// <summary>Starts building the scene's nodes on another thread, which is safe because they know no world until they are loaded.</summary>
+    /// <summary>Starts building the scene's nodes on another thread. That is safe: they know no world until they are loaded.</summary>
     public void Prepare(string name) => _prepared = (name, Task.Run(BuilderOf(name)));
 
     /// <summary>Replaces the active scene at the end of the step. Its objects are initialised in the step after that.</summary>

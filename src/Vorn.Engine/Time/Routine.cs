@@ -24,6 +24,8 @@ public sealed class Routine : IDisposable
 
     public bool IsRunning { get; private set; } = true;
 
+    private bool IsDue => _wakeTime is null || _time.Game.Now + Tolerance >= _wakeTime;
+
     public void Dispose() => IsRunning = false;
 
     internal void Step()
@@ -60,6 +62,4 @@ public sealed class Routine : IDisposable
             }
         }
     }
-
-    private bool IsDue => _wakeTime is null || _time.Game.Now + Tolerance >= _wakeTime;
 }

@@ -35,7 +35,10 @@ public static class NodeTweens
 
     /// <summary>Turns on from the current rotation by any number of degrees, whole turns included.</summary>
     public static Tween TweenSpin(this Node node, Vector3 degrees, float duration) => node.TweenValue(
-        Quaternion.Identity, duration, static n => n.LocalRotation, (n, from, _, t) => n.LocalRotation = from * Rotations.FromAngles(degrees * t));
+        Quaternion.Identity,
+        duration,
+        static n => n.LocalRotation,
+        (n, from, _, t) => n.LocalRotation = from * Rotations.FromAngles(degrees * t));
 
     /// <summary>Tweens a number that belongs to the node, such as a fill or an opacity.</summary>
     public static Tween TweenFloat<TNode>(this TNode node, Func<TNode, float> read, Action<TNode, float> write, float end, float duration)

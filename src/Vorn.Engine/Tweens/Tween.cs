@@ -5,7 +5,7 @@ namespace Vorn.Engine.Tweens;
 /// <summary>A change over time. It plays from the next step on, runs on while its target is hidden, and dies with it.</summary>
 public abstract class Tween
 {
-    public const int Forever = int.MaxValue;
+    private const int Forever = int.MaxValue;
 
     /// <summary>Absorbs the rounding of summed steps, so that half a second is thirty steps and not thirty-one.</summary>
     private protected const float Tolerance = 1e-4f;

@@ -4,7 +4,7 @@ namespace Vorn.Engine.Ui;
 public sealed class ScreenCanvas(string name = "") : Canvas(name)
 {
     /// <summary>From this width on, layouts take their wide form.</summary>
-    public const float WideWidth = 1900;
+    private const float WideWidth = 1900;
 
     private Vector2 _screenSize;
 

@@ -14,7 +14,7 @@ public enum ButtonState
 public readonly record struct ButtonColors(Color Normal, Color Pressed, Color Disabled);
 
 /// <summary>Clicked when the pointer is pressed and released on it.</summary>
-public sealed class UiButton(Sprite? sprite = null, string name = "") : UiImage(sprite, name)
+public sealed class UiButton(Sprite? sprite = null) : UiImage(sprite)
 {
     private const float HoverLight = 0.14f;
     private const float PressShade = 0.12f;

@@ -14,6 +14,10 @@ public static class UiExtensions
     public static Tween TweenFade(this UiNode node, float opacity, float duration) =>
         node.TweenFloat(static n => n.Opacity, static (n, value) => n.Opacity = value, opacity, duration);
 
+    /// <summary>At an even pace, as a fill stands for time that passes.</summary>
+    public static Tween TweenFill(this UiImage image, float fill, float duration) =>
+        image.TweenFloat(static n => n.Fill, static (n, value) => n.Fill = value, fill, duration).WithEase(Ease.Linear);
+
     public static Tween TweenAnchoredMove(this UiNode node, Vector2 position, float duration) => node.TweenValue(
         position, duration, static n => n.AnchoredPosition, static (n, from, to, t) => n.AnchoredPosition = Vector2.Lerp(from, to, t));
 

@@ -1,7 +1,7 @@
 namespace Vorn.Engine.Ui;
 
 /// <summary>Equal cells in reading order: as many to a row as fit, widened to fill it.</summary>
-public sealed class UiGrid(string name = "") : UiNode(name)
+public sealed class UiGrid : UiNode
 {
     /// <summary>The least width of a cell, and its height.</summary>
     public required Vector2 CellSize

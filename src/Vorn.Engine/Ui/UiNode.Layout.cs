@@ -55,6 +55,8 @@ public partial class UiNode
         set => LocalPosition = new Vector3(_anchorPoint + value, 0);
     }
 
+    private protected ShownChildren ShownChildren => new(Children);
+
     internal void AddAdaptation(Action<bool> adapt) => _adapt += adapt;
 
     internal void AdaptTo(bool isWide)
@@ -102,8 +104,6 @@ public partial class UiNode
     }
 
     protected override void OnChildrenChanged() => InvalidateLayout();
-
-    private protected ShownChildren ShownChildren => new(Children);
 
     private protected virtual Vector2 MeasureChildren(float width)
     {

@@ -15,7 +15,7 @@ public sealed class UiScroll : UiNode, IPointerHandler
     private float _draggedThisStep;
     private bool _isHeld;
 
-    public UiScroll(UiNode content, string name = "") : base(name)
+    public UiScroll(UiNode content)
     {
         Anchor = Anchor.Fill;
         content.Anchor = Anchor.Fill;

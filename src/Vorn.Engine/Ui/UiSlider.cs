@@ -6,7 +6,7 @@ public sealed class UiSlider : UiImage, IPointerHandler
     private readonly UiImage _bar;
     private readonly UiNode? _handle;
 
-    public UiSlider(Sprite track, UiImage bar, UiNode? handle = null, string name = "") : base(track, name)
+    public UiSlider(Sprite track, UiImage bar, UiNode? handle = null) : base(track)
     {
         _bar = Add(bar);
         _handle = handle is null ? null : Add(handle);

@@ -1,4 +1,5 @@
 using Vorn.Game.State.Types;
+using Vorn.Platform;
 using static Vorn.Game.State.Types.InAppOfferType;
 
 namespace Vorn.Game.State;
@@ -46,7 +47,7 @@ public static class GlobalConstant
 
     public const string NotOpenTitle = "???";
 
-    private const string SkuPrefix = "com.kesh.vorn.android.";
+    private const string SkuPrefix = AppInfo.Identifier + ".";
 
     public static IReadOnlyDictionary<InAppOfferType, string> InAppOfferSku { get; } = new OrderedDictionary<InAppOfferType, string>
     {

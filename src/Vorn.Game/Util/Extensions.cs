@@ -1,4 +1,5 @@
 using Vorn.Engine.Meshes;
+using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Util;
@@ -22,7 +23,7 @@ public static class Extensions
         Vector2.Transform(vector, Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees)));
 
     /// <summary>The same direction on the floor.</summary>
-    public static Vector3 ToXOZ(this Vector2 vector) => new(vector.X, 0, vector.Y);
+    public static Vector3 ToXOZ(this Vector2 vector) => vector.AtHeight(0);
 
     public static Color SetAlpha(this Color color, float alpha) => color with { A = alpha };
 

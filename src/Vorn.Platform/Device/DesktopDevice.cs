@@ -14,7 +14,7 @@ public interface IDevice
 /// <summary>Stands in for an Android phone. Its identifier is random and made once per data folder.</summary>
 public sealed class DesktopDevice : IDevice
 {
-    public const string FileName = "device.json";
+    private const string FileName = "device.json";
 
     public DesktopDevice(DataFolder folder, ILog log)
     {

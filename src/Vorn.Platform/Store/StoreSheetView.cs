@@ -11,7 +11,7 @@ public sealed record StoreListing(string TitleTerm, Sprite Picture);
 /// <summary>Shows its node for as long as the placeholder store waits for an answer.</summary>
 public sealed class StoreSheetView : Component
 {
-    public const float SlideDuration = 0.25f;
+    private const float SlideDuration = 0.25f;
 
     private PlaceholderStore _store = null!;
 

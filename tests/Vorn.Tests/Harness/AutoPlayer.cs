@@ -38,7 +38,8 @@ public sealed class AutoPlayer(TestGame game)
 
     private IEnumerable<PurchaseType> Registers => game.Get<ICashRegistersDataProxy>().GetUnlockedCashRegisters();
 
-    private IEnumerable<IProductionDataProxy> Productions => game.Get<IProductionsDataProxy>().GetUnlockedProductions().Select(game.Production);
+    private IEnumerable<IProductionDataProxy> Productions =>
+        game.Get<IProductionsDataProxy>().GetUnlockedProductions().Select(game.Production);
 
     /// <summary>Returns the minutes of play that it took.</summary>
     public double PlayUntil(Func<bool> goal, float timeoutMinutes, [CallerArgumentExpression(nameof(goal))] string what = "")
@@ -49,7 +50,8 @@ public sealed class AutoPlayer(TestGame game)
         while (!goal())
         {
             Assert.True(Minutes() < timeoutMinutes, $"Still false after {timeoutMinutes} minutes of play: {what}");
-            _ = FollowTutorial() || TakeBooster() || CollectForWagon() || Upgrade() || Buy() || CollectCoins() || Serve() || Deliver() || Fetch();
+            _ = FollowTutorial() || TakeBooster() || CollectForWagon() || Upgrade() || Buy()
+                || CollectCoins() || Serve() || Deliver() || Fetch();
             Player.Wait(0.2f);
         }
 
@@ -67,8 +69,11 @@ public sealed class AutoPlayer(TestGame game)
             return false;
         }
 
-        var coin = TutorialStep == TutorialStep.StartedTutorial ? game.Shown<TutorialCoinView>().Find(each => each.Node.LocalScale == Vector3.One) : null;
-        Player.WalkTo(coin as Component ?? game.Shown<Trigger>().MinBy(area => Vector2.Distance(area.Footprint.Center, arrow.Node.Position.OnFloor()))!);
+        var coin = TutorialStep == TutorialStep.StartedTutorial
+            ? game.Shown<TutorialCoinView>().Find(each => each.Node.LocalScale == Vector3.One)
+            : null;
+        var pointedAt = game.Shown<Trigger>().MinBy(area => Vector2.Distance(area.Footprint.Center, arrow.Node.Position.OnFloor()));
+        Player.WalkTo(coin as Component ?? pointedAt!);
         return true;
     }
 
@@ -100,7 +105,8 @@ public sealed class AutoPlayer(TestGame game)
     private bool CollectCoins()
     {
         var piles = Registers.Sum(register => game.Register(register).CoinPile.Count);
-        var completesPurchase = piles + game.Coins >= Math.Min(NextPurchase()?.Missing ?? long.MaxValue, NextUpgrade()?.Cost ?? long.MaxValue);
+        var cheapest = Math.Min(NextPurchase()?.Missing ?? long.MaxValue, NextUpgrade()?.Cost ?? long.MaxValue);
+        var completesPurchase = piles + game.Coins >= cheapest;
         if (piles == 0 || !(completesPurchase || piles >= PileWorthFetching))
         {
             return false;
@@ -143,7 +149,9 @@ public sealed class AutoPlayer(TestGame game)
     {
         foreach (var errand in Errands())
         {
-            var source = Productions.Where(each => each.GeneratedProductType == errand.Kind).MaxBy(each => each.GeneratedProductsNumber.CurrentValue);
+            var source = Productions
+                .Where(each => each.GeneratedProductType == errand.Kind)
+                .MaxBy(each => each.GeneratedProductsNumber.CurrentValue);
             if (source?.GeneratedProductsNumber.CurrentValue is > 0 and var ready)
             {
                 Player.WalkTo(game.Output(source.Id));
@@ -166,7 +174,8 @@ public sealed class AutoPlayer(TestGame game)
             from input in workshop.IncomingProductsNumber
             where input.Value < workshop.Capacity.CurrentValue
             let stall = stalls.Single(each => each.StallDataProxy.ProductType == workshop.GeneratedProductType)
-            select new Errand(input.Key, game.Input(workshop.Id), Urgency(stall) - workshop.GeneratedProductsNumber.CurrentValue - 2 * input.Value);
+            let inReserve = workshop.GeneratedProductsNumber.CurrentValue + 2 * input.Value
+            select new Errand(input.Key, game.Input(workshop.Id), Urgency(stall) - inReserve);
         var loading =
             from position in Orders.GetPositions()
             where Orders.GetCollectOrderTimeLeft() > SecondsToReachWagon && position.Loaded.Amount < position.Ordered.Amount
@@ -184,7 +193,8 @@ public sealed class AutoPlayer(TestGame game)
 
     private UpgradeOffer? NextUpgrade() => UpgradeOffer.AllIn(game).MinBy(offer => offer.Cost);
 
-    private Component NearestBin() => game.Shown<TrashCanView>().MinBy(bin => Vector3.Distance(bin.Node.Position, game.Character.Position))!;
+    private Component NearestBin() =>
+        game.Shown<TrashCanView>().MinBy(bin => Vector3.Distance(bin.Node.Position, game.Character.Position))!;
 
     private sealed record Errand(ProductType Kind, Component Target, int Urgency);
 }

@@ -7,7 +7,7 @@ using Vorn.Game.Screens.Loading;
 
 namespace Vorn.Tests.Harness;
 
-/// <summary>The real game without a window, on a temporary folder. Any error in its log that the test did not expect fails the test.</summary>
+/// <summary>The real game without a window, on a temporary folder. An unexpected error in its log fails the test.</summary>
 public sealed partial class TestGame : IDisposable
 {
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clocks.StepsPerSecond) + TimeSpan.FromTicks(1);
@@ -15,7 +15,7 @@ public sealed partial class TestGame : IDisposable
     private int _seed;
     private string? _expectedError;
 
-    /// <summary>Prepares a game. Nothing runs until <see cref="Launch"/>, so a test can first arrange the folder and the platform.</summary>
+    /// <summary>Nothing runs until <see cref="Launch"/>, so a test can first arrange the folder and the platform.</summary>
     public TestGame(int seed = 1) => _seed = seed;
 
     /// <summary>Raised after every step, in this run and in later ones.</summary>

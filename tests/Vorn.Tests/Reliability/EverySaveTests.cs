@@ -13,7 +13,8 @@ public sealed class EverySaveTests(ITestOutputHelper output)
         using var game = TestGame.Start();
         var recorder = new SaveRecorder(game);
         var player = new AutoPlayer(game);
-        player.PlayUntil(() => LongTests.AreOn ? player.HasBoughtEverything : game.Purchases.IsPurchased(PurchaseType.Blacksmith1), timeoutMinutes: 300);
+        player.PlayUntil(
+            () => LongTests.AreOn ? player.HasBoughtEverything : game.Purchases.IsPurchased(PurchaseType.Blacksmith1), timeoutMinutes: 300);
 
         Trials.Run(recorder.Kept, CarryOn);
         output.WriteLine($"Carried on from {recorder.Kept.Count} of {recorder.SavesSeen} saves.");

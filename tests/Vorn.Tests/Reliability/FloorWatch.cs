@@ -14,7 +14,7 @@ using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Reliability;
 
-/// <summary>Looks over the shop floor once a second, until the level ends, and fails when someone is stuck or a good has gone astray.</summary>
+/// <summary>Looks over one level's shop floor once a second, and fails when someone is stuck or a good has gone astray.</summary>
 internal sealed class FloorWatch : IDisposable
 {
     /// <summary>Walking in a circle this small counts as standing.</summary>

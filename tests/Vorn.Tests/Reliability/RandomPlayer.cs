@@ -108,7 +108,8 @@ internal sealed class RandomPlayer(TestGame game, int seed)
         }
     }
 
-    private void HoldKeys() => Input.KeyDirection = Chance(0.5) ? Vector2.Zero : MoveSystem.RotateVector(Vector2.UnitX, 45 * _random.Next(8));
+    private void HoldKeys() =>
+        Input.KeyDirection = Chance(0.5) ? Vector2.Zero : MoveSystem.RotateVector(Vector2.UnitX, 45 * _random.Next(8));
 
     /// <summary>Aimless walking seldom finds the places where things happen. This gives up when something gets in the way.</summary>
     private void WalkToAnArea()

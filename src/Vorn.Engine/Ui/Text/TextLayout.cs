@@ -23,6 +23,8 @@ public sealed class TextLayout(Func<char, float> advanceOf)
     private (string Text, Vector2 Box, float Size, float MinSize, Anchor Alignment) _made;
     private float _scale;
 
+    private float Height => _lines.Sum(line => line.Size) * LineHeight;
+
     public IReadOnlyList<PlacedSymbol> Place(UiText text)
     {
         var wanted = (text.Text, text.Size, text.FontSize, text.MinFontSize, text.Alignment);
@@ -36,8 +38,6 @@ public sealed class TextLayout(Func<char, float> advanceOf)
 
         return _placed;
     }
-
-    private float Height => _lines.Sum(line => line.Size) * LineHeight;
 
     private void Fit()
     {

@@ -170,9 +170,9 @@ public sealed class GameSceneInstaller : Component, IInstaller
 
     private void BindFactories(Bindings bindings)
     {
-        foreach (var customerPrefab in customerPrefabs)
+        foreach (var template in customerPrefabs)
         {
-            bindings.Instance(new CustomerFactory(customerPrefab, customersRoot));
+            bindings.Instance(new CustomerFactory(template, customersRoot));
         }
 
         bindings.Instance(new CoinFactory(coinViewPrefab, coinsRoot));

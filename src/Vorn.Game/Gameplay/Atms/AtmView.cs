@@ -59,7 +59,7 @@ public sealed class AtmView : Component
     {
         _tween?.Stop();
         _tween = Node.Sequence()
-            .Append(progress.TweenFloat(image => image.Fill, (image, value) => image.Fill = value, fill, duration).WithEase(Ease.Linear))
+            .Append(progress.TweenFill(fill, duration))
             .Join(scaleTransform.TweenScale(scale, duration).WithEase(Ease.Linear));
     }
 }

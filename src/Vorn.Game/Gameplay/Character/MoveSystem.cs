@@ -2,6 +2,7 @@ using Vorn.Engine.Cameras;
 using Vorn.Engine.Composition;
 using Vorn.Engine.Time;
 using Vorn.Game.Gameplay.Steering;
+using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.Character;
 
@@ -14,11 +15,7 @@ public sealed class MoveSystem(
 {
     private IDisposable? _steering;
 
-    public static Vector2 RotateVector(Vector2 vector, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new Vector2(vector.X * cos - vector.Y * sin, vector.X * sin + vector.Y * cos);
-    }
+    public static Vector2 RotateVector(Vector2 vector, float degrees) => vector.RotateAroundClockwise(-degrees);
 
     public void Initialize()
     {

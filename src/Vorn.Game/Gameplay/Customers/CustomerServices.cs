@@ -7,7 +7,7 @@ using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.Customers;
 
-/// <summary>The parts of the shop that a customer deals with.</summary>
+/// <summary>Everything in the shop that a customer deals with.</summary>
 public sealed record CustomerServices(
     StallsController StallsController,
     CashRegistersController CashRegistersController,

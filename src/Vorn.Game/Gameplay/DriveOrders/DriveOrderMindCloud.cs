@@ -9,8 +9,6 @@ public sealed class DriveOrderMindCloud : Component
 {
     private const int SmilesNumber = 3;
 
-    private Random _random = null!;
-
     public required IReadOnlyList<DriveOrderItemView> driveOrderItemViews { private get; init; }
 
     /// <summary>The bubble that holds the rows.</summary>
@@ -20,14 +18,12 @@ public sealed class DriveOrderMindCloud : Component
 
     public IReadOnlyList<DriveOrderItemView> DriveOrderItemViews => driveOrderItemViews;
 
-    public void Construct(Random random) => _random = random;
-
     public void SetOrderInfoState() => ShowSmile(false);
 
     public void SetExitShopState()
     {
         ShowSmile(true);
-        smileImageAnimator.SetInteger("SmileIndex", _random.Next(SmilesNumber));
+        smileImageAnimator.SetInteger("SmileIndex", World.Random.Next(SmilesNumber));
     }
 
     private void ShowSmile(bool isSmiling)

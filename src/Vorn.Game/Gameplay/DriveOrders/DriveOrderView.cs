@@ -2,6 +2,7 @@ using Vorn.Engine.Animation;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Products;
 
 namespace Vorn.Game.Gameplay.DriveOrders;
 
@@ -50,7 +51,7 @@ public sealed class DriveOrderView : Component
 
     /// <summary>Goods beyond the number of points share them.</summary>
     public Vector3 GetProductLocalPosition(int index) =>
-        productsParentTransform.ToLocal(productFirstLayerPoints[index % productFirstLayerPoints.Count].Position);
+        productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, layerHeight: 0));
 
     public void ParkDelivery()
     {

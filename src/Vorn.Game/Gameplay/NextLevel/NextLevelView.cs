@@ -20,7 +20,7 @@ public sealed class NextLevelView : Component
     {
         _filling?.Stop();
         UpdateProgress(0);
-        _filling = progress.TweenFloat(image => image.Fill, (image, fill) => image.Fill = fill, 1, duration).WithEase(Ease.Linear);
+        _filling = progress.TweenFill(1, duration);
     }
 
     /// <summary>A wait that has run its course leaves the image full.</summary>

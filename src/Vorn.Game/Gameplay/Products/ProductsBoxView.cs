@@ -25,7 +25,7 @@ public sealed class ProductsBoxView : PooledComponent<Vector3>
 
     /// <summary>Goods beyond the number of slots share them.</summary>
     public Vector3 GetProductLocalPosition(int index) =>
-        productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, 0));
+        productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, layerHeight: 0));
 
     public void JumpToPosition(Vector3 targetPosition, Quaternion targetLocalRotation, Action? callback)
     {

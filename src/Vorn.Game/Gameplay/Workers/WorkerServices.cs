@@ -5,6 +5,6 @@ using Vorn.Game.Gameplay.TrashCans;
 
 namespace Vorn.Game.Gameplay.Workers;
 
-/// <summary>The parts of the shop that every carrier and shelver deals with.</summary>
+/// <summary>Everything in the shop that every carrier and shelver deals with.</summary>
 public sealed record WorkerServices(
     IWorkController WorkController, ProductionsController ProductionsController, TrashCansController TrashCansController, ILog Log);

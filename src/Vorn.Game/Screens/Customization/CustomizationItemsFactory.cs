@@ -5,7 +5,4 @@ using Vorn.Game.State.Proxies.Hats;
 namespace Vorn.Game.Screens.Customization;
 
 public sealed class CustomizationItemsFactory(Func<CustomizationItemView> template, Node root)
-    : PooledFactory<CustomizationItemViewInfo, CustomizationItemView>(template, root, InitialSize)
-{
-    private const int InitialSize = 20;
-}
+    : PooledFactory<CustomizationItemViewInfo, CustomizationItemView>(template, root, initialSize: 20);

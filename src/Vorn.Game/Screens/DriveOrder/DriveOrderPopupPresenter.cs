@@ -70,10 +70,10 @@ public sealed class DriveOrderPopupPresenter(
 
         _itemViews.Clear();
         var order = driveOrdersDataProxy.DriveOrderInfo ?? new DriveOrderInfo();
-        var (parent, prefab) = view.GetDriveOrderItemParentAndPrefab();
+        var (parent, template) = view.GetDriveOrderItemParentAndPrefab();
         foreach (var kind in order.products.Select(position => position.ProductType))
         {
-            _itemViews[kind] = parent.Instantiate(prefab);
+            _itemViews[kind] = parent.Instantiate(template);
             _itemViews[kind].SetProductIcon(assetsProvider.GetProductIcon(kind));
         }
 

@@ -26,7 +26,8 @@ public sealed class DriveOrderPopupView : ProtoScreenView
 
     public required Func<DriveOrderItemView> driveOrderItemView { get; init; }
 
-    public (Node Parent, Func<DriveOrderItemView> Prefab) GetDriveOrderItemParentAndPrefab() => (driveOrderItemsParent, driveOrderItemView);
+    public (Node Parent, Func<DriveOrderItemView> Template) GetDriveOrderItemParentAndPrefab() =>
+        (driveOrderItemsParent, driveOrderItemView);
 
     public void UpdateRewardText(string text) => rewardText.Text = text;
 

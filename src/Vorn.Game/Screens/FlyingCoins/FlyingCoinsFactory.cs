@@ -4,7 +4,4 @@ using Vorn.Engine.Scenes;
 namespace Vorn.Game.Screens.FlyingCoins;
 
 public sealed class FlyingCoinsFactory(Func<FlyingCoin> template, Node root)
-    : PooledFactory<FlyingDollarViewInfo, FlyingCoin>(template, root, InitialSize)
-{
-    private const int InitialSize = 10;
-}
+    : PooledFactory<FlyingDollarViewInfo, FlyingCoin>(template, root, initialSize: 10);

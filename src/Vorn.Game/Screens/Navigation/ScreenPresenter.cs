@@ -97,7 +97,7 @@ public sealed class ScreenPresenter : Component
             OnHideTransitionAnimation = new PopupHideTransition(GetCanvasGroup(), popupTransform, HideDuration);
         }
 
-        // The popup stays active for one frame so that its parts can start, but must not flash up meanwhile.
+        // The popup stays active for one frame so that its components can start, but must not flash up meanwhile.
         SetPresent(false);
     }
 

@@ -9,7 +9,7 @@ using Vorn.Game.State.Proxies;
 
 namespace Vorn.Game.Screens.Tickets;
 
-/// <summary>Counts rewarded advertisements: first toward the tickets popup, and from then on toward one free ticket after another.</summary>
+/// <summary>Counts rewarded advertisements: first toward the tickets popup, then toward one free ticket after another.</summary>
 public sealed class FreeTicketPanelPresenter(
     FreeTicketPanelView view,
     ITicketsWalletDataProxy ticketsWallet,

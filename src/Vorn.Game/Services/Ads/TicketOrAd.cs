@@ -8,7 +8,8 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Services.Ads;
 
 /// <summary>The price of every bonus: a ticket if the player holds one, otherwise a rewarded advertisement.</summary>
-public sealed class TicketOrAd(ITicketsWalletDataProxy ticketsWalletDataProxy, AdsManager adsManager, AssetsProvider assetsProvider, GameSaver saver)
+public sealed class TicketOrAd(
+    ITicketsWalletDataProxy ticketsWalletDataProxy, AdsManager adsManager, AssetsProvider assetsProvider, GameSaver saver)
 {
     /// <summary>The picture of what would be paid, starting with the current one.</summary>
     public Observable<Sprite> Icon => ticketsWalletDataProxy.Tickets.Select(_ => CurrentIcon);
@@ -17,7 +18,10 @@ public sealed class TicketOrAd(ITicketsWalletDataProxy ticketsWalletDataProxy, A
 
     public bool HasTicket => ticketsWalletDataProxy.Tickets.CurrentValue > 0;
 
-    /// <summary>The payment and all that the reward changes reach the file in one save. An advertisement that is skipped or not ready grants nothing.</summary>
+    /// <summary>
+    /// The payment and all that the reward changes reach the file in one save.
+    /// An advertisement that is skipped or not ready grants nothing.
+    /// </summary>
     public void Pay(AdsPlacement placement, Action reward)
     {
         if (!HasTicket)

@@ -11,7 +11,7 @@ namespace Vorn.Game.Services.Purchases;
 /// </summary>
 public sealed class IAPProvider(IStore store, DevToDevManager analytics, ILog log) : IStoreListener
 {
-    public const string UndefinedPrice = "undefined";
+    private const string UndefinedPrice = "undefined";
 
     private IReadOnlyList<StoreProduct>? _products;
     private DevToDevKeys? _currentPlacement;

@@ -43,8 +43,6 @@ public sealed class SoundsManager : Component
     public static float ConvertToVolume(float volumePercentage) =>
         volumePercentage <= 0 ? SilentVolume : (1 - volumePercentage / 100) * LowestVolume;
 
-    public static float SilenceIfLowest(float volume) => volume <= LowestVolume ? SilentVolume : volume;
-
     public void Construct(AudioAssets assets, PlayerPrefsHelper prefs)
     {
         _prefs = prefs;
@@ -97,6 +95,8 @@ public sealed class SoundsManager : Component
         SetSoundsVolume(SoundsVolume);
         PlayMusic(AudioKey.Ambience, 1);
     }
+
+    private static float SilenceIfLowest(float volume) => volume <= LowestVolume ? SilentVolume : volume;
 
     private static void Play(AudioPlayer source, AudioClip clip)
     {

@@ -53,7 +53,8 @@ public sealed class FigureTests
             world.Step();
             if (hasStruck)
             {
-                gaps.Add(hammer.Mesh.Vertices.ToArray().Min(vertex => Vector3.Distance(hammer.ToWorld(vertex.Position), Smith.StrikePoint)));
+                var corners = hammer.Mesh.Vertices.ToArray().Select(vertex => hammer.ToWorld(vertex.Position));
+                gaps.Add(corners.Min(corner => Vector3.Distance(corner, Smith.StrikePoint)));
             }
         }
 

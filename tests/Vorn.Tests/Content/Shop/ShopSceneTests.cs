@@ -19,8 +19,6 @@ namespace Vorn.Tests.Content.Shop;
 
 public sealed class ShopSceneTests
 {
-    private const float BodyRadius = 0.3f;
-
     public static TheoryData<LevelType> Shops => [LevelType.Level1, LevelType.Level2];
 
     [Theory]
@@ -32,7 +30,7 @@ public sealed class ShopSceneTests
         var obstacles = scene.FindAll<Obstacle>();
         var places = PlacesWalkedTo(scene).ToList();
 
-        Assert.DoesNotContain(places, place => obstacles.Any(obstacle => obstacle.Footprint.Overlaps(place.OnFloor(), BodyRadius)));
+        Assert.DoesNotContain(places, place => obstacles.Any(obstacle => obstacle.Footprint.Overlaps(place.OnFloor(), Body.Radius)));
         var paths = game.World.Physics.PathFinder;
         Assert.DoesNotContain(places, place => paths.FindPath(places[0], place) is null || paths.FindPath(place, places[0]) is null);
     }
@@ -63,7 +61,7 @@ public sealed class ShopSceneTests
             from second in triggers.Skip(triggers.IndexOf(first) + 1)
             let isForPaying = first.Node.TryGet<PurchaseAreaView>(out _) || second.Node.TryGet<PurchaseAreaView>(out _)
             where !(isForPaying && StationOf(first.Node) == StationOf(second.Node))
-            where Overlap(first.Footprint.Widened(isForPaying ? 2 * BodyRadius : 0), second.Footprint)
+            where Overlap(first.Footprint.Widened(isForPaying ? 2 * Body.Radius : 0), second.Footprint)
             select $"{first.Node} and {second.Node}";
 
         Assert.Equal("", string.Join('\n', clashes));
@@ -81,7 +79,7 @@ public sealed class ShopSceneTests
             .Select(stall => registers.MinBy(register => Vector3.Distance(register.CustomerInteractionPoints[0].Position, stall.Position)));
 
         Assert.Equal(registers, chosen.Distinct());
-        Assert.DoesNotContain(PlacesWalkedTo(scene), place => door.Overlaps(place.OnFloor(), BodyRadius));
+        Assert.DoesNotContain(PlacesWalkedTo(scene), place => door.Overlaps(place.OnFloor(), Body.Radius));
     }
 
     [Fact]
@@ -112,7 +110,7 @@ public sealed class ShopSceneTests
         var unreached = (
             from x in Enumerable.Range((int)(FloorPlan.West / Cell), (int)((FloorPlan.East - FloorPlan.West) / Cell))
             from z in Enumerable.Range((int)(FloorPlan.Kerb / Cell), (int)((FloorPlan.CliffLine - FloorPlan.Kerb) / Cell))
-            where !solids.Exists(solid => solid.Overlaps(new Vector2(x, z) * Cell, BodyRadius * 0.99f))
+            where !solids.Exists(solid => solid.Overlaps(new Vector2(x, z) * Cell, Body.Radius * 0.99f))
             select new Vector2(x, z)).ToHashSet();
 
         var frontier = new Stack<Vector2>([Vector2.Round(game.Character.Position.OnFloor() / Cell)]);

@@ -49,7 +49,7 @@ public sealed class PhysicsTests : IDisposable
             body.Move(wall.ToWorld(new(0.05f, 0, 0.05f)));
         }
 
-        VectorAssert.Near(new(3, 0, -0.1f - body.Radius), wall.ToLocal(body.Node.Position));
+        VectorAssert.Near(new(3, 0, -0.1f - Body.Radius), wall.ToLocal(body.Node.Position));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class PhysicsTests : IDisposable
         _world.Place(new Obstacle { Size = new(4, 2) });
 
         _world.Step();
-        VectorAssert.Near(new(0.5f, 0, 1 + body.Radius), body.Node.Position);
+        VectorAssert.Near(new(0.5f, 0, 1 + Body.Radius), body.Node.Position);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Vorn.Engine.Hosting;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
+using Vorn.Game.Screens.Widgets;
 using Vorn.Game.Util;
 using Vorn.Tests.Harness;
 

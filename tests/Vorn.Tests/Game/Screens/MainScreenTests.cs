@@ -10,6 +10,7 @@ using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
+using Vorn.Game.Util;
 using Vorn.Game.Util.Sound;
 using Vorn.Tests.Harness;
 

@@ -1,7 +1,7 @@
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 
-namespace Vorn.Game.Util;
+namespace Vorn.Game.Screens.Widgets;
 
 /// <summary>Clicks once when tapped, and over and over while held down.</summary>
 public sealed class HoldButton : Component, IPointerHandler

@@ -2,7 +2,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
 
-namespace Vorn.Game.Util;
+namespace Vorn.Game.Screens.Widgets;
 
 /// <summary>A notice that fades in, stays for a while and fades out.</summary>
 public sealed class ToastHelper : Component

@@ -2,7 +2,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State;
 
-namespace Vorn.Game.Util;
+namespace Vorn.Game.Screens.Widgets;
 
 /// <summary>The label that marks a test build.</summary>
 public sealed class TestModeViewer : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vorn.Game.Screens.Main;
+namespace Vorn.Game.Util;
 
 public static class AlphabeticNotation
 {
