@@ -80,6 +80,19 @@ public sealed class ScreenNavigationTests : IDisposable
     }
 
     [Fact]
+    public void ClosingAScreenThatIsHidingDoesNotStartItsFadeOver()
+    {
+        _game.Open<First>();
+        Screens.Close<First>();
+        _game.Run(seconds: 0.1f);
+
+        Screens.Close<First>();
+        _game.Run(seconds: 0.1f);
+
+        Assert.Equal(["show First", "hide First", "all closed"], _story);
+    }
+
+    [Fact]
     public void AScreenShownAgainComesToTheTopAndIsStackedOnce()
     {
         _game.Open<First>();
