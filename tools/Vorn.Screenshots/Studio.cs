@@ -29,10 +29,7 @@ internal sealed class Studio : IDisposable
         using var renderer = new FrameRenderer(_window);
         foreach (var (window, size) in Windows)
         {
-            using var game = new TestGame { SystemLanguage = _language }.With(shot.Save).Launch();
-            game.World.ScreenSize = size;
-            shot.Play(shot.WaitsForShop ? game.WaitForShop() : game);
-
+            using var game = shot.PlayIn(_language, size);
             var path = Path.Combine(_folder, $"{shot.Name}-{window}.png");
             renderer.Capture(game.World).SavePng(path);
             Console.WriteLine(path);

@@ -46,8 +46,8 @@ internal static class HatCatalogue
     public static CustomizationAssetsSo Cards { get; } = new(
         [new(CustomizationRarity.Common, Theme.Card(Color.White)), new(CustomizationRarity.Rare, Theme.Card(RareCard))],
         AdsActionSprite: Theme.Button(Theme.Violet),
-        BaseActionSprite: Theme.Button(Theme.Green),
-        InactiveActionSprite: Theme.Button(Theme.Grey));
+        BaseActionSprite: Theme.GreenButton,
+        InactiveActionSprite: Theme.GreyButton);
 
     private static CustomizationHatSo Free(CustomizationId id, string name) => Hat(id, name, CustomizationPurchaseType.Unlocked);
 

@@ -59,7 +59,7 @@ internal static class AdCardLayout
         return new UiImage(Backdrop, "AdCard") { Anchor = Anchor.Fill, BlocksPointer = true, Children = [card], Components = [view] };
     }
 
-    private static UiImage Halo(float size) => Widgets.Icon(Theme.Disc(Color.White with { A = 0.13f }), size);
+    private static UiImage Halo(float size) => Widgets.Halo(size, opacity: 0.13f);
 
     private static void Pose(Node anvil, UiImage[] wares, float seconds)
     {

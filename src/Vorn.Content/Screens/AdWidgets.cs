@@ -1,3 +1,4 @@
+using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
@@ -20,6 +21,12 @@ internal static class AdWidgets
         return button;
     }
 
+    /// <summary>Trebles a reward for a ticket or an advertisement.</summary>
+    public static UiButton TripleButton(out UiImage price) => Buttons
+        .Fat(Theme.Violet, price = Widgets.Icon(Icons.Ad, 88), Labels.Outlined("CollectTriple", Theme.LargeSize))
+        .Sized(500, Theme.ButtonHeight)
+        .WaitsForAd(price);
+
     /// <summary>In a tall window it moves aside for the boosters' name tags.</summary>
     public static UiNode InterstitialBadge()
     {
@@ -27,9 +34,9 @@ internal static class AdWidgets
         var fill = Widgets.Spinner(Theme.Orange, DialSize);
         var dial = Widgets.Icon(Theme.Ring(Color.White with { A = 0.2f }, DialSize / 7), DialSize).With(fill, timeLeft);
         var badge = new UiImage(BadgeGround, "Interstitial") { Padding = new Insets(10, 20, 10, 8) }
-            .Sized(220, 236)
+            .Sized(250, 236)
             .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge))
-            .Adapt((node, isWide) => node.At(Anchor.Center, x: isWide ? 0 : 110));
+            .Adapt((node, isWide) => node.At(Anchor.Center, x: isWide ? 0 : 120));
         new InterstitialTimerBadge { toNextInterstitialTimeLeft = timeLeft, progressFill = fill, canvasGroup = badge }.On(badge);
         return badge;
     }

@@ -11,9 +11,9 @@ namespace Vorn.Content.Screens;
 internal static class BoosterLayout
 {
     private const float Size = HudLayout.BadgeSize;
-    private const float DialSize = 156;
+    private const float DialSize = 148;
 
-    private static readonly ShapeSprite NameTag = new(Palette.Ink with { A = 0.8f }, 26);
+    private static readonly ShapeSprite NameTag = new(Palette.Ink with { A = 0.92f }, 26);
     private static readonly ShapeSprite PriceDisc = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 4) };
 
     public static IEnumerable<Node> Build() =>
@@ -32,16 +32,16 @@ internal static class BoosterLayout
         var reward = Labels.Outlined(size: 40);
         var price = Widgets.Icon(Icons.Ad, 62);
         var offer = HudLayout.MenuButton(color, icon, reward).Hidden().With(
-            new UiImage(NameTag).Sized(224, 100).At(Anchor.BottomLeft, Size + 10, 6)
-                .With(Labels.Outlined($"{type}Booster", 34).Inset(Insets.Symmetric(10, 4))),
+            new UiImage(NameTag).Sized(232, 92).At(Anchor.BottomLeft, Size + 8, 4)
+                .With(Labels.Outlined($"{type}Booster", 32).Inset(Insets.Symmetric(10, 4))),
             Widgets.Icon(PriceDisc, 76).At(Anchor.TopRight, 30, 10).With(price));
 
         var timeLeft = Labels.Outlined(size: Theme.SmallSize);
         var progress = new UiImage(Theme.Ring(color.Lighter(0.15f), 16)) { Anchor = Anchor.Fill, Margin = 6, FillMode = FillMode.Radial };
         var dial = new UiNode().Sized(Size, Size).Hidden().With(
             Widgets.Icon(Theme.Disc(Palette.Ink), DialSize).At(Anchor.Top).With(
-                progress, Widgets.Icon(Theme.Disc(Palette.Panel), DialSize - 52), Widgets.Icon(icon, 108)),
-            new UiImage(Theme.Disc(Palette.Ink)).Sized(Size + 8, 48).At(Anchor.Bottom).With(timeLeft.Inset(Insets.Symmetric(10, 0))));
+                progress, Widgets.Icon(Theme.Disc(Palette.Panel), DialSize - 52), Widgets.Icon(icon, 102)),
+            Widgets.TimeTag(timeLeft, Size + 16));
 
         offer.Attach(new BadgeView
         {

@@ -28,7 +28,7 @@ public static class Buttons
     public static UiButton Tab(string term, Node page)
     {
         var tab = Raised(OtherTab, [Labels.Outlined(term)]).Line(112);
-        page.Attach(new TabPage(tab));
+        page.WhenShownOrHidden(isShown => tab.Sprite = isShown ? ChosenTab : OtherTab);
         return tab;
     }
 
@@ -36,6 +36,9 @@ public static class Buttons
     public static CallToActionAnimationButton CallToAction(this UiButton button, bool playOnEnable = false)
     {
         var glow = button.Add(new UiImage(Glow) { Anchor = Anchor.Fill, Margin = new Insets(8, 8, 8, Theme.ButtonLip + 8), Opacity = 0 });
+
+        // The face comes to the front again, so that the gleam does not wash out its words.
+        button.Children[0].SetAsLastSibling();
         var animator = new Animator
         {
             States =
@@ -49,11 +52,4 @@ public static class Buttons
 
     private static UiButton Raised(Sprite sprite, IEnumerable<UiNode> content) => new UiButton(sprite).With(
         new UiRow { Anchor = Anchor.Fill, Spacing = 10, Margin = new Insets(20, 8, 20, Theme.ButtonLip + 4) }.With(content));
-
-    private sealed class TabPage(UiButton tab) : Component
-    {
-        protected override void OnEnabled() => tab.Sprite = ChosenTab;
-
-        protected override void OnDisabled() => tab.Sprite = OtherTab;
-    }
 }

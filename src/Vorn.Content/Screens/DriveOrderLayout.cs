@@ -9,9 +9,6 @@ namespace Vorn.Content.Screens;
 
 internal static class DriveOrderLayout
 {
-    private static readonly ShapeSprite Ready = Theme.Button(Theme.Green);
-    private static readonly ShapeSprite NotReady = Theme.Button(Theme.Grey);
-
     public static UiNode Badge()
     {
         var timeLeft = Labels.Outlined(size: Theme.SmallSize);
@@ -23,18 +20,22 @@ internal static class DriveOrderLayout
 
     public static UiNode Popup()
     {
-        var (timeLeft, reward) = (Labels.Outlined(size: 54), Labels.Outlined(size: Theme.LargeSize).Colored(Palette.Gold));
+        var (timeLeft, reward) = (Labels.Outlined(size: 54), Labels.Golden(Theme.LargeSize));
         var items = Widgets.Row();
-        var collect = Buttons.Text(Theme.Green, "CollectOrder").Line(Theme.ButtonHeight);
-        var price = Widgets.Icon(Icons.Ad, 88);
-        var collectX3 = Buttons.Fat(Theme.Violet, price, Labels.Outlined("CollectOrderX3", Theme.LargeSize)).Line(Theme.ButtonHeight);
+        var collect = Buttons.Text(Theme.Green, "Collect").Line(Theme.ButtonHeight);
+        var collectX3 = AdWidgets.TripleButton(out var price);
         var view = new DriveOrderPopupView
         {
             collectOrderTimeLeftText = timeLeft,
             rewardText = reward,
-            collectButton = new InteractionButton { button = collect, image = collect, activeSprite = Ready, inactiveSprite = NotReady }
-                .On(collect),
-            collectX3Button = collectX3.WaitsForAd(price),
+            collectButton = new InteractionButton
+            {
+                button = collect,
+                image = collect,
+                activeSprite = Theme.GreenButton,
+                inactiveSprite = Theme.GreyButton,
+            }.On(collect),
+            collectX3Button = collectX3,
             collectX3ButtonIcon = price,
             driveOrderItemsParent = items,
             driveOrderItemView = Item,

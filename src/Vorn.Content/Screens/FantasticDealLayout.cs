@@ -15,10 +15,9 @@ internal static class FantasticDealLayout
     {
         var button = HudLayout.MenuButton(Theme.Violet, OfferWidgets.Picture(Offer), Labels.Outlined("DealButton", Theme.SmallSize));
         var timeLeft = Labels.Outlined(size: 30);
-        var clock = new UiImage(Theme.Pill).Sized(HudLayout.BadgeSize + 44, 52).With(timeLeft.Inset(Insets.Symmetric(8, 0)));
         var panel = new UiNode("FantasticDeal")
             .Sized(HudLayout.BadgeSize, HudLayout.BadgeSize + 58)
-            .With(button.At(Anchor.Top), clock.At(Anchor.Bottom));
+            .With(button.At(Anchor.Top), Widgets.TimeTag(timeLeft, HudLayout.BadgeSize + 56));
         new FantasticDealBadge { badgePanel = panel, badgeButton = button, timeLeft = timeLeft }.On(panel);
         return panel;
     }
@@ -31,7 +30,7 @@ internal static class FantasticDealLayout
         var buy = Buttons.Fat(Theme.Green, price).Sized(540, 150);
         buy.CallToAction(playOnEnable: true);
 
-        var coins = Labels.Outlined(size: 84).Saying($"{balance.DollarsReward}").Colored(Palette.Gold.Lighter(0.3f));
+        var coins = Labels.Golden(84).Saying($"{balance.DollarsReward}");
         var highlights = Widgets.Column(
             OfferWidgets.Plate(Widgets.Row(Widgets.Icon(Icons.Coin, 110), coins.Line(130))),
             OfferWidgets.Plate(Widgets.Row(Widgets.Icon(Icons.NoAds, 110), Labels.Outlined("OfferNoAds").Line(130))));

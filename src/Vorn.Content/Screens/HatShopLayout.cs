@@ -1,4 +1,3 @@
-using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
@@ -14,20 +13,15 @@ internal static class HatShopLayout
     private const float WidePreviewWidth = 620;
     private const float TallPreviewHeight = 600;
 
-    /// <summary>Leaves the wallets in sight.</summary>
-    private static readonly Insets PanelMargin = new(Top: 180, Bottom: 50);
-
     private static readonly ShapeSprite Backdrop =
         new(Color.Hex(0x8FD3FF), 36) { BottomColor = Color.Hex(0xE6F7FF), Outline = new(Theme.Blue.Darker(0.1f), 5) };
 
-    private static readonly ShapeSprite Halo = Theme.Disc(Color.White with { A = 0.35f });
     private static readonly ShapeSprite WornFrame = new(Theme.Green with { A = 0 }, 36) { Outline = new(Theme.Green, 10) };
-    private static readonly ShapeSprite WornMark = Theme.Disc(Theme.Green);
 
     public static Node[] Build(Stage wardrobe)
     {
         var preview = new UiImage(Backdrop)
-            .With(Widgets.Icon(Halo, 500), new UiImage(new StageSprite(wardrobe)).Adapt(SizeFigure))
+            .With(Widgets.Halo(540, opacity: 0.35f), new UiImage(new StageSprite(wardrobe)).Adapt(SizeFigure))
             .Adapt(SizePreview);
         return [Shop(preview), Dialog(preview)];
     }
@@ -36,12 +30,12 @@ internal static class HatShopLayout
     {
         var card = new UiImage { Anchor = Anchor.Fill };
         var (actionIcon, actionText) = (Widgets.Icon(null, 68), Labels.Outlined());
-        var tick = Widgets.Icon(WornMark, 92).At(Anchor.Bottom, y: 30).With(Widgets.Icon(Icons.Check, 60));
+        var tick = Widgets.Tick(92).At(Anchor.Bottom, y: 30);
         return new CustomizationItemView
         {
             backgroundImage = card,
-            icon = card.Add(Widgets.Icon(null, 210).At(Anchor.Top, y: -12)),
-            nameText = card.Add(Labels.Ink(size: 34).Line(66).At(Anchor.TopEdge, y: -208).Inset(Insets.Symmetric(14, 0))),
+            icon = card.Add(Widgets.Icon(null, 204).At(Anchor.Top, y: -12)),
+            nameText = card.Add(Labels.Ink(size: 34).Line(80).At(Anchor.TopEdge, y: -214).Inset(Insets.Symmetric(14, 0))),
             actionButton = card.Add(
                 Buttons.Fat(Theme.Green, actionIcon, actionText).Line(100).At(Anchor.BottomEdge, y: 24).Inset(Insets.Symmetric(18, 0))),
             actionIcon = actionIcon,
@@ -52,20 +46,14 @@ internal static class HatShopLayout
 
     private static UiNode Shop(UiNode preview)
     {
-        var cards = Widgets.Grid(leastCellWidth: 280, cellHeight: 400);
+        var cards = Widgets.Grid(leastCellWidth: 280, cellHeight: 424);
         var view = new CustomizationPopupView
         {
             itemsContainer = cards,
             rotationPanelView = new RotationPanelView().On(preview),
             scrollRect = Widgets.List(cards),
         };
-        var frame = new PopupFrame("HatsButton")
-        {
-            HeaderColor = Theme.Orange,
-            WideWidth = WideWidth,
-            FillsHeight = true,
-            PlacePanel = (panel, _) => panel.Margin = PanelMargin,
-        };
+        var frame = new PopupFrame("HatsButton") { HeaderColor = Theme.Orange, WideWidth = WideWidth, FillsHeight = true };
         return frame.Build(view, Widgets.Row(preview, view.ScrollRect).At(Anchor.Fill).Adapt((row, isWide) => row.IsVertical = !isWide));
     }
 
@@ -74,7 +62,6 @@ internal static class HatShopLayout
         var frame = new PopupFrame
         {
             HeaderColor = Theme.Violet,
-            Width = 940,
             Overlay = new UiButton().With(Spotlight.Around(preview, Backdrop.Radius)),
             PlacePanel = (panel, isWide) => OverCards(panel, isWide),
         };
@@ -90,8 +77,8 @@ internal static class HatShopLayout
     }
 
     private static UiNode OverCards(UiNode panel, bool isWide) => isWide
-        ? panel.At(Anchor.Center, x: (WidePreviewWidth + Theme.Gap) / 2, y: -120)
-        : panel.At(Anchor.Top, y: -(PanelMargin.Top + TallPreviewHeight + 126));
+        ? panel.At(Anchor.Center, x: (WidePreviewWidth + Theme.Gap) / 2, y: -50)
+        : panel.At(Anchor.Top, y: -(TallPreviewHeight + 200));
 
     private static void SizePreview(UiImage preview, bool isWide)
     {
@@ -100,7 +87,7 @@ internal static class HatShopLayout
     }
 
     private static void SizeFigure(UiImage figure, bool isWide) =>
-        figure.Size = isWide ? new Vector2(WidePreviewWidth, 940) : new Vector2(TallPreviewHeight);
+        figure.At(Anchor.Center, y: isWide ? 70 : 8).Size = isWide ? new Vector2(WidePreviewWidth, 940) : new Vector2(TallPreviewHeight);
 
     private static PurchaseOption Option()
     {

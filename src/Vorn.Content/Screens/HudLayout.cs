@@ -11,12 +11,15 @@ namespace Vorn.Content.Screens;
 internal sealed class HudLayout
 {
     /// <summary>The width and height that a badge in a side column may take, its caption included.</summary>
-    public const float BadgeSize = 180;
+    public const float BadgeSize = 170;
 
     private const float EdgeRoom = 36;
     private const float TopBarHeight = 120;
     private const float BelowTopBar = TopBarHeight + 2 * Theme.Gap;
     private const float WalletHeight = 92;
+    private const float CoinWalletWidth = 380;
+    private const float TicketWalletWidth = 290;
+    private const float MenuButtonSize = 212;
 
     private readonly UiNode _payout = new UiNode("Payout").Sized(0, 0);
 
@@ -38,49 +41,55 @@ internal sealed class HudLayout
     public static UiButton MenuButton(Color color, Sprite icon, UiText caption, float size = BadgeSize) =>
         new UiButton(Theme.Button(color, radius: 44)).Sized(size, size).With(
             Widgets.Icon(icon, size * 0.76f).At(Anchor.Top, y: -2),
-            caption.Sized(size + 16, 44).At(Anchor.Bottom, y: 12));
+            caption.Sized(size - 12, 44).At(Anchor.Bottom, y: 12));
 
     public Node Build()
     {
-        var view = BuildView(out var controls);
+        var view = BuildView(out var controls, out var wallets);
         return new Node("MainScreen").With(
             new ScreenCanvas("Hud") { SortingOrder = Layers.Hud, Padding = EdgeRoom, Components = [view] }
                 .With(controls)
                 .With(Boosters, Offers, Notices),
-            new ScreenCanvas("Payouts") { SortingOrder = Layers.Payouts }.With(TopEdge, _payout, view.flyingCoinsText));
+            new ScreenCanvas("Payouts") { SortingOrder = Layers.Payouts }
+                .With(wallets.Inset(EdgeRoom), TopEdge, _payout, view.flyingCoinsText));
     }
 
-    private static UiButton Wallet(UiImage icon, UiText amount, float width) =>
-        new UiButton().Sized(width, WalletHeight).With(Widgets.Pill(icon, amount, width, WalletHeight));
+    /// <summary>The wallets stay bright over a popup, while their buttons lie under it with the other controls.</summary>
+    private static UiRow WalletRow(UiNode coins, UiNode tickets) =>
+        new UiRow { Anchor = Anchor.TopLeft, Height = TopBarHeight, Padding = new Insets(Left: 30), Spacing = 64 }
+            .With(coins.Sized(CoinWalletWidth, WalletHeight), tickets.Sized(TicketWalletWidth, WalletHeight));
+
+    private static UiButton MenuButton(Color color, Sprite icon, string term) =>
+        MenuButton(color, icon, Labels.Outlined(term, Theme.SmallSize), MenuButtonSize);
 
     private static UiButton TestButton(string words) =>
         Buttons.Fat(Theme.Grey, Labels.Outlined(size: Theme.SmallSize).Saying(words)).Sized(170, 90).Hidden();
 
     private static UiImage NewsStar() => Widgets.Icon(Icons.Star, 64).At(Anchor.TopRight, 16, 16).Tinted(Palette.Gold).Hidden();
 
-    private MainScreenView BuildView(out UiNode[] controls)
+    private MainScreenView BuildView(out UiNode[] controls, out UiNode wallets)
     {
         var coin = Widgets.Icon(Icons.Coin, 116);
         var coins = Labels.Outlined(size: 58);
         var tickets = Labels.Outlined(size: 58);
-        var coinWallet = Wallet(coin, coins, width: 380);
-        var ticketWallet = Wallet(Widgets.Icon(Icons.Ticket, 124), tickets, width: 290);
+        var coinWallet = Widgets.Pill(coin, coins, CoinWalletWidth, WalletHeight);
+        wallets = WalletRow(coinWallet, Widgets.Pill(Widgets.Icon(Icons.Ticket, 124), tickets, TicketWalletWidth, WalletHeight));
+        var (coinsButton, ticketsButton) = (new UiButton(), new UiButton());
         var settings = Buttons.Round(Theme.Blue, Icons.Settings, TopBarHeight).At(Anchor.TopRight);
-        var shop = MenuButton(Theme.Green, Icons.Shop, Labels.Outlined("Shop", Theme.SmallSize), 200);
-        var hats = MenuButton(Theme.Orange, Icons.Hats, Labels.Outlined("HatsButton", Theme.SmallSize), 200);
-        var income = MenuButton(Theme.Violet, Icons.Income, Labels.Outlined("IncomeButton", Theme.SmallSize), 200);
-        var upgrades = MenuButton(Theme.Blue, Icons.Upgrades, Labels.Outlined("UpgradesButton", Theme.SmallSize), 200);
+        var shop = MenuButton(Theme.Green, Icons.Shop, "Shop");
+        var hats = MenuButton(Theme.Orange, Icons.Hats, "HatsButton");
+        var income = MenuButton(Theme.Violet, Icons.Income, "IncomeButton");
+        var upgrades = MenuButton(Theme.Blue, Icons.Upgrades, "UpgradesButton");
         var (addCoins, debugger) = (TestButton("+100"), TestButton("Ads"));
 
         controls =
         [
-            new UiRow { Anchor = Anchor.TopLeft, Height = TopBarHeight, Margin = new Insets(Left: 30), Spacing = 64 }
-                .With(coinWallet, ticketWallet),
+            WalletRow(coinsButton, ticketsButton),
             settings,
-            new UiRow { Spacing = 44 }
+            new UiRow { Spacing = 36 }
                 .With(shop, hats, income, upgrades)
                 .Adapt((menu, isWide) => menu.Anchor = isWide ? Anchor.BottomRight : Anchor.Bottom),
-            new UiRow { Anchor = Anchor.BottomRight, Margin = new Insets(Bottom: 240), Spacing = 16 }.With(addCoins, debugger),
+            new UiRow { Anchor = Anchor.BottomRight, Margin = new Insets(Bottom: 250), Spacing = 16 }.With(addCoins, debugger),
         ];
 
         return new MainScreenView
@@ -89,11 +98,11 @@ internal sealed class HudLayout
             coinWalletTransform = coinWallet,
             coinsImageTransform = coin,
             flyingCoinsSpawnPosition = _payout,
-            flyingCoinsText = Labels.Outlined(size: 130).Colored(Palette.Gold).Sized(900, 160).At(Anchor.Center, y: 300),
+            flyingCoinsText = Labels.Golden(130).Sized(900, 160).At(Anchor.Center, y: 300),
             ticketsWalletText = tickets,
-            coinsShopButton = coinWallet,
+            coinsShopButton = coinsButton,
             addCoinsButton = addCoins,
-            addTicketsButton = ticketWallet,
+            addTicketsButton = ticketsButton,
             upgradesButton = upgrades,
             vornsButton = income,
             customizationButton = hats,

@@ -3,7 +3,7 @@ using Vorn.Engine.Ui;
 
 namespace Vorn.Content.Screens;
 
-/// <summary>The two kinds of text. Leave the term out where a view writes the text.</summary>
+/// <summary>The kinds of text. Leave the term out where a view writes the text.</summary>
 public static class Labels
 {
     /// <summary>White with a dark outline, for coloured ground and the world.</summary>
@@ -13,6 +13,12 @@ public static class Labels
     /// <summary>Dark, for cream panels and cards.</summary>
     public static UiText Ink(string? term = null, float size = Theme.BodySize) =>
         new() { Term = term, FontSize = size, Color = Palette.Ink, Sprites = Theme.TextSprites };
+
+    /// <summary>For an amount that the player gets.</summary>
+    public static UiText Golden(float size = Theme.BodySize) => Outlined(size: size).Colored(Palette.Gold.Lighter(0.2f));
+
+    /// <summary>Of lesser importance, on cream.</summary>
+    public static UiText Note(string? term = null) => Ink(term, Theme.SmallSize).Colored(Theme.SoftInk).Line(48);
 
     public static UiText Aligned(this UiText text, Anchor alignment)
     {

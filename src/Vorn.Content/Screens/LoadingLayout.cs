@@ -21,9 +21,9 @@ internal static class LoadingLayout
             Hill(Palette.Grass.Lighter(0.3f), x: -900, top: Horizon + 150, diameter: 2200),
             Hill(Palette.Grass.Lighter(0.18f), x: 950, top: Horizon + 200, diameter: 2400),
             Hill(Palette.Grass, x: 0, top: Horizon + 40, diameter: 9000),
-            Widgets.Icon(Icons.Shop, 380).At(Anchor.Center, -340, Horizon + 90),
-            Widgets.Icon(Icons.OfferChests[2], 320).At(Anchor.Center, 350, Horizon + 60),
-            Widgets.Icon(Icons.Anvil, 440).At(Anchor.Center, 0, Horizon + 20),
+            Prop(Icons.Shop, 320).At(Anchor.Center, -355, Horizon + 70),
+            Prop(Icons.OfferChests[2], 300).At(Anchor.Center, 360, Horizon + 55),
+            Prop(Icons.Anvil, 390).At(Anchor.Center, 5, Horizon - 10),
             Logo().At(Anchor.Center, y: 440),
             bar,
             Labels.Outlined("Loading", 52).Sized(820, 70).At(Anchor.Center, y: -640));
@@ -40,6 +40,14 @@ internal static class LoadingLayout
         Labels.Outlined(size: 290).Saying("VORN").Colored(Palette.Copper).Sized(1000, 320).At(Anchor.Center, y: -16),
         new UiText("VORN") { FontSize = 290, Color = Palette.Gold }.Sized(1000, 320),
         Labels.Outlined("Tagline", 68).Sized(900, 90).At(Anchor.Center, y: -205));
+
+    /// <summary>A picture that stands on its shadow.</summary>
+    private static UiNode Prop(Sprite picture, float size)
+    {
+        var shadow = Widgets.Icon(Theme.Disc(Palette.Grass.Darker(0.18f)), size).At(Anchor.Center, y: -size * 0.35f);
+        shadow.LocalScale = new Vector3(1, 0.3f, 1);
+        return new UiNode().With(shadow, Widgets.Icon(picture, size));
+    }
 
     private static UiImage Hill(Color color, float x, float top, float diameter) =>
         Widgets.Icon(Theme.Disc(color), diameter).At(Anchor.Center, x, top - diameter / 2);

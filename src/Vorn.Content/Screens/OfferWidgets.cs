@@ -1,7 +1,6 @@
 using Vorn.Content.Balance;
 using Vorn.Content.Hats;
 using Vorn.Content.Models;
-using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Balances;
 using Vorn.Game.State.Types;
@@ -13,7 +12,6 @@ internal static class OfferWidgets
 {
     private const float PerkHeight = 66;
 
-    private static readonly ShapeSprite Halo = Theme.Disc(Color.White with { A = 0.22f });
     private static readonly ShapeSprite PerkGround = new(Palette.Ink with { A = 0.24f }, 28);
 
     public static InAppPurchaseBalance BalanceOf(InAppOfferType offer) => BalanceData.Balances.inAppPurchaseBalances.GetBalance(offer);
@@ -27,8 +25,8 @@ internal static class OfferWidgets
     };
 
     /// <summary>The offer's picture in a halo, among stars.</summary>
-    public static UiImage Showcase(InAppOfferType offer, float size) => Widgets.Icon(Halo, size).With(
-        Widgets.Icon(Halo, size * 0.78f),
+    public static UiImage Showcase(InAppOfferType offer, float size) => Widgets.Halo(size).With(
+        Widgets.Halo(size * 0.78f),
         Widgets.Icon(Picture(offer), size * 0.92f),
         Widgets.Icon(Icons.Star, size * 0.17f).At(Anchor.TopRight, -size * 0.02f, -size * 0.03f),
         Widgets.Icon(Icons.Star, size * 0.11f).At(Anchor.TopLeft, size * 0.02f, -size * 0.14f));
@@ -42,8 +40,6 @@ internal static class OfferWidgets
         .Line(PerkHeight)
         .With(Widgets.Icon(icon, PerkHeight), text.Aligned(Anchor.Left))
         .With(trailing);
-
-    public static UiRow NoAdsPerk(float fontSize) => Perk(Icons.NoAds, Labels.Outlined("OfferNoAds", fontSize));
 
     public static (Sprite Icon, string Term) Describe(BadgeType booster) => booster switch
     {

@@ -47,6 +47,9 @@ public static class Placing
         return node;
     }
 
+    /// <summary>Reports each time that the node comes into view or leaves it.</summary>
+    public static void WhenShownOrHidden(this Node node, Action<bool> report) => node.Attach(new Watcher(report));
+
     public static T With<T>(this T node, params IEnumerable<Node> children) where T : Node
     {
         foreach (var child in children)
@@ -55,5 +58,12 @@ public static class Placing
         }
 
         return node;
+    }
+
+    private sealed class Watcher(Action<bool> report) : Component
+    {
+        protected override void OnEnabled() => report(true);
+
+        protected override void OnDisabled() => report(false);
     }
 }

@@ -15,6 +15,9 @@ public sealed class PopupFrame(string? titleTerm = null)
     private const float CloseButtonSize = 112;
     private const float SideRoom = 44;
 
+    /// <summary>Leaves the wallets in sight.</summary>
+    private static readonly Insets PanelMargin = new(Top: 182, Bottom: 30);
+
     public UiText Title { get; } = Labels.Outlined(titleTerm, Theme.TitleSize);
 
     public Color HeaderColor { get; init; } = Palette.Header;
@@ -44,7 +47,7 @@ public sealed class PopupFrame(string? titleTerm = null)
     {
         var header = new UiImage(Theme.Button(HeaderColor, radius: 48)) { Height = HeaderHeight, Margin = new Insets(-12, -12, -12) }
             .At(Anchor.TopEdge)
-            .With(Title.Inset(new Insets(CloseButtonSize + 20, 10, CloseButtonSize + 20, Theme.ButtonLip + 6)));
+            .With(Title.Inset(new Insets(CloseButtonSize + 36, 10, CloseButtonSize + 36, Theme.ButtonLip + 6)));
         if (HasCloseButton)
         {
             view.closeButton = header.Add(Buttons.Round(Theme.Red, Icons.Close, CloseButtonSize).At(Anchor.Right, -18, 5));
@@ -53,7 +56,7 @@ public sealed class PopupFrame(string? titleTerm = null)
         var body = Widgets.Column(rows).At(Anchor.Fill).Inset(new Insets(SideRoom, HeaderHeight + 22, SideRoom, SideRoom + 14));
         var panel = new UiImage(Theme.Panel, "Panel") { BlocksPointer = true }
             .At(new Anchor(Align.Center, FillsHeight ? Align.Stretch : Align.Center))
-            .Inset(Insets.Symmetric(0, 70))
+            .Inset(PanelMargin)
             .With(body, header)
             .Adapt((node, isWide) => node.Width = isWide ? WideWidth ?? Width : Width)
             .Adapt((node, isWide) => PlacePanel?.Invoke(node, isWide));

@@ -14,8 +14,6 @@ internal static class SettingsLayout
     private const float ControlHeight = 104;
     private const float ControlWidth = 440;
 
-    private static readonly Sprite On = Theme.Button(Theme.Green);
-    private static readonly Sprite Off = Theme.Button(Theme.Grey);
     private static readonly Sprite Choice = Theme.Button(Theme.Blue);
 
     public static Node Settings()
@@ -28,13 +26,13 @@ internal static class SettingsLayout
             soundsVolume = sounds,
             haptics = Control(hapticsText),
             hapticsText = hapticsText,
-            hapticsOnSprite = On,
-            hapticsOffSprite = Off,
+            hapticsOnSprite = Theme.GreenButton,
+            hapticsOffSprite = Theme.GreyButton,
             languageButton = Control(Labels.Outlined("ChangeLanguage")),
             restorePurchases = Link(Theme.Orange, "RestorePurchases"),
             privacyPolicy = Link(Theme.Blue, "PrivacyPolicy"),
             contactUs = Link(Theme.Blue, "ContactUs"),
-            appVersion = Labels.Ink(size: Theme.SmallSize).Colored(Theme.SoftInk).Line(48),
+            appVersion = Labels.Note(),
         };
         return new PopupFrame("Settings").Build(
             view,
@@ -72,7 +70,12 @@ internal static class SettingsLayout
     private static LanguageButton Choose(Language language)
     {
         var title = Labels.Outlined(size: Theme.LargeSize);
-        return new LanguageButton { language = language.Name, titleKey = title, selectedSprite = On, unselectedSprite = Choice }
-            .On(Buttons.Fat(Theme.Blue, title).Line(Theme.ButtonHeight));
+        return new LanguageButton
+        {
+            language = language.Name,
+            titleKey = title,
+            selectedSprite = Theme.GreenButton,
+            unselectedSprite = Choice,
+        }.On(Buttons.Fat(Theme.Blue, title).Line(Theme.ButtonHeight));
     }
 }

@@ -33,15 +33,11 @@ internal sealed class ShopLayout
             [Widgets.Row(tabs.Select(tab => tab.tabButton)), .. tabs.Select(tab => (UiNode)tab.tab)]);
     }
 
-    private static UiImage BundleSize(InAppPurchaseBalance balance, UiText reward)
+    private static UiText BundleSize(InAppPurchaseBalance balance, UiText reward)
     {
-        reward.FontSize = balance.TicketsReward > 0 ? Theme.TitleSize : 96;
-        return OfferWidgets.Plate(reward.Colored(Palette.Gold.Lighter(0.3f)).Line(140));
+        reward.FontSize = balance.TicketsReward > 0 ? 84 : 110;
+        return reward.Line(140);
     }
-
-    private static UiImage PurchasedMark() => Widgets.Icon(Theme.Button(Theme.Green, ShapeSprite.Round), 120)
-        .With(Widgets.Icon(Icons.Check, 76).At(Anchor.Center, y: 6))
-        .Hidden();
 
     private ShopTab Tab(ShopPopupTabType type, Sprite icon, params InAppOfferType[] offers)
     {
@@ -54,12 +50,12 @@ internal sealed class ShopLayout
     private UiImage Card(InAppOfferType offer, Color color)
     {
         var balance = OfferWidgets.BalanceOf(offer);
-        var (title, reward, price) = (Labels.Outlined(size: 52), Labels.Outlined(), Labels.Outlined(size: Theme.LargeSize));
-        var buy = Buttons.Fat(Theme.Green, price).Line(124).Inset(Insets.Symmetric(20, 0));
-        var purchased = PurchasedMark();
+        var (title, reward, price) = (Labels.Outlined(size: 52), Labels.Golden(), Labels.Outlined(size: Theme.LargeSize));
+        var buy = Buttons.Fat(Theme.Green, price).Line(124);
+        var purchased = Widgets.Tick(116).Hidden();
         var details = new UiColumn { Anchor = Anchor.Fill, Spacing = 12 }.With(
             title.Line(70),
-            new UiNode { Anchor = Anchor.Fill }.With(balance.NoAds ? Perks(balance, reward) : BundleSize(balance, reward)),
+            OfferWidgets.Plate(balance.NoAds ? Perks(balance, reward) : BundleSize(balance, reward)).At(Anchor.Fill),
             new UiNode().Line(124).With(buy, purchased));
         var showcase = OfferWidgets.Showcase(offer, 300).Adapt((picture, isWide) => picture.LocalScale = new(isWide ? 1.25f : 1));
         if (balance.NoAds)
@@ -85,19 +81,19 @@ internal sealed class ShopLayout
         return card;
     }
 
-    private UiImage Perks(InAppPurchaseBalance balance, UiText reward)
+    private UiColumn Perks(InAppPurchaseBalance balance, UiText reward)
     {
-        var coins = OfferWidgets.Perk(Icons.Coin, reward.Colored(Palette.Gold.Lighter(0.3f)));
+        var coins = OfferWidgets.Perk(Icons.Coin, reward);
         coins.IsActive = balance.DollarsReward > 0;
-        return OfferWidgets.Plate(new UiColumn { Anchor = Anchor.FillWidth }
-            .With(OfferWidgets.NoAdsPerk(PerkSize), coins)
-            .With(balance.Boosters.Select(BoosterPerk)));
+        return new UiColumn { Anchor = Anchor.FillWidth }
+            .With(OfferWidgets.Perk(Icons.NoAds, Labels.Outlined("OfferNoAds", PerkSize)), coins)
+            .With(balance.Boosters.Select(BoosterPerk));
     }
 
     private UiRow BoosterPerk(BadgeType booster)
     {
         var (icon, term) = OfferWidgets.Describe(booster);
-        var duration = Labels.Outlined(size: 32).Aligned(Anchor.Right).Sized(130, 56);
+        var duration = Labels.Outlined(size: 32).Aligned(Anchor.Right).Sized(124, 56);
         _boosterDurations.Add(duration);
         return OfferWidgets.Perk(icon, Labels.Outlined(term, PerkSize), duration);
     }

@@ -46,6 +46,13 @@ public static class Theme
 
     public static ShapeSprite Track { get; } = new(Palette.Ink.Lighter(0.12f), ShapeSprite.Round) { Outline = new(Palette.Ink, 5) };
 
+    public static ShapeSprite TickDisc { get; } = new(Green, ShapeSprite.Round) { Outline = new(Green.Darker(0.5f), 5) };
+
+    /// <summary>For what is off or out of reach.</summary>
+    public static ShapeSprite GreyButton { get; } = Button(Grey);
+
+    public static ShapeSprite GreenButton { get; } = Button(Green);
+
     /// <summary>The pictures that a text can name.</summary>
     public static IReadOnlyDictionary<string, Sprite> TextSprites { get; } = new Dictionary<string, Sprite>
     {

@@ -13,6 +13,11 @@ internal static class UpgradesLayout
     private const float PanelHeight = 156;
     private const float PanelGap = 24;
 
+    /// <summary>Takes the glare out of the bright tints that an upgrade button is given.</summary>
+    private static readonly Color ButtonShade = Color.Hex(0xD2CCC4);
+
+    private static readonly ShapeSprite LockedCard = Theme.Card(Theme.Grey);
+
     public static UiNode Build()
     {
         // Cashiers come last among the workers, and have nothing to upgrade.
@@ -37,15 +42,18 @@ internal static class UpgradesLayout
     /// <summary>The name stands beside the upgrades in a wide window and above them in a tall one.</summary>
     private static UpgradeItemView Row(Color color)
     {
-        var portrait = Widgets.Icon(null, 160);
+        var portrait = Widgets.Icon(null, 150);
         var title = Labels.Outlined(size: 54).Aligned(Anchor.Left).Line(66);
         var (capacity, speed) = (Panel(), Panel());
         var panels = new UiRow { Size = new(2 * PanelWidth + PanelGap, PanelHeight), Spacing = PanelGap, Justify = Align.Start }
             .With(capacity.Node, speed.Node);
-        var details = new UiRow { Anchor = Anchor.Fill, Spacing = 4 }.With(title, panels).Adapt((row, isWide) => row.IsVertical = !isWide);
-        var card = Widgets.Card(color, Widgets.Row(Widgets.Icon(Theme.Disc(Palette.Panel), 156).With(portrait), details).At(Anchor.Fill))
+        var details = new UiRow { Anchor = Anchor.Fill, Spacing = 16 }.With(title, panels).Adapt((row, isWide) => row.IsVertical = !isWide);
+        var card = Widgets.Card(Widgets.Row(Widgets.Icon(Theme.Disc(Palette.Panel), 148).With(portrait), details).At(Anchor.Fill))
             .At(Anchor.FillWidth)
-            .Adapt((node, isWide) => node.Height = isWide ? 204 : 296);
+            .Adapt((node, isWide) => node.Height = isWide ? 188 : 290);
+        (card.Sprite, card.Padding) = (LockedCard, new Insets(24, 8, 24, 24));
+        var openCard = Theme.Card(color);
+        capacity.upgradeButton.Node.WhenShownOrHidden(isOpen => card.Sprite = isOpen ? openCard : LockedCard);
         return new UpgradeItemView { icon = portrait, title = title, capacityUpgradePanelView = capacity, speedUpgradePanelView = speed }
             .On(card);
     }
@@ -56,7 +64,7 @@ internal static class UpgradesLayout
         var level = Labels.Outlined(size: 40).Sized(PanelWidth, 50).At(Anchor.Top, y: 6);
         var padlock = new UiImage(Theme.Pill).Sized(PanelWidth - 60, 84).At(Anchor.Bottom, y: 12).With(Widgets.Icon(Icons.Lock, 64));
         var (icon, cost) = (Widgets.Icon(null, 76), Labels.Outlined());
-        var button = Buttons.Fat(Color.White, icon, cost).Sized(PanelWidth, 108).At(Anchor.Bottom);
+        var button = Buttons.Fat(ButtonShade, icon, cost).Sized(PanelWidth, 108).At(Anchor.Bottom);
         var pulsing = button.CallToAction();
         return new UpgradePanelView { levelText = level, upgradeButton = pulsing, upgradeButtonIcon = icon, upgradeCost = cost }
             .On(new UiNode().Sized(PanelWidth, PanelHeight).With(level, padlock, button));

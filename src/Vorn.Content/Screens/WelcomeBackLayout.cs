@@ -22,15 +22,14 @@ internal static class WelcomeBackLayout
         var title = Labels.Ink(size: Theme.LargeSize).Aligned(Anchor.Left).Line(76);
         var progress = Labels.Outlined(size: Theme.SmallSize);
         var progressBar = Widgets.ProgressBar(Theme.Blue, out var progressFill).Line(64).With(progress);
-        var here = Labels.Ink("YouAreHere", Theme.SmallSize).Colored(Theme.SoftInk).Aligned(Anchor.Left).Line(48);
-        var locked = Labels.Ink(size: Theme.SmallSize).Colored(Theme.SoftInk).Aligned(Anchor.Left).Line(48).Hidden();
+        var here = Labels.Note("YouAreHere").Aligned(Anchor.Left);
+        var locked = Labels.Note().Aligned(Anchor.Left).Hidden();
         var travel = Buttons.Text(Theme.Blue, "GoToVorn", width: 320).Hidden();
         var summary = new UiColumn { Anchor = Anchor.FillWidth, Spacing = 12 }.With(title, progressBar, here, locked, travel);
 
-        var income = Labels.Outlined(size: 120).Colored(Palette.Gold);
-        var collect = Buttons.Text(Theme.Green, "CollectIncome", width: 420);
-        var price = Widgets.Icon(Icons.Ad, 92);
-        var triple = Buttons.Fat(Theme.Orange, price, Labels.Outlined("CollectTripleIncome", Theme.LargeSize)).Sized(464, Theme.ButtonHeight);
+        var income = Labels.Golden(130);
+        var collect = Buttons.Text(Theme.Green, "Collect").Line(Theme.ButtonHeight);
+        var triple = AdWidgets.TripleButton(out var price);
 
         return new VornItemView
         {
@@ -40,14 +39,14 @@ internal static class WelcomeBackLayout
             income = income,
             toVornButton = travel,
             collectButton = collect,
-            adsButton = triple.WaitsForAd(price),
+            adsButton = triple,
             adsButtonIcon = price,
             youAreHerePanel = here,
             unlockVornPanel = locked,
             unlockVornText = locked,
         }.On(Widgets.Column(
             Widgets.Card(Widgets.Row(Widgets.Icon(Icons.Shop, 220), summary)).At(Anchor.FillWidth),
-            new UiImage(Theme.Well).Line(300).With(Widgets.Row(Widgets.Icon(Icons.CoinBundles[^1], 280), income.Sized(320, 150))),
+            Widgets.Prize(Icons.CoinBundles[^1], income, height: 310),
             Widgets.Row(collect, triple)));
     }
 }

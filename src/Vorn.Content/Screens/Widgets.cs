@@ -1,3 +1,4 @@
+using Vorn.Content.Models;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 
@@ -43,6 +44,20 @@ public static class Widgets
     public static UiImage Pill(UiImage icon, UiText text, float width, float height) => new UiImage(Theme.Pill)
         .Sized(width, height)
         .With(text.Inset(new Insets(Left: icon.Size.X * 0.8f, Right: height * 0.3f)), icon.At(Anchor.Left, x: -icon.Size.X * 0.25f));
+
+    /// <summary>A small dark capsule for the time under a badge.</summary>
+    public static UiImage TimeTag(UiText time, float width) =>
+        new UiImage(Theme.Disc(Palette.Ink)).Sized(width, 50).At(Anchor.Bottom).With(time.Inset(Insets.Symmetric(10, 0)));
+
+    /// <summary>A picture and an amount in a hollow of the panel.</summary>
+    public static UiImage Prize(Sprite picture, UiText amount, float height) =>
+        new UiImage(Theme.Well).Line(height).With(Row(Icon(picture, height - 30), amount.Sized(320, 160)));
+
+    /// <summary>A pale disc of light behind a picture.</summary>
+    public static UiImage Halo(float size, float opacity = 0.22f) => Icon(Theme.Disc(Color.White with { A = opacity }), size);
+
+    /// <summary>Marks what is done, owned or worn.</summary>
+    public static UiImage Tick(float size) => Icon(Theme.TickDisc, size).With(Icon(Icons.Check, size * 0.62f));
 
     /// <summary>Set the <see cref="UiImage.Fill"/> of <paramref name="fill"/>, or the bar's value.</summary>
     public static UiSlider ProgressBar(Color color, out UiImage fill) => new UiSlider(Theme.Track, fill = BarFill(color)).Line(52);

@@ -10,8 +10,10 @@ public sealed class GameWindow : IDisposable
     private const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
     private const int StartWidth = 1280;
     private const int StartHeight = 800;
-    private const int SmallestWidth = 400;
-    private const int SmallestHeight = 480;
+
+    // Any smaller, and the smallest text would fall under 12 pixels.
+    private const int SmallestWidth = 432;
+    private const int SmallestHeight = 640;
 
     private readonly X11Events _x11;
 
@@ -41,6 +43,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The presses and releases that the last poll found, where the system tells of them one by one.</summary>
     internal List<ButtonChange> ButtonChanges => _x11.ButtonChanges;
+
+    /// <summary>How far the last poll found the wheel turned.</summary>
+    internal float WheelNotches => _x11.WheelNotches != 0 ? _x11.WheelNotches : Raylib.GetMouseWheelMoveV().Y;
 
     public void Show(Texture2D icon)
     {

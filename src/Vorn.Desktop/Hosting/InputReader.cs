@@ -18,7 +18,7 @@ public sealed class InputReader(Input input)
 
         var pointer = window.ToScreen(Raylib.GetMousePosition());
         MoveTo(pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
-        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0)
+        if (window.WheelNotches is var notches and not 0)
         {
             input.TurnWheel(pointer, notches);
         }

@@ -7,8 +7,8 @@ namespace Vorn.Desktop.Hosting;
 internal readonly record struct ButtonChange(Vector2 Position, bool IsPressed);
 
 /// <summary>
-/// Looks through the window's waiting events before raylib takes them, for two things that it drops: a click that starts and
-/// ends between two frames, and the request to redraw an uncovered window.
+/// Looks through the window's waiting events before raylib takes them, for what it drops: a click that starts and
+/// ends between two frames, all but a frame's last notch of the wheel, and the request to redraw an uncovered window.
 /// </summary>
 internal sealed unsafe partial class X11Events
 {
@@ -16,17 +16,21 @@ internal sealed unsafe partial class X11Events
     private const int ButtonRelease = 5;
     private const int Expose = 12;
     private const int LeftButton = 1;
+    private const int WheelUp = 4;
+    private const int WheelDown = 5;
 
     private readonly nint _display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
 
     public List<ButtonChange> ButtonChanges { get; } = [];
+
+    public int WheelNotches { get; private set; }
 
     public bool WasExposed { get; private set; }
 
     public void Peek()
     {
         ButtonChanges.Clear();
-        WasExposed = false;
+        (WheelNotches, WasExposed) = (0, false);
         if (_display != 0)
         {
             using var self = new GCHandle<X11Events>(this);
@@ -43,6 +47,10 @@ internal sealed unsafe partial class X11Events
         if (*waiting is { Type: ButtonPress or ButtonRelease, Button: LeftButton })
         {
             self.ButtonChanges.Add(new ButtonChange(new Vector2(waiting->X, waiting->Y), waiting->Type == ButtonPress));
+        }
+        else if (*waiting is { Type: ButtonPress, Button: WheelUp or WheelDown })
+        {
+            self.WheelNotches += waiting->Button == WheelUp ? 1 : -1;
         }
 
         return 0;

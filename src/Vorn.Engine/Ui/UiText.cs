@@ -1,3 +1,4 @@
+using Vorn.Engine.Localization;
 using Vorn.Engine.Meshes;
 
 namespace Vorn.Engine.Ui;
@@ -9,6 +10,8 @@ namespace Vorn.Engine.Ui;
 public sealed class UiText : UiNode
 {
     private string _text;
+    private Func<Localizer, string>? _compose;
+    private string? _composedIn;
 
     public UiText(string text = "", string name = "") : base(name)
     {
@@ -16,11 +19,11 @@ public sealed class UiText : UiNode
         Anchor = Anchor.Fill;
     }
 
-    /// <summary>Setting it drops the <see cref="Term"/>.</summary>
+    /// <summary>Setting it drops the <see cref="Term"/>, and whatever was given to <see cref="Compose"/>.</summary>
     public string Text
     {
-        get => Term is null ? _text : Scene?.World.Localizer.Translate(Term) ?? Term;
-        set => (_text, Term) = (value, null);
+        get => Scene?.World.Localizer is { } localizer ? In(localizer) : Term ?? _text;
+        set => (_text, Term, _compose) = (value, null, null);
     }
 
     /// <summary>Shows this term in whatever the current language is.</summary>
@@ -41,4 +44,17 @@ public sealed class UiText : UiNode
 
     /// <summary>The pictures that <c>&lt;sprite&gt;</c> may name.</summary>
     public IReadOnlyDictionary<string, Sprite>? Sprites { get; init; }
+
+    /// <summary>Shows a text that is put together from terms, and puts it together again in each new language.</summary>
+    public void Compose(Func<Localizer, string> compose) => (_compose, _composedIn, Term) = (compose, null, null);
+
+    private string In(Localizer localizer)
+    {
+        if (_compose is not null && _composedIn != localizer.CurrentLanguage)
+        {
+            (_text, _composedIn) = (_compose(localizer), localizer.CurrentLanguage);
+        }
+
+        return Term is null ? _text : localizer.Translate(Term);
+    }
 }

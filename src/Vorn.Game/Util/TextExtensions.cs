@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vorn.Engine.Localization;
+using Vorn.Engine.Ui;
 using Vorn.Game.State;
 
 namespace Vorn.Game.Util;
@@ -19,6 +20,10 @@ public static class TextExtensions
 
         return text;
     }
+
+    /// <summary>Shows the duration in whatever the current language is.</summary>
+    public static void ShowTime(this UiText text, int timeInSeconds, bool longFormat = false, bool addZeros = false) =>
+        text.Compose(localizer => localizer.GenerateTimeText(timeInSeconds, longFormat, addZeros));
 
     /// <summary>A duration such as "45s", "2m 5s" or "1h 30m". The short format drops the seconds from an hour on.</summary>
     public static string GenerateTimeText(this Localizer localizer, int timeInSeconds, bool longFormat = false, bool addZeros = false)

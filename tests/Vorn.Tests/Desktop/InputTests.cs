@@ -27,6 +27,23 @@ public sealed class InputTests : WindowTest
     }
 
     [SkippableFact]
+    public void EveryNotchOfAFastTurnOfTheWheelScrolls()
+    {
+        var list = new UiScroll(new UiNode { Height = 20_000 });
+        Bare.Root.Add(new ScreenCanvas { Children = [list] });
+        Bare.Step();
+
+        Display.Xdotool("mousemove 300 300 click 5 keydown w");
+        PlayUntil("one notch has arrived", () => Bare.World.Input.KeyDirection != Vector2.Zero);
+        var oneNotch = list.Content.AnchoredPosition.Y;
+        Display.Xdotool("click --repeat 7 --delay 1 5 click 4 keyup w");
+        PlayUntil("the fast turn has arrived", () => Bare.World.Input.KeyDirection == Vector2.Zero);
+
+        Assert.True(oneNotch > 0);
+        Assert.Equal(7 * oneNotch, list.Content.AnchoredPosition.Y, tolerance: 0.1f);
+    }
+
+    [SkippableFact]
     public void LettersAndArrowsSteerAndEscapeDoesNotClose()
     {
         Display.Xdotool("key Escape keydown w keydown Left");

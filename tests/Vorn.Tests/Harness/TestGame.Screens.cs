@@ -14,6 +14,9 @@ public sealed partial class TestGame
 
     public ScreenNavigationSystem Screens => Get<ScreenNavigationSystem>();
 
+    /// <summary>The warnings about terms that the language lacks.</summary>
+    public IEnumerable<string> MissingTerms => Log.Warnings.Where(warning => warning.StartsWith("The term ", StringComparison.Ordinal));
+
     /// <summary>The first view or node of that kind in the level, or else in the project scene.</summary>
     public T Find<T>() where T : class => World.Scenes.Active!.Root.FindAll<T>().FirstOrDefault() ?? World.Scenes.Project!.Root.Find<T>();
 

@@ -12,7 +12,7 @@ namespace Vorn.Tests.Reliability;
 /// <summary>Does whatever a player and their device can do, in no sensible order. The same seed does the same things.</summary>
 internal sealed class RandomPlayer(TestGame game, int seed)
 {
-    private static readonly Vector2[] WindowSizes = [new(1280, 800), new(450, 975), new(400, 480), new(2560, 1080), new(700, 720)];
+    private static readonly Vector2[] WindowSizes = [new(1280, 800), new(450, 975), new(432, 640), new(2560, 1080), new(700, 720)];
 
     private readonly Random _random = new(seed);
 

@@ -1,7 +1,5 @@
-using Raylib_cs;
 using Silk.NET.OpenGL;
 using Vorn.Engine.Ui;
-using PixelFormat = Silk.NET.OpenGL.PixelFormat;
 
 namespace Vorn.Desktop.Drawing.Ui;
 
@@ -10,30 +8,21 @@ namespace Vorn.Desktop.Drawing.Ui;
 internal sealed record Glyph(float Advance, Rect Box = default, Rect? Texels = null);
 
 /// <summary>The game's letters as distance fields in one texture. Each is made when first needed.</summary>
-internal sealed unsafe class Typeface : IDisposable
+internal sealed class Typeface : IDisposable
 {
     /// <summary>At size 1, the length that the whole range of a distance field stands for.</summary>
-    public const float DistanceRange = 2f * DistanceField.Spread * DistanceField.Reduction / PixelsPerEm;
+    public const float DistanceRange = 2f * DistanceField.Spread * DistanceField.Reduction / FontFile.PixelsPerEm;
 
-    private const string FileName = "Inter-Bold.ttf";
-    private const float Ascent = 0.96875f;
-    private const float Descent = 0.2415f;
-    private const float SpaceAdvance = 0.26f;
-    private const int DrawnLineHeight = 256;
-    private const float PixelsPerEm = DrawnLineHeight / (Ascent + Descent);
     private const int AtlasSize = 2048;
     private const int RowHeight = 96;
 
     private readonly GL _gl;
-    private readonly byte[] _file;
+    private readonly FontFile _font = new();
     private readonly Dictionary<char, Glyph> _glyphs = [];
     private (int X, int Y) _free;
 
     public Typeface(GL gl)
     {
-        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(FileName)!;
-        stream.ReadExactly(_file = new byte[stream.Length]);
-
         _gl = gl;
         Texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
@@ -45,31 +34,19 @@ internal sealed unsafe class Typeface : IDisposable
 
     public uint Texture { get; }
 
-    public Glyph this[char character] => _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Make(character);
+    public Glyph this[char character] =>
+        _glyphs.TryGetValue(character, out var glyph) ? glyph : _glyphs[character] = Store(_font.Draw(character));
 
     public void Dispose() => _gl.DeleteTexture(Texture);
 
-    private Glyph Make(char character)
+    private Glyph Store(DrawnLetter drawn)
     {
-        if (char.IsWhiteSpace(character))
+        if (drawn.Coverage.IsEmpty)
         {
-            return new Glyph(SpaceAdvance);
+            return new Glyph(drawn.Advance);
         }
 
-        fixed (byte* file = _file)
-        {
-            int codePoint = character;
-            var drawn = Raylib.LoadFontData(file, _file.Length, DrawnLineHeight, &codePoint, 1, FontType.Default);
-            var glyph = drawn->Image.Data is null ? new Glyph(SpaceAdvance) : Store(*drawn);
-            Raylib.UnloadFontData(drawn, 1);
-            return glyph;
-        }
-    }
-
-    private Glyph Store(GlyphInfo drawn)
-    {
-        var image = drawn.Image;
-        var field = new DistanceField(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height), image.Width, image.Height);
+        var field = new DistanceField(drawn.Coverage.Span, drawn.Width, drawn.Height);
         if (_free.X + field.Width > AtlasSize)
         {
             _free = (0, _free.Y + RowHeight);
@@ -84,9 +61,9 @@ internal sealed unsafe class Typeface : IDisposable
         var (corner, size) = (new Vector2(_free.X, _free.Y), new Vector2(field.Width, field.Height));
         _free.X += field.Width + 1;
         var box = Rect.FromTopLeft(
-            left: drawn.OffsetX / PixelsPerEm - DistanceRange / 2,
-            top: Ascent - drawn.OffsetY / PixelsPerEm + DistanceRange / 2,
-            size * DistanceField.Reduction / PixelsPerEm);
-        return new Glyph(drawn.AdvanceX / PixelsPerEm, box, new Rect(corner / AtlasSize, (corner + size) / AtlasSize));
+            left: drawn.Corner.X - DistanceRange / 2,
+            top: drawn.Corner.Y + DistanceRange / 2,
+            size * DistanceField.Reduction / FontFile.PixelsPerEm);
+        return new Glyph(drawn.Advance, box, new Rect(corner / AtlasSize, (corner + size) / AtlasSize));
     }
 }

@@ -1,4 +1,3 @@
-using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Types;
@@ -37,7 +36,7 @@ public sealed class BadgeView : Component
 
     public void UpdateActivityTimeLeft(int timeLeft, int duration)
     {
-        activityTimeLeft.Text = World.Localizer.GenerateTimeText(timeLeft, addZeros: true);
+        activityTimeLeft.ShowTime(timeLeft, addZeros: true);
         activityProgress.Fill = (float)timeLeft / duration;
     }
 

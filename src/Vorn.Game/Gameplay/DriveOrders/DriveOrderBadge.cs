@@ -1,4 +1,3 @@
-using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Util;
@@ -17,7 +16,7 @@ public sealed class DriveOrderBadge : Component
     /// <summary>Asks for attention until the character has been to the wagon.</summary>
     public required Node badge { get; init; }
 
-    public void UpdateWaitingTimeLeftText(int timeLeftSeconds) => waitingTimeLeft.Text = World.Localizer.GenerateTimeText(timeLeftSeconds);
+    public void UpdateWaitingTimeLeftText(int timeLeftSeconds) => waitingTimeLeft.ShowTime(timeLeftSeconds);
 
     public void SetWaitingBadgeActivity(bool active) => driveOrderButton.IsActive = active;
 

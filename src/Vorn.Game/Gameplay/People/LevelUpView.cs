@@ -1,10 +1,8 @@
-using Vorn.Engine;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Types;
-using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.People;
 
@@ -21,7 +19,7 @@ public sealed class LevelUpView : Component
     public void PlayLevelUpAnimation(UpgradeType upgradeType)
     {
         Node.Get<ParticleEmitter>().Play();
-        levelUpText.Text = World.Localizer.GetTranslation(upgradeType.ToString());
+        levelUpText.Term = upgradeType.ToString();
 
         var text = levelUpTextTransform;
         text.StopTweens();

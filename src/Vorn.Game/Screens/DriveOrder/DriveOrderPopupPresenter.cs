@@ -1,7 +1,6 @@
 using System.Globalization;
 using R3;
 using Vorn.Engine.Composition;
-using Vorn.Engine.Localization;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.DriveOrders;
@@ -23,8 +22,7 @@ public sealed class DriveOrderPopupPresenter(
     TicketOrAd ticketOrAd,
     GameCamera gameCamera,
     MainScreenPresenter mainScreenPresenter,
-    DevToDevManager analytics,
-    Localizer localizer) : IInitializable, IDisposable
+    DevToDevManager analytics) : IInitializable, IDisposable
 {
     private const int BonusMultiplier = 3;
 
@@ -46,7 +44,7 @@ public sealed class DriveOrderPopupPresenter(
     {
         ConfigureView();
         driveOrdersDataProxy.CollectOrderTimeLeft
-            .Subscribe(seconds => view.UpdateCollectOrderTimeLeftText(localizer.GenerateTimeText(seconds)))
+            .Subscribe(view.UpdateCollectOrderTimeLeftText)
             .AddTo(_compositeDisposable);
         driveOrdersDataProxy.UpdatedCollectedOrderInfo.Subscribe(_ => UpdateCollectedProductsAmount()).AddTo(_compositeDisposable);
         driveOrdersDataProxy.OrderCollected.Subscribe(_ => UpdateCollectButtonsActivity()).AddTo(_compositeDisposable);

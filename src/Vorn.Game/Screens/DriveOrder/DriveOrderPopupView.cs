@@ -31,7 +31,7 @@ public sealed class DriveOrderPopupView : ProtoScreenView
 
     public void UpdateRewardText(string text) => rewardText.Text = text;
 
-    public void UpdateCollectOrderTimeLeftText(string text) => collectOrderTimeLeftText.Text = text;
+    public void UpdateCollectOrderTimeLeftText(int seconds) => collectOrderTimeLeftText.ShowTime(seconds);
 
     public void SetCollectButtonsActivity(bool active, Sprite icon)
     {

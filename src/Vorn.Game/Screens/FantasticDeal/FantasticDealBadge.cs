@@ -1,5 +1,4 @@
 using R3;
-using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Navigation;
@@ -32,6 +31,6 @@ public sealed class FantasticDealBadge : Component
     private void ShowTimeLeft(int seconds)
     {
         badgePanel.IsActive = seconds > 0;
-        timeLeft.Text = World.Localizer.GenerateTimeText(seconds, longFormat: true);
+        timeLeft.ShowTime(seconds, longFormat: true);
     }
 }

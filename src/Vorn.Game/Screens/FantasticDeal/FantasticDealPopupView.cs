@@ -20,7 +20,7 @@ public sealed class FantasticDealPopupView : ProtoScreenView
 
     public void SetPrice(string price) => priceText.Text = price;
 
-    public void SetTimeLeft(int seconds) => timeLeft.Text = World.Localizer.GenerateTimeText(seconds, longFormat: true);
+    public void SetTimeLeft(int seconds) => timeLeft.ShowTime(seconds, longFormat: true);
 
     protected override void OnCreated()
     {

@@ -1,4 +1,3 @@
-using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State;
@@ -20,7 +19,7 @@ public sealed class InterstitialTimerBadge : Component
 
     public void UpdateNextInterstitialTimerView(int timeToDisplayInterstitial, int leftSeconds)
     {
-        toNextInterstitialTimeLeft.Text = World.Localizer.GenerateTimeText(leftSeconds);
+        toNextInterstitialTimeLeft.ShowTime(leftSeconds);
         progressFill.Fill = (float)leftSeconds / timeToDisplayInterstitial;
     }
 

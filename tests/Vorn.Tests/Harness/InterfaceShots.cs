@@ -1,4 +1,5 @@
 using Vorn.Game.Gameplay.Boosters;
+using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Screens.Customization;
 using Vorn.Game.Screens.FantasticDeal;
 using Vorn.Game.Screens.ForceUpdate;
@@ -9,16 +10,19 @@ using Vorn.Game.Screens.Shop;
 using Vorn.Game.Screens.Tickets;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.State;
+using Vorn.Game.State.Models;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
 
-namespace Vorn.Screenshots;
+namespace Vorn.Tests.Harness;
 
-/// <summary>Every screen, popup and tab.</summary>
-internal static class InterfaceShots
+/// <summary>Every screen, popup and tab, for the screenshots and for the tests that read them all.</summary>
+public static class InterfaceShots
 {
+    private const int OrderedAmount = 4;
+
     private static readonly Save Shop = Saves.UpTo(PurchaseType.Blacksmith3) with { Coins = 340, Tickets = 2 };
+    private static readonly Save RichShop = Saves.FullShop with { Coins = 1_250_000, Tickets = 1200 };
 
     public static IReadOnlyList<Shot> All { get; } =
     [
@@ -31,9 +35,16 @@ internal static class InterfaceShots
             game.Offer(BadgeType.InstantCash);
             game.Run(seconds: 1);
         }),
+        new("every-badge", RichShop with { Change = WagonWaiting(loaded: 2) }, ShowEveryBadge),
         new("upgrades-workers", Shop, game => game.OpenUpgrades(UpgradeItemType.Worker)),
         new("upgrades-workshops", Shop, game => game.OpenUpgrades(UpgradeItemType.Blacksmith)),
+        new("upgrades-advanced", RichShop with { Change = TrainWorkers }, game => game.OpenUpgrades(UpgradeItemType.Worker)),
         new("store-offers", Shop, game => game.Open<ShopPopupView>(ShopPopupTabType.NoAdsTab)),
+        new("store-purchased", Shop, game =>
+        {
+            game.PayInShop(InAppOfferType.RareOffer);
+            game.Run(seconds: 4);
+        }),
         new("store-coins", Shop, game => game.Open<ShopPopupView>(ShopPopupTabType.CashTab)),
         new("store-tickets", Shop, game => game.Open<ShopPopupView>(ShopPopupTabType.TicketsTab)),
         new("store-sheet", Shop, game =>
@@ -49,6 +60,9 @@ internal static class InterfaceShots
         new("settings", Shop, game => game.Open<SettingsPopupView>()),
         new("languages", Shop, game => game.Click(game.Open<SettingsPopupView>().languageButton)),
         new("welcome-back", Shop with { SecondsAway = 3600 }, game => game.Run(seconds: 1)),
+        new("income", RichShop, game => game.Click(game.Find<MainScreenView>().vornsButton)),
+        new("order-open", Shop with { Change = WagonWaiting(loaded: 2) }, OpenOrder),
+        new("order-filled", Shop with { Change = WagonWaiting(loaded: OrderedAmount) }, OpenOrder),
         new("free-tickets", Shop, game => game.Open<TicketsPopupView>()),
         new("free-ticket-panel", Shop with { Tickets = 0, Change = save => save.ticketsModel.showedTicketsPopup = true }, game =>
         {
@@ -75,6 +89,46 @@ internal static class InterfaceShots
         })
         { WaitsForShop = false },
     ];
+
+    private static void ShowEveryBadge(TestGame game)
+    {
+        game.Get<BadgesController>().ActivateBadge(BadgeType.X2Income, GlobalConstant.BoosterDuration);
+        foreach (var type in Enum.GetValues<BadgeType>().Except([BadgeType.None, BadgeType.X2Income]))
+        {
+            game.Offer(type);
+        }
+
+        game.Run(seconds: 1);
+        game.Find<InterstitialTimerBadge>().ActivateTimer();
+        game.Step();
+    }
+
+    /// <summary>Brings up every kind of price: coins, an advertisement, and none at the last level.</summary>
+    private static void TrainWorkers(GameStateModel save)
+    {
+        save.characterModel.capacityLevel = 5;
+        foreach (var (index, worker) in save.GetCurrentLevelModel().workerModels.Take(4).Index())
+        {
+            worker.capacityLevel = worker.speedLevel = 5 - index;
+        }
+    }
+
+    private static Action<GameStateModel> WagonWaiting(int loaded) => save =>
+    {
+        ProductType[] goods = [ProductType.CopperBar, ProductType.CopperHelmet, ProductType.CopperLegs];
+        DriveOrderInfo Order(int amount) =>
+            new() { products = [.. goods.Select(kind => new DriveOrderPositionInfo { ProductType = kind, Amount = amount })], reward = 180 };
+
+        var orders = save.GetCurrentLevelModel().driveOrdersModel;
+        (orders.driveOrderInfo, orders.collectedOrderInfo) = (Order(OrderedAmount), Order(loaded));
+        (orders.collectOrderTimeLeft, orders.isCollected) = (150, loaded == OrderedAmount);
+    };
+
+    private static void OpenOrder(TestGame game)
+    {
+        game.Click(game.Find<DriveOrderBadge>().driveOrderButton);
+        game.Run(seconds: 2);
+    }
 
     private static void OpenHats(TestGame game) => game.Click(game.Find<MainScreenView>().customizationButton);
 

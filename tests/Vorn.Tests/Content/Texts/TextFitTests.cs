@@ -1,0 +1,60 @@
+using Vorn.Content.Models;
+using Vorn.Content.Texts;
+using Vorn.Desktop.Drawing.Ui;
+using Vorn.Engine.Ui;
+using Vorn.Engine.Ui.Text;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Content.Texts;
+
+public sealed class TextFitTests
+{
+    private const float LeastPixels = 12;
+
+    private static readonly Vector2[] Windows = [new(1280, 800), new(450, 975), new(432, 640)];
+
+    private readonly FontFile _font = new();
+    private readonly Dictionary<char, float> _advances = [];
+
+    public static TheoryData<string> LanguageCodes => [.. Languages.All.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(LanguageCodes))]
+    public void EveryTextOfEveryScreenFitsItsBoxAndCanBeRead(string language)
+    {
+        var faults = new SortedSet<string>();
+        foreach (var shot in InterfaceShots.All)
+        {
+            using var game = shot.PlayIn(language);
+            faults.UnionWith(game.MissingTerms);
+            foreach (var window in Windows)
+            {
+                game.World.ScreenSize = window;
+                game.World.Ui.Refresh();
+                faults.UnionWith(game.World.Ui.ScreenCanvases.SelectMany(FaultsOn));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private IEnumerable<string> FaultsOn(ScreenCanvas canvas)
+    {
+        foreach (var text in canvas.FindAll<UiText>().Where(text => text.IsVisible))
+        {
+            var symbols = new TextLayout(AdvanceOf).Place(text);
+            if (symbols.Any(symbol => symbol.Size * canvas.LocalScale.X < LeastPixels - 0.01f))
+            {
+                yield return $"'{text.Text}' is too small in {text.Size}";
+            }
+
+            if (symbols.Any(symbol => symbol.Origin.Y < -text.Size.Y / 2 || symbol.Origin.Y + TextLayout.CapHeight * symbol.Size > text.Size.Y / 2))
+            {
+                yield return $"'{text.Text}' is too high for {text.Size}";
+            }
+        }
+    }
+
+    private float AdvanceOf(char letter) =>
+        _advances.TryGetValue(letter, out var advance) ? advance : _advances[letter] = _font.Draw(letter).Advance;
+}
