@@ -8,6 +8,9 @@ public sealed class FramePacer(TimeProvider clock)
     /// <summary>After a longer stall the rest is dropped: the game slows down instead of falling ever further behind.</summary>
     public const int MostStepsPerFrame = 8;
 
+    /// <summary>The share by which a frame may miss its length and still count as timed by the display.</summary>
+    private const double DisplayTolerance = 0.02;
+
     private long _countedUntil = clock.GetTimestamp();
     private double _owedSteps;
 
@@ -23,6 +26,13 @@ public sealed class FramePacer(TimeProvider clock)
 
     public TimeSpan TimeToNextFrame(int framesPerSecond)
     {
+        // A display that keeps the same beat is followed as it is. Sleeping to our own beat as well would miss every other refresh.
+        if (Math.Abs(clock.GetElapsedTime(_countedUntil).TotalSeconds * framesPerSecond - 1) < DisplayTolerance)
+        {
+            Restart();
+            _owedSteps = (double)Clocks.StepsPerSecond / framesPerSecond;
+        }
+
         CountTime();
         return TimeSpan.FromSeconds(Math.Max(0, 1.0 / framesPerSecond - _owedSteps / Clocks.StepsPerSecond));
     }

@@ -20,6 +20,29 @@ public sealed class FramePacerTests
         Assert.Equal([1, 1, 1, 3, FramePacer.MostStepsPerFrame, 1], steps.ToList());
     }
 
+    [Theory]
+    [InlineData(59.94)]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void FramesThatWaitForTheDisplaySettleAtOneStepEach(double refreshRate)
+    {
+        var (drawing, refresh) = (TimeSpan.FromMilliseconds(10), TimeSpan.FromSeconds(1 / refreshRate));
+
+        // The game starts at the worst moment: too late to finish drawing before the next refresh.
+        _clock.Elapsed = refresh / 2;
+        var pacer = new FramePacer(_clock);
+        var steps = Enumerable.Range(0, 600).Select(_ =>
+        {
+            var taken = pacer.TakeSteps();
+            _clock.Elapsed = refresh * Math.Ceiling((_clock.Elapsed + drawing) / refresh);
+            _clock.Elapsed += pacer.TimeToNextFrame(framesPerSecond: 60);
+            return taken;
+        }).ToList();
+
+        Assert.All(steps[3..], taken => Assert.Equal(1, taken));
+    }
+
     private sealed class Stopwatch : TimeProvider
     {
         public TimeSpan Elapsed { get; set; }
