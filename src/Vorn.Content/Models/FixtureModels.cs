@@ -3,16 +3,9 @@ using static Vorn.Content.Models.StationPaints;
 
 namespace Vorn.Content.Models;
 
-/// <summary>The shop's wall and doorway, and the furniture that is only there to be looked at.</summary>
+/// <summary>The furniture that is only there to be looked at.</summary>
 public static class FixtureModels
 {
-    public const float WallThickness = 0.5f;
-
-    public static Mesh WallPost { get; } = new MeshBuilder()
-        .Box(Masonry, new(0.7f, 0.9f, 0.7f), new(0, 0.45f, 0), bevel: 0)
-        .Box(Cloth.Mix(Masonry, 0.4f), new(0.84f, 0.16f, 0.84f), new(0, 0.96f, 0), bevel: 0.06f)
-        .Build();
-
     public static Mesh Bench { get; } = new MeshBuilder()
         .Box(Plank, new(1.8f, 0.1f, 0.55f), new(0, 0.42f, 0))
         .Box(Plank, new(1.8f, 0.3f, 0.09f), new(0, 0.78f, 0.28f), new(10, 0, 0))
@@ -32,23 +25,14 @@ public static class FixtureModels
 
     public static Mesh Planter { get; } = BuildPlanter();
 
+    public static Mesh PottedTree { get; } = new MeshBuilder()
+        .Lathe(Brick.Lighter(0.15f), [new(0.26f, 0), new(0.35f, 0.36f), new(0.41f, 0.38f), new(0.41f, 0.5f), new(0.32f, 0.5f)], sides: 8)
+        .Lathe(DarkTimber, [new(0.33f, 0.48f), new(0.07f, 0.5f), new(0.06f, 0.8f)], sides: 8)
+        .Ellipsoid(Leaf, new(0.46f, 0.42f, 0.46f), new(0, 1.1f, 0), sides: 8)
+        .Around(4, (tree, i) => tree.Sphere(Hues.Orange, 0.09f, new(0, 1.2f + i % 2 * 0.18f, 0.42f - i % 2 * 0.13f), sides: 4), startYaw: 20)
+        .Build();
+
     public static Mesh CoalHeap { get; } = BuildCoalHeap();
-
-    /// <summary>A stretch of the low wall along x.</summary>
-    public static Mesh Wall(float length)
-    {
-        const int Stones = 5;
-        var mesh = new MeshBuilder().Box(Palette.Stone, new(length, 0.56f, WallThickness - 0.12f), new(0, 0.28f, 0), bevel: 0);
-        for (var stone = 0; stone < Stones; stone++)
-        {
-            var (x, size) = ((stone - Stones / 2) * length / Stones, new Vector3(length / Stones - 0.05f, 0.24f, WallThickness - 0.04f));
-            mesh.Box(Masonry.Lighter(stone % 2 * 0.2f), size, new(x, 0.14f, 0), bevel: 0)
-                .Box(Masonry.Lighter(0.3f), size, new(x - size.X / 3, 0.42f, 0), bevel: 0)
-                .Box(Brick.Lighter(0.12f + stone % 2 * 0.1f), size + new Vector3(0.04f, -0.08f, 0.1f), new(x, 0.63f, 0), bevel: 0.05f);
-        }
-
-        return mesh.Build();
-    }
 
     /// <summary>A string of pennants that sags between two poles, that far apart along z.</summary>
     public static Mesh Bunting(float length)
@@ -76,46 +60,6 @@ public static class FixtureModels
             var along = 2f * knot / pennants - 1;
             return new Vector3(0, Height - 0.55f + 0.45f * along * along, along * length / 2);
         }
-    }
-
-    /// <summary>Two pillars and a little tiled roof over an opening of that width.</summary>
-    public static Mesh Doorway(float width, Color roof)
-    {
-        const int TilesPerSide = 5;
-        var tileWidth = (width + 1.8f) / (2 * TilesPerSide + 1);
-        var mesh = new MeshBuilder().Box(Timber, new(width + 1.4f, 0.26f, 0.44f), new(0, 2.45f, 0));
-        foreach (var side in (float[])[-1, 1])
-        {
-            var x = side * (width / 2 + 0.3f);
-            mesh.Box(Masonry, new(0.7f, 0.9f, 0.7f), new(x, 0.45f, 0), bevel: 0.07f)
-                .Box(Timber, new(0.38f, 1.6f, 0.38f), new(x, 1.65f, 0))
-                .Beam(DarkTimber, new(x, 1.85f, 0), new(x - side * 0.6f, 2.4f, 0), 0.16f, bevel: 0);
-            for (var tile = -TilesPerSide; tile <= TilesPerSide; tile++)
-            {
-                var at = new Vector3(tile * tileWidth, 2.7f, side * 0.26f);
-                mesh.Box(roof.Lighter(Math.Abs(tile) % 2 * 0.18f), new(tileWidth, 0.14f, 0.66f), at, new(side * 30, 0, 0), bevel: 0.05f);
-            }
-        }
-
-        return mesh.Box(Timber, new(width + 1.9f, 0.16f, 0.2f), new(0, 2.89f, 0), bevel: 0.06f).Build();
-    }
-
-    /// <summary>One leaf of the door. It is that wide along z, the way it slides.</summary>
-    public static Mesh DoorLeaf(float width, Color trim)
-    {
-        const int Boards = 5;
-        var mesh = new MeshBuilder();
-        for (var board = 0; board < Boards; board++)
-        {
-            var at = new Vector3(0, 0.76f, (board - Boards / 2) * width / Boards);
-            mesh.Box(board % 2 == 0 ? Plank : Plank.Darker(0.08f), new(0.1f, 1.4f, width / Boards - 0.02f), at, bevel: 0.03f);
-        }
-
-        return mesh
-            .Box(trim, new(0.16f, 0.15f, width - 0.04f), new(0, 0.35f, 0), bevel: 0)
-            .Box(trim, new(0.16f, 0.15f, width - 0.04f), new(0, 1.2f, 0), bevel: 0)
-            .Cylinder(Brass, 0.16f, 0.18f, new(0, 0.78f, 0), new(0, 0, 90), bevel: 0, sides: 8)
-            .Build();
     }
 
     private static Mesh BuildPlanter()

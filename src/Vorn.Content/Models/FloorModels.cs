@@ -65,7 +65,7 @@ public static class FloorModels
         return mesh.Build();
     }
 
-    /// <summary>Rows of long slabs with staggered joints between two corners, in world space: flagstones or boards.</summary>
+    /// <summary>Rows of long slabs with staggered joints between two corners, in world space.</summary>
     public static Mesh Courses(Vector2 from, Vector2 to, Vector2 slab, Color color)
     {
         const float Joint = 0.03f;
@@ -84,6 +84,28 @@ public static class FloorModels
         return mesh.Build();
     }
 
+    /// <summary>Floorboards along x between two corners, in world space. Only their shades tell them apart.</summary>
+    public static Mesh Boards(Vector2 from, Vector2 to, Color color)
+    {
+        const int Length = 4;
+        const float Width = 0.5f;
+        var mesh = new MeshBuilder();
+        for (var row = 0; from.Y + row * Width < to.Y; row++)
+        {
+            var z = from.Y + row * Width;
+            for (var x = (int)MathF.Floor(from.X / Length) * Length - row * 3 % Length; x < to.X; x += Length)
+            {
+                var (west, east) = (Math.Max(x, from.X), Math.Min(x + Length, to.X));
+                if (west < east)
+                {
+                    Slab(mesh, color.Lighter(row % 2 * 0.1f + Grain(x, row) * 0.13f), new(west, z), new(east, z + Width));
+                }
+            }
+        }
+
+        return mesh.Build();
+    }
+
     /// <summary>A compass rose in mosaic.</summary>
     public static Mesh Rose(float radius, Color ground, Color inlay) => new MeshBuilder()
         .Patch(inlay, Outlines.Circle(radius, 24), new(0, 0.01f, 0))
@@ -93,9 +115,21 @@ public static class FloorModels
         .Patch(ground.Lighter(0.5f), Outlines.Circle(radius * 0.14f, 10), new(0, 0.03f, 0))
         .Build();
 
-    /// <summary>The strip of stone along z that ends a floor.</summary>
-    public static Mesh Edging(float length, Color color) =>
-        new MeshBuilder().Box(color, new(0.3f, 0.02f, length), bevel: 0).Build();
+    /// <summary>The row of kerbstones along z that ends a floor.</summary>
+    public static Mesh Edging(float length, Color color)
+    {
+        const float HalfWidth = 0.19f;
+        const float Joint = 0.03f;
+        var mesh = new MeshBuilder();
+        Slab(mesh, color.Darker(0.2f), new(-HalfWidth, -length / 2), new(HalfWidth, length / 2), height: 0.008f);
+        for (var stone = 0; stone < length; stone++)
+        {
+            var (min, max) = (new Vector2(-HalfWidth, stone - length / 2), new Vector2(HalfWidth, stone + 1 - length / 2));
+            Slab(mesh, color.Lighter(Grain(stone, 0) * 0.2f), min + new Vector2(Joint), max - new Vector2(Joint), height: 0.012f);
+        }
+
+        return mesh.Build();
+    }
 
     /// <summary>A fixed, random-looking value from 0 to 1.</summary>
     public static float Grain(int a, int b) => MathF.Abs(MathF.Sin(a * 12.9898f + b * 78.233f) * 437.585f) % 1;

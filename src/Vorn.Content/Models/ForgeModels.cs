@@ -15,7 +15,7 @@ public static class ForgeModels
     public static readonly Vector3 HearthChimney = new(1.4f, 2.3f, 1.12f);
 
     /// <summary>Dull, so that both copper and iron stand out on it.</summary>
-    private static readonly Color Weathered = Color.Hex(0x7D6455);
+    private static readonly Color Weathered = Color.Hex(0x96755C);
 
     public static Mesh Pallet { get; } = BuildPallet();
 
@@ -34,7 +34,13 @@ public static class ForgeModels
         .Cone(Flame, 0.2f, 0.55f, new(0, 0.27f, -0.05f), sides: 5)
         .Build();
 
-    /// <summary>The floor, hearth and tool wall around a smith, who stands in the middle.</summary>
+    /// <summary>The slab that a smithy stands on.</summary>
+    public static Mesh Foundation { get; } = new MeshBuilder()
+        .Patch(Palette.Stone, Outlines.RoundedRectangle(new(4.5f, 2.8f), 0.3f, 2), new(0, 0.015f, 0))
+        .Add(FloorModels.Courses(new(-2.1f, -1.26f), new(2.1f, 1.26f), new(1.4f, 0.84f), Masonry), new(0, 0.03f, 0))
+        .Build();
+
+    /// <summary>The hearth and tool wall around a smith, who stands in the middle.</summary>
     public static Mesh Smithy { get; } = BuildSmithy();
 
     /// <summary>A domed kiln with a hopper on its east side and a fire door to the south.</summary>
@@ -92,7 +98,7 @@ public static class ForgeModels
         var mesh = new MeshBuilder().Box(Weathered.Darker(0.4f), new(1.24f, 0.14f, 0.96f), new(0, 0.07f, 0), bevel: 0);
         for (var plank = -1; plank <= 1; plank++)
         {
-            mesh.Box(Weathered, new(1.32f, 0.07f, 0.3f), new(0, PalletHeight - 0.035f, plank * 0.35f), bevel: 0.02f);
+            mesh.Box(Weathered, new(1.4f, 0.07f, 0.32f), new(0, PalletHeight - 0.035f, plank * 0.35f), bevel: 0.02f);
         }
 
         return mesh.Build();
@@ -107,8 +113,6 @@ public static class ForgeModels
             new(0.28f, 1.4f), new(-0.28f, 1.4f), new(-0.28f, 1), new(-0.6f, 0.6f),
         ];
         var mesh = new MeshBuilder()
-            .Patch(Palette.Stone, Outlines.RoundedRectangle(new(4.5f, 2.8f), 0.3f, 2), new(0, 0.015f, 0))
-            .Patch(Masonry, Outlines.RoundedRectangle(new(4.26f, 2.56f), 0.2f, 2), new(0, 0.03f, 0))
             .Box(Brick, new(1.25f, 0.7f, 1), hearth + new Vector3(0, 0.35f, 0.05f), bevel: 0.06f)
             .Box(Palette.Stone, new(1.37f, 0.14f, 1.1f), hearth + new Vector3(0, 0.72f, 0.05f))
             .Box(Soot, new(1.05f, 0.03f, 0.72f), hearth + new Vector3(0, 0.79f, -0.05f), bevel: 0)

@@ -10,12 +10,18 @@ namespace Vorn.Content.Models;
 public sealed record GoodsModel(Mesh Mesh, Mesh Upright, float Height, Sprite Icon)
 {
     /// <summary>Small enough for a slot of a cart or a box.</summary>
-    public Vector3 ReducedScale { get; } = new(0.58f);
+    public Vector3 ReducedScale { get; } = new(0.48f);
+
+    /// <summary>Whether it needs a strong colour to lie on.</summary>
+    public bool IsPale { get; init; }
 }
 
 /// <summary>What the shop makes and sells. Hundreds are in view at once, so every triangle has to show.</summary>
 public static class GoodsModels
 {
+    /// <summary>Goods lie about larger than they are modelled, so that they read from the game camera.</summary>
+    private const float Enlargement = 1.22f;
+
     private static readonly Paint Copper = Hues.Copper with { Glow = 0.12f };
     private static readonly Paint DarkCopper = new(Color.Hex(0xC2602F), Shine: 0.4f);
     private static readonly Paint Iron = Hues.Steel with { Glow = 0.12f };
@@ -28,24 +34,27 @@ public static class GoodsModels
         [ProductType.OreCopper] = Standing(Ore(Color.Hex(0x86695C), Copper), height: 0.22f),
         [ProductType.OreIron] = Standing(Ore(Color.Hex(0x5D667A), Iron with { Color = Palette.Iron.Lighter(0.4f) }), height: 0.22f),
         [ProductType.CopperBar] = Standing(Ingot(Copper with { Color = Color.Hex(0xE66F30), Shine = 0.3f }), height: 0.16f),
-        [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x93A9C7), Shine = 0.3f }), height: 0.16f),
+        [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x93A9C7), Shine = 0.3f }), height: 0.16f) with { IsPale = true },
         [ProductType.CopperHelmet] = Standing(Helmet(), height: 0.26f, iconPitch: 12),
         [ProductType.CopperLegs] = Lying(LegArmour(), height: 0.16f),
-        [ProductType.IronShield] = Lying(Shield(), height: 0.12f),
-        [ProductType.IronSword] = Lying(Sword(), height: 0.1f, yaw: 17),
-        [ProductType.ChestArmor] = Lying(Breastplate(), height: 0.18f),
+        [ProductType.IronShield] = Lying(Shield(), height: 0.12f) with { IsPale = true },
+        [ProductType.IronSword] = Lying(Sword(), height: 0.1f, yaw: 17) with { IsPale = true },
+        [ProductType.ChestArmor] = Lying(Breastplate(), height: 0.18f) with { IsPale = true },
     };
 
     public static GoodsModel Of(ProductType type) => Models[type];
 
     private static GoodsModel Standing(Mesh mesh, float height, float iconPitch = 32) => new(
-        mesh, new MeshBuilder().Add(mesh, -(mesh.Min + mesh.Max) / 2).Build(), height, new ModelSprite(() => mesh) { Pitch = iconPitch });
+        new MeshBuilder().Put(mesh, Enlargement).Build(),
+        new MeshBuilder().Add(mesh, -(mesh.Min + mesh.Max) / 2).Build(),
+        height * Enlargement,
+        new ModelSprite(() => mesh) { Pitch = iconPitch });
 
     /// <summary>Lays the model on its back with its top away from the camera, so that it still reads as upright.</summary>
     private static GoodsModel Lying(Mesh upright, float height, float yaw = 0) => new(
-        new MeshBuilder().Add(upright, new(0, upright.Max.Z, 0), new(90, yaw, 0)).Build(),
+        new MeshBuilder().Put(upright, Enlargement, new(0, upright.Max.Z * Enlargement, 0), new(90, yaw, 0)).Build(),
         upright,
-        height,
+        height * Enlargement,
         new ModelSprite(() => upright) { Pitch = 10, Yaw = -15 });
 
     private static Mesh Ore(Color rock, Paint metal) => new MeshBuilder()

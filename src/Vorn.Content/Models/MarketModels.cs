@@ -14,9 +14,16 @@ public static class MarketModels
 
     private const int Stripes = 7;
     private const float AwningWidth = 3.22f;
-    private const float ShelfDepth = 0.52f;
+    private const float PostHeight = 1.9f;
+    private const float ShelfDepth = 0.54f;
 
     private static readonly Color BinGreen = Color.Hex(0x3FA37A);
+
+    private static readonly Mesh Posts = new MeshBuilder()
+        .Pair(side => side
+            .Box(Timber, new(0.16f, PostHeight, 0.16f), new(1.42f, PostHeight / 2, 0.76f))
+            .Beam(DarkTimber, new(1.42f, 1.3f, 0.76f), new(1.42f, 1.72f, 0.42f), 0.09f, bevel: 0))
+        .Build();
 
     public static Mesh Counter { get; } = BuildCounter();
 
@@ -30,52 +37,56 @@ public static class MarketModels
         .Build();
 
     /// <summary>The middle of a stall's shelf. The rows rise towards the back so that none hides another.</summary>
-    public static Vector3 Shelf(int row) => new(0, 0.56f + row * 0.14f, -0.68f + row * ShelfDepth);
+    public static Vector3 Shelf(int row) => new(0, 0.5f + row * 0.13f, -0.7f + row * ShelfDepth);
 
     /// <summary>The awning is short and stands back, so that the camera sees every shelf.</summary>
-    public static Mesh Stall(Color color)
+    public static Mesh Stall(Color color, Color lining)
     {
         var mesh = new MeshBuilder()
-            .Box(color, new(2.7f, 0.26f, 0.04f), new(0, 0.36f, -0.95f), bevel: 0);
+            .Add(Posts)
+            .Box(color, new(2.7f, 0.24f, 0.04f), new(0, 0.28f, -0.98f), bevel: 0);
         for (var row = 0; row < ShelfRows; row++)
         {
             var top = Shelf(row);
             mesh.Box(Timber, new(2.84f, top.Y - 0.06f, ShelfDepth), top with { Y = (top.Y - 0.06f) / 2 }, bevel: 0)
-                .Box(DarkTimber, new(2.96f, 0.08f, ShelfDepth + 0.04f), top - new Vector3(0, 0.05f, 0), bevel: 0.03f)
-                .Box(Slate.Mix(color, 0.15f), new(2.76f, 0.02f, ShelfDepth - 0.1f), top - new Vector3(0, 0.01f, 0), bevel: 0);
-        }
-
-        foreach (var x in (float[])[-1.42f, 1.42f])
-        {
-            mesh.Box(Timber, new(0.16f, 2.1f, 0.16f), new(x, 1.05f, 0.76f))
-                .Beam(DarkTimber, new(x, 1.4f, 0.76f), new(x, 1.9f, 0.35f), 0.09f, bevel: 0);
+                .Box(Plank, new(3, 0.08f, ShelfDepth + 0.04f), top - new Vector3(0, 0.05f, 0), bevel: 0.03f)
+                .Box(lining, new(2.84f, 0.02f, ShelfDepth - 0.08f), top - new Vector3(0, 0.01f, 0), bevel: 0);
         }
 
         const float StripeWidth = AwningWidth / Stripes;
         Vector2[] cloth =
-            [new(0, 2.02f), new(0.08f, 2.02f), new(1.1f, 2.3f), new(1.1f, 2.42f), new(0.55f, 2.4f), new(0.15f, 2.26f), new(0, 2.12f)];
+            [new(0, 2.02f), new(0.08f, 2.02f), new(0.9f, 2.26f), new(0.9f, 2.38f), new(0.5f, 2.37f), new(0.15f, 2.26f), new(0, 2.12f)];
         Vector2[] scallop = [.. Outlines.Circle(StripeWidth / 2, 10)[5..], new(StripeWidth / 2, 0)];
         for (var stripe = 0; stripe < Stripes; stripe++)
         {
             var (paint, x) = (stripe % 2 == 0 ? color : Cloth, (stripe - Stripes / 2) * StripeWidth);
-            mesh.Extrude(paint, cloth, StripeWidth, new(x, -0.15f, 0.2f), new(0, -90, 0), bevel: 0)
-                .Extrude(paint, scallop, 0.04f, new(x, 1.88f, 0.22f), bevel: 0);
+            mesh.Extrude(paint, cloth, StripeWidth, new(x, -0.35f, 0.3f), new(0, -90, 0), bevel: 0)
+                .Extrude(paint, scallop, 0.04f, new(x, 1.68f, 0.32f), bevel: 0);
         }
 
         return mesh.Build();
     }
 
-    /// <summary>A stall before it is put up: its boards, with the awning rolled up on them.</summary>
+    /// <summary>A stall that is still being put up: pennants on its posts, and under them its boards and the rolled awning.</summary>
     public static Mesh StallKit(Color color) => new MeshBuilder()
-        .Box(Timber, new(2.3f, 0.14f, 0.6f), new(0, 0.07f, 0))
-        .Box(Plank, new(2.1f, 0.12f, 0.5f), new(0.05f, 0.2f, 0), Sculpting.Yaw(-4))
+        .Add(Posts)
+        .Box(Timber, new(3.2f, 0.13f, 0.13f), new(0, PostHeight - 0.16f, 0.66f))
+        .Repeat(5, (kit, i) => kit.Extrude(
+            i % 2 == 0 ? color : Cloth,
+            [new(-0.24f, 0), new(0, -0.55f), new(0.24f, 0)],
+            0.02f,
+            new((i - 2) * 0.52f, PostHeight - 0.2f, 0.58f),
+            Sculpting.Pitch(25),
+            bevel: 0))
+        .Box(Timber, new(2.3f, 0.14f, 0.6f), new(0, 0.07f, 0.8f))
+        .Box(Plank, new(2.1f, 0.12f, 0.5f), new(0.05f, 0.2f, 0.8f), Sculpting.Yaw(-4))
         .Repeat(Stripes, (roll, i) => roll.Cylinder(
-            i % 2 == 0 ? color : Cloth, 0.22f, 0.24f, new((i - Stripes / 2) * 0.24f, 0.46f, 0), Sculpting.Roll(90), bevel: 0, sides: 8))
+            i % 2 == 0 ? color : Cloth, 0.22f, 0.24f, new((i - Stripes / 2) * 0.24f, 0.46f, 0.8f), Sculpting.Roll(90), bevel: 0, sides: 8))
         .Build();
 
     /// <summary>What a stall of that colour stands on.</summary>
     public static Mesh Rug(Color color) => new MeshBuilder()
-        .Patch(color.Mix(Palette.Floor, 0.55f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.36f), new(0, 0.015f, 0))
+        .Patch(color.Mix(Cloth, 0.5f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.36f), new(0, 0.015f, 0))
         .Build();
 
     /// <summary>A round board that leans back to face the camera, with an upright model standing out from it.</summary>
@@ -100,24 +111,6 @@ public static class MarketModels
         .Box(Brass, new(room.X + 0.2f, 0.03f, room.Y + 0.2f), new(0, CoinTrayHeight - 0.03f, 0), bevel: 0)
         .Box(Velvet.Darker(0.2f), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0)
         .Build();
-
-    /// <summary>The runner that a queue stands on.</summary>
-    public static Mesh Carpet(Vector2 size)
-    {
-        const int Medallions = 3;
-        var mesh = new MeshBuilder()
-            .Patch(Velvet.Darker(0.15f), Outlines.RoundedRectangle(size, 0.25f, 2), new(0, 0.016f, 0))
-            .Patch(Palette.Gold, Outlines.RoundedRectangle(size - new Vector2(0.4f), 0.15f, 2), new(0, 0.021f, 0))
-            .Patch(Velvet, Outlines.RoundedRectangle(size - new Vector2(0.56f), 0.1f, 2), new(0, 0.026f, 0));
-        for (var i = 0; i < Medallions; i++)
-        {
-            var x = (i - Medallions / 2) * (size.X - 0.8f) / Medallions;
-            mesh.Patch(Velvet.Lighter(0.18f), Outlines.Circle(0.95f, 4), new(x, 0.031f, 0))
-                .Patch(Palette.Gold, Outlines.Star(4, 0.45f, 0.17f), new(x, 0.036f, 0));
-        }
-
-        return mesh.Build();
-    }
 
     private static Mesh BuildCounter()
     {

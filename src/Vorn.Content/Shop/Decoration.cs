@@ -22,42 +22,44 @@ internal static class Decoration
 
     public static void DecorateStart(this Node floor, ShopStyle style)
     {
-        floor.AddFlooring(FloorModels.Rose(1.8f, style.Tile, style.Inlay), new(FloorPlan.DoorX, 0, -7.2f));
+        floor.AddFlooring(FloorModels.Rose(1.5f, style.Tile, style.Inlay), new(FloorPlan.DoorX, 0, -8));
+        floor.AddQueueCarpet(new(-12.9f, 0, -9.75f), style);
         floor.AddFixture(FixtureModels.Bunting(5), new(FloorPlan.West + 0.05f, 0, -1.7f));
         floor.AddStores(new(-21.1f, 0, 1.9f));
-        floor.AddSolid(Lantern, new(-21.6f, 0, -4.9f));
-        floor.AddSolid(BlueBanner, new(-21.5f, 0, -8));
+        floor.AddSolid(Lantern, new(-21.6f, 0, -4.4f));
+        floor.AddSolid(FixtureModels.PottedTree, new(-17.9f, 0, -11.2f));
         floor.AddSolid(Lantern, new(-4.7f, 0, 11.2f));
         floor.AddFixture(Sack, new(-12.75f, 0, 10.6f));
         floor.AddFixture(Barrel, new(-9.05f, 0, 10.7f), scale: 0.85f);
     }
 
-    public static void DecorateExpansion1(this Node floor)
+    public static void DecorateExpansion1(this Node floor, ShopStyle style)
     {
-        var fountain = new Vector3(7.6f, 0, -9.6f);
+        var fountain = new Vector3(5.2f, 0, -9.9f);
+        floor.AddFlooring(FloorModels.Rose(1.5f, style.Tile, style.Inlay), new(FloorPlan.ExitX - 1.2f, 0, -7.4f));
         floor.AddSolid(FixtureModels.Fountain, fountain);
         floor.AddEmitter(Spray, fountain with { Y = 1.6f }, playsWhenShown: true);
-        floor.AddSolid(FixtureModels.Planter, new(-3.9f, 0, -11.3f));
-        floor.AddSolid(FixtureModels.Planter, new(4.6f, 0, -11.3f));
-        floor.AddSolid(FixtureModels.Planter, new(10.6f, 0, -11.3f));
-        floor.AddBin(at: new(2, 0, -10.5f));
-        floor.AddSolid(Lantern, new(0.2f, 0, -11.3f));
+        floor.AddSolid(FixtureModels.PottedTree, new(3.2f, 0, -11.1f));
+        floor.AddSolid(FixtureModels.PottedTree, new(7.2f, 0, -11.1f));
+        floor.AddBin(at: new(1.4f, 0, -10.3f));
         floor.AddFixture(Barrel, new(4.25f, 0, 10.7f), scale: 0.85f);
         floor.AddFixture(Sack, new(7.95f, 0, 10.6f));
     }
 
-    public static void DecorateExpansion2(this Node floor)
+    public static void DecorateExpansion2(this Node floor, ShopStyle style)
     {
+        floor.AddQueueCarpet(new(19.5f, 0, -9.75f), style);
         floor.AddSolid(FixtureModels.CoalHeap, new(13.6f, 0, 10.9f));
         floor.AddSolid(LogPile, new(16.1f, 0, 11));
         floor.AddSolid(WeaponRack, new(18.7f, 0, 11.2f));
         floor.AddSolid(RedBanner, new(20.6f, 0, 11.3f));
         floor.AddStores(new(22.6f, 0, 10.4f));
         floor.AddSolid(WeaponRack, new(22.4f, 0, 5.2f));
-        floor.AddSolid(RedBanner, new(13.6f, 0, 5.2f));
-        floor.AddSolid(FixtureModels.Bench, new(22.4f, 0, -1.6f));
-        floor.AddSolid(FixtureModels.Planter, new(22.4f, 0, -0.8f));
-        floor.AddSolid(Lantern, new(13.6f, 0, -1.6f));
+        floor.AddSolid(BlueBanner, new(12.3f, 0, 11.3f));
+        floor.AddSolid(FixtureModels.Bench, new(22.5f, 0, -1.2f));
+        floor.AddSolid(FixtureModels.Planter, new(22.5f, 0, 0.2f));
+        floor.AddSolid(FixtureModels.Planter, new(13.4f, 0, -1.2f));
+        floor.AddSolid(FixtureModels.PottedTree, new(23.3f, 0, -3.4f));
         floor.AddSolid(Lantern, new(23.5f, 0, -5));
     }
 
@@ -74,6 +76,9 @@ internal static class Decoration
         meadow.AddSolid(plants.BerryBush, new(26.4f, 0, 3));
         meadow.AddSolid(plants.Bush, new(31.8f, 0, -10.6f));
     }
+
+    private static void AddQueueCarpet(this Node floor, Vector3 at, ShopStyle style) =>
+        floor.AddFlooring(CarpetModels.Carpet(new(6.6f, 3.1f), style.Carpet, style.Trim), at);
 
     /// <summary>Crates, a barrel and a sack.</summary>
     private static void AddStores(this Node floor, Vector3 at)

@@ -20,7 +20,7 @@ public static class FloorPlan
     /// <summary>The mouths of the mines, which stand a little out from the cliff.</summary>
     public const float MineLine = 11.2f;
 
-    /// <summary>The low wall with the door in it.</summary>
+    /// <summary>The low wall with the doors in it.</summary>
     public const float FrontWall = -12;
 
     /// <summary>The pavement runs from the front wall to here, and so may the character.</summary>
@@ -31,8 +31,13 @@ public static class FloorPlan
     public const float DoorX = -7.5f;
     public const float DoorWidth = 3.4f;
 
-    /// <summary>The end of the footpath that crosses the road at the door. Customers appear and vanish here.</summary>
-    public static readonly Vector3 FootpathEnd = new(DoorX, 0, -25);
+    /// <summary>The door that spares the second register's customers the way back through the shop.</summary>
+    public const float ExitX = 11.4f;
+
+    /// <summary>A footpath crosses the road at each door and ends here, where customers appear and vanish.</summary>
+    public const float FootpathEnd = -23.5f;
+
+    public static readonly IReadOnlyList<float> Doors = [DoorX, ExitX];
 
     /// <summary>Where the wagon stops on the road.</summary>
     public static readonly Vector3 WagonBay = new(-14, 0, -16.4f);

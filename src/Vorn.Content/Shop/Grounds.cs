@@ -3,14 +3,16 @@ using Vorn.Engine.Meshes;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Interaction;
-using Vorn.Game.State.Types;
 using static Vorn.Content.Shop.FloorPlan;
 
 namespace Vorn.Content.Shop;
 
-/// <summary>Builds what the stations stand on and in: floors, meadow, the walls and the door.</summary>
+/// <summary>Builds what the stations stand on and in: floors, meadow, the walls and the doors.</summary>
 internal static class Grounds
 {
+    /// <summary>North of here the floor is boards, for the workshops.</summary>
+    private const float BoardLine = 1;
+
     /// <summary>North of here the floor is flagstones, for the mines.</summary>
     private const float YardLine = 7;
 
@@ -24,19 +26,25 @@ internal static class Grounds
     public static void AddFloor(this Node parent, float west, float east, ShopStyle style)
     {
         parent.AddFlooring(FloorModels.Courses(new(west, YardLine), new(east, CliffLine + 1), new(2, 1), style.Flagstone));
+        parent.AddFlooring(FloorModels.Boards(new(west, BoardLine), new(east, YardLine), style.Board));
         for (var x = west; x < east; x += PieceSize)
         {
-            for (var z = FrontWall; z < YardLine; z += PieceSize)
+            for (var z = FrontWall; z < BoardLine; z += PieceSize)
             {
-                var to = Vector2.Min(new Vector2(x + PieceSize, z + PieceSize), new(east, YardLine));
+                var to = Vector2.Min(new Vector2(x + PieceSize, z + PieceSize), new(east, BoardLine));
                 parent.AddFlooring(FloorModels.Tiles(new(x, z), to, style.Tile, style.DarkTile, style.Inlay));
             }
         }
 
-        var edging = style.Flagstone.Darker(0.06f);
-        parent.AddFlooring(FloorModels.Edging(CliffLine - FrontWall, edging), new(east, 0.004f, (CliffLine + FrontWall) / 2));
-        parent.AddFlooring(FloorModels.Edging(east - west, edging), new((west + east) / 2, 0, YardLine), yaw: 90);
+        foreach (var z in (float[])[BoardLine, YardLine])
+        {
+            parent.AddFlooring(FloorModels.Edging(east - west, style.Kerbstone), new((west + east) / 2, 0, z), yaw: 90);
+        }
     }
+
+    /// <summary>The stones between a floor and the meadow east of it.</summary>
+    public static void AddKerb(this Node parent, float x, ShopStyle style) => parent.AddFlooring(
+        FloorModels.Edging(CliffLine - FrontWall, style.Kerbstone), new(x, 0.008f, (CliffLine + FrontWall) / 2));
 
     /// <summary>Grass and flowers, low enough to walk through.</summary>
     public static void AddMeadow(this Node parent, float west, float east, Flora plants)
@@ -56,7 +64,7 @@ internal static class Grounds
         }
     }
 
-    /// <summary>The cliff, the side fences and the front wall, which leave the door as the only way in.</summary>
+    /// <summary>The cliff, the side fences and the front wall, which leave the doors as the only ways in.</summary>
     public static void AddEnclosure(this Node shop, ShopStyle style)
     {
         var node = shop.AddPoint(name: "Enclosure");
@@ -64,37 +72,50 @@ internal static class Grounds
         node.AddObstacle(new(width, BoundaryThickness), new((West + East) / 2, 0, CliffLine + BoundaryThickness / 2));
         node.AddObstacle(new(BoundaryThickness, depth), new(West - BoundaryThickness / 2, 0, (CliffLine + FrontWall) / 2));
         node.AddObstacle(new(BoundaryThickness, depth), new(East + BoundaryThickness / 2, 0, (CliffLine + FrontWall) / 2));
-        AddWall(node, fromDoor: DoorX - DoorWidth / 2, toCorner: West - 0.2f);
-        AddWall(node, fromDoor: DoorX + DoorWidth / 2, toCorner: East + 0.2f);
-        AddDoor(node, style);
-    }
-
-    private static void AddWall(Node parent, float fromDoor, float toCorner)
-    {
-        var length = MathF.Abs(toCorner - fromDoor);
-        var stretches = (int)(length / PostPitch);
-        var (step, stretch) = ((toCorner - fromDoor) / stretches, FixtureModels.Wall(length / stretches));
-        parent.AddObstacle(new(length, FixtureModels.WallThickness + 0.1f), new((fromDoor + toCorner) / 2, 0, FrontWall));
-        for (var i = 1; i <= stretches; i++)
+        AddWall(node, West - 0.2f, DoorX - DoorWidth / 2);
+        AddWall(node, DoorX + DoorWidth / 2, ExitX - DoorWidth / 2);
+        AddWall(node, ExitX + DoorWidth / 2, East + 0.2f);
+        node.AddFixture(GateModels.WallPost, new(West - 0.2f, 0, FrontWall));
+        node.AddFixture(GateModels.WallPost, new(East + 0.2f, 0, FrontWall));
+        foreach (var x in Doors)
         {
-            parent.AddFixture(stretch, new(fromDoor + (i - 0.5f) * step, 0, FrontWall));
-            parent.AddFixture(FixtureModels.WallPost, new(fromDoor + i * step, 0, FrontWall));
+            AddDoor(node, x, style);
         }
     }
 
-    private static void AddDoor(Node parent, ShopStyle style)
+    private static void AddWall(Node parent, float west, float east)
     {
-        var doorway = parent.AddPoint(new(DoorX, 0, FrontWall), name: "Door");
-        doorway.AddFixture(FixtureModels.Doorway(DoorWidth, style.Trim));
-        doorway.AddFixture(MarketModels.Sign(Palette.Gold, GoodsModels.Of(ProductType.IronShield).Upright), new(0, 3.05f, -0.5f));
+        var stretches = (int)((east - west) / PostPitch);
+        var step = (east - west) / stretches;
+        var stretch = GateModels.Wall(step);
+        parent.AddObstacle(new(east - west, GateModels.WallThickness + 0.1f), new((west + east) / 2, 0, FrontWall));
+        for (var i = 0; i < stretches; i++)
+        {
+            parent.AddFixture(stretch, new(west + (i + 0.5f) * step, 0, FrontWall));
+            if (i > 0)
+            {
+                parent.AddFixture(GateModels.WallPost, new(west + i * step, 0, FrontWall));
+            }
+        }
+    }
+
+    private static void AddDoor(Node parent, float x, ShopStyle style)
+    {
+        var doorway = parent.AddPoint(new(x, 0, FrontWall), name: "Door");
+        doorway.AddFixture(GateModels.Gate(DoorWidth, style.Trim));
+        doorway.AddFlooring(CarpetModels.Runner(new(4, 2.2f), style.Carpet), new(0, 0, -0.2f), yaw: 90);
         doorway.Attach(new Trigger { Size = new(DoorWidth - 0.6f, 4.6f) });
+        foreach (var side in (float[])[-1, 1])
+        {
+            doorway.AddObstacle(new(2 * GateModels.TurretRadius), new(side * (DoorWidth / 2 + GateModels.TurretRadius), 0, 0));
+        }
 
         // The leaves slide along their own z, and are placed as they stand when open.
-        var track = doorway.AddPoint(new(0, 0, -0.45f), yaw: 90);
-        var leaf = FixtureModels.DoorLeaf(LeafWidth, style.Trim);
+        var track = doorway.AddPoint(yaw: 90);
+        var leaf = GateModels.Leaf(LeafWidth, style.Trim);
         new AutomaticSlidingDoor
         {
-            leftDoor = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, 1.5f * LeafWidth) }),
+            leftDoor = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, 1.5f * LeafWidth), LocalAngles = new(0, 180, 0) }),
             rightDoor = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, -1.5f * LeafWidth) }),
             doorOpenDistance = LeafWidth,
         }.On(doorway);

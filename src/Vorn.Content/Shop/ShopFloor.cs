@@ -21,8 +21,11 @@ internal static class ShopFloor
     {
         var (shop, style) = (new Node("Shop floor"), ShopStyle.Sunny);
         AddGrounds(shop, style);
-        AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, FurnishExpansion1);
-        AddExpansion(shop, Expansion2, Expansion2West, FloorEast, style, Decoration.DecorateExpansion2);
+        var first = AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, FurnishExpansion1);
+        var second = AddExpansion(shop, Expansion2, Expansion2West, FloorEast, style, Decoration.DecorateExpansion2);
+        first.AddVacantLot().AddKerb(0, style);
+        second.AddVacantLot(within: first.Building).AddKerb(Expansion2West - Expansion1West, style);
+        second.Building.AddKerb(FloorEast - Expansion2West, style);
         AddStations(shop, style, minesTakeOre: false);
         return shop;
     }
@@ -33,8 +36,9 @@ internal static class ShopFloor
         var (shop, style) = (new Node("Shop floor"), ShopStyle.Royal);
         AddGrounds(shop, style);
         shop.AddFloor(Expansion1West, FloorEast, style);
-        FurnishExpansion1(shop);
-        shop.DecorateExpansion2();
+        shop.AddKerb(FloorEast, style);
+        FurnishExpansion1(shop, style);
+        shop.DecorateExpansion2(style);
         AddStations(shop, style, minesTakeOre: true);
         AddFee(shop, FurnaceCopper, new ModelSprite(() => Metal.Copper.Furnace), at: new(-18, 0, 1.7f));
         AddFee(shop, FurnaceIron, new ModelSprite(() => Metal.Iron.Furnace), at: new(-2, 0, 1.7f));
@@ -94,20 +98,25 @@ internal static class ShopFloor
         shop.DecorateOrchard(style.Plants);
     }
 
-    private static void FurnishExpansion1(Node floor)
+    private static void FurnishExpansion1(Node floor, ShopStyle style)
     {
-        floor.DecorateExpansion1();
+        floor.DecorateExpansion1(style);
         floor.AddChest(SecondChest);
     }
 
     /// <summary>Meadow until the expansion is opened, which costs nothing.</summary>
-    private static void AddExpansion(Node shop, PurchaseType purchase, float west, float east, ShopStyle style, Action<Node> decorate)
+    private static Plot AddExpansion(
+        Node shop, PurchaseType purchase, float west, float east, ShopStyle style, Action<Node, ShopStyle> decorate)
     {
-        var plot = new Plot(shop, purchase, Vector3.Zero);
-        plot.AddVacantLot().AddMeadow(west, east, style.Plants);
-        plot.Building.AddFloor(west, east, style);
-        decorate(plot.Building);
+        // The floor spreads from its west edge, but what stands on it is placed by the floor plan.
+        var edge = new Vector3(west, 0, 0);
+        var plot = new Plot(shop, purchase, edge);
+        var (meadow, floor) = (plot.AddVacantLot().AddPoint(-edge), plot.Building.AddPoint(-edge));
+        meadow.AddMeadow(west, east, style.Plants);
+        floor.AddFloor(west, east, style);
+        decorate(floor, style);
         new ExpansionView { purchaseType = purchase, building = plot.Building }.On(plot.Root);
+        return plot;
     }
 
     /// <summary>A purchase that builds nothing of its own.</summary>

@@ -35,9 +35,9 @@ public static class ShopScene
         scene.Attach(new ShopNavigator
         {
             characterSpawnPoint = spawn,
-            tutorialMoneyAreaPosition = scene.AddPoint(new(-11.3f, 0, -9)),
-            shopEntrancePoints = [scene.AddPoint(FootpathEnd + new Vector3(0.7f, 0, 0))],
-            customerDespawnPoints = [scene.AddPoint(FootpathEnd - new Vector3(0.7f, 0, 0))],
+            tutorialMoneyAreaPosition = scene.AddPoint(new(-12.7f, 0, -9.7f)),
+            shopEntrancePoints = [scene.AddPoint(new(DoorX + 0.7f, 0, FootpathEnd))],
+            customerDespawnPoints = [.. Doors.Select(x => scene.AddPoint(new(x - 0.7f, 0, FootpathEnd)))],
             middleOfShop = scene.AddPoint(),
             navigationArrowEnablingRadius = HomeArrowRadius,
         });

@@ -22,7 +22,7 @@ public sealed class Walker : Figure
     private const float HoldingPitch = -84;
     private const float PushingPitch = -80;
 
-    private static readonly Vector3 HandsAtRest = new(0, 0.86f, 0.58f);
+    private static readonly Vector3 HandsAtRest = new(0, 0.86f, 0.62f);
 
     private Vector3 _lastPosition;
     private float _phase;

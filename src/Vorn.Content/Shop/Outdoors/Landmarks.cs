@@ -5,7 +5,7 @@ using static Vorn.Content.Shop.FloorPlan;
 
 namespace Vorn.Content.Shop.Outdoors;
 
-/// <summary>The hand-placed things around the shop: fences, lamps, the gatehouse, the pond and the woodcutter's corner.</summary>
+/// <summary>The hand-placed things around the shop: fences, lamps, the gatehouses, the pond and the woodcutter's corner.</summary>
 internal static class Landmarks
 {
     private const float FenceGap = 0.2f;
@@ -33,9 +33,14 @@ internal static class Landmarks
         Prop(terrain, SceneryModels.Sack, West - 1.3f, -11.7f);
         Prop(terrain, SceneryModels.LogPile, East + 2, 4, yaw: -25);
 
-        terrain.Stand(Gatehouse(), FootpathEnd + new Vector3(0, 0, -1.2f));
-        terrain.Reserve(FootpathEnd + new Vector3(0, 0, -1.2f), 3.4f);
-        terrain.Reserve(new(DoorX, 0, RoadFarSide - 2), Road.FootpathWidth * 0.7f);
+        var gatehouse = Gatehouse();
+        foreach (var x in Doors)
+        {
+            var at = new Vector3(x, 0, FootpathEnd - 1.2f);
+            terrain.Stand(gatehouse, at);
+            terrain.Reserve(at, 3.4f);
+            terrain.Reserve(new(x, 0, RoadFarSide - 2), Road.FootpathWidth * 0.7f);
+        }
 
         var pond = new Vector3(West - 5.6f, 0, 5.5f);
         terrain.Lay(Pond(terrain), pond);

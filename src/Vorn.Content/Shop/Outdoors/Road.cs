@@ -4,7 +4,7 @@ using static Vorn.Content.Shop.FloorPlan;
 
 namespace Vorn.Content.Shop.Outdoors;
 
-/// <summary>The cart track, the pavement in front of the shop and the footpath that customers come by.</summary>
+/// <summary>The cart track, the pavement in front of the shop and the footpaths that customers take.</summary>
 internal static class Road
 {
     public const float FootpathWidth = 3;
@@ -31,7 +31,11 @@ internal static class Road
         }
 
         Pave(terrain, West - 0.5f, East + 0.5f, Kerb + KerbWidth, FrontWall);
-        Pave(terrain, DoorX - FootpathWidth / 2, DoorX + FootpathWidth / 2, FootpathEnd.Z - 3, RoadFarSide + 0.3f);
+        foreach (var x in Doors)
+        {
+            Pave(terrain, x - FootpathWidth / 2, x + FootpathWidth / 2, FootpathEnd - 3, RoadFarSide + 0.3f);
+        }
+
         var kerbstone = new MeshBuilder().Box(
             Paving.Darker(0.1f), new(1.96f, 0.16f, KerbWidth), bevel: 0.05f).Build().Where(at => at.Y > -0.04f);
         foreach (var x in Terrain.Steps(West + 0.5f, East, 2))

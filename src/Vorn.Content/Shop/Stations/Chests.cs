@@ -29,7 +29,7 @@ internal static class Chests
         var progress = new UiImage(Theme.Ring(Theme.Green, 10)) { Anchor = Anchor.Fill, Margin = 3, FillMode = FillMode.Radial, Fill = 0 };
         var dial = Widgets.Icon(Dial, 82).At(Anchor.Top).With(progress, icon);
         var reward = Labels.Outlined(size: 46);
-        area.Node.Add(new WorldCanvas(CanvasFacing.Camera, new(170, 150)) { LocalPosition = new(0, 1.9f, 1.75f) })
+        area.Node.Add(new WorldCanvas(CanvasFacing.Camera, new(170, 150)) { LocalPosition = new(-0.2f, 2.5f, 1.75f) })
             .With(dial, Widgets.Pill(Widgets.Icon(Icons.Coin, 66), reward, 150, 56).At(Anchor.Bottom, x: 8));
 
         node.Attach(new AtmView

@@ -12,8 +12,8 @@ internal sealed class Dock
 {
     public static readonly Vector2 PalletSize = new(1.32f, 1);
 
-    private const float ColumnOffset = 0.3f;
-    private const float RowOffset = 0.22f;
+    private const float ColumnOffset = 0.34f;
+    private const float RowOffset = 0.25f;
     private const float PanelPitch = 72;
 
     private static readonly Vector2 AreaSize = new(1.6f, 1.3f);

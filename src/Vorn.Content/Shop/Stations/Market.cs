@@ -16,7 +16,7 @@ namespace Vorn.Content.Shop.Stations;
 internal static class Market
 {
     private const int ShelfColumns = 4;
-    private const float ShelfPitch = 0.67f;
+    private const float ShelfPitch = 0.7f;
     private const int QueueLength = 14;
     private const int QueueRowLength = 5;
     private const float LidSeconds = 0.2f;
@@ -39,15 +39,15 @@ internal static class Market
     public static void AddStall(this Node shop, PurchaseType purchase, Color awning, Vector3 at)
     {
         var plot = new Plot(shop, purchase, at);
-        var stall = MarketModels.Stall(awning);
+        var stall = MarketModels.Stall(awning, lining: plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.8f));
         plot.Building.AddFixture(stall);
-        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.65f, 0.7f), scale: 0.92f);
+        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f);
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
-        plot.Building.AddFlooring(MarketModels.Rug(awning));
+        plot.Root.AddFlooring(MarketModels.Rug(awning));
 
         var lot = plot.AddVacantLot();
-        lot.AddFixture(MarketModels.StallKit(awning), new(0, 0, 0.85f));
-        lot.AddObstacle(new(2.2f, 0.3f), new(0, 0, 0.72f));
+        lot.AddFixture(MarketModels.StallKit(awning));
+        lot.AddObstacle(new(3, 0.3f), new(0, 0, 0.72f));
 
         var shelves = plot.Root.AddPoint();
         new StallView
@@ -78,7 +78,6 @@ internal static class Market
         plot.Building.AddObstacle(new(2.8f, 1));
         plot.Building.AddFixture(MarketModels.CoinTray(CoinPile), CoinTray);
         plot.Building.AddFlooring(FloorModels.Mat(CoinArea, Palette.Gold.Lighter(0.3f)), CoinTray with { Y = 0.04f });
-        plot.Building.AddFlooring(MarketModels.Carpet(new(7, 3.3f)), QueueHead + new Vector3(2 * QueuePitch.X, 0, QueuePitch.Y));
 
         var firstCoin = new Vector3(CoinPile.X - CoinModel.Size.X, 0, CoinModel.Size.Z - CoinPile.Y) / 2;
         new CashRegisterView

@@ -35,7 +35,8 @@ internal sealed class Plot
     public ParticleEmitter AddBuildCloud(Vector3 at = default) => Root.AddEmitter(Effects.Build, at);
 
     /// <summary>A parent for what lies on the plot until the building takes its place.</summary>
-    public Node AddVacantLot() => Building.Attach(new Replacement(Root.AddPoint(name: "Vacant lot"))).Replaced;
+    public Node AddVacantLot(Node? within = null) =>
+        Building.Attach(new Replacement((within ?? Root).AddPoint(name: "Vacant lot"))).Replaced;
 
     private sealed class Replacement(Node replaced) : Component
     {

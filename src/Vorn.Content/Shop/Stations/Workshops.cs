@@ -28,9 +28,10 @@ internal static class Workshops
         var sparks = new BlacksmithAnimatorCallbacks { hitVFX = plot.Building.AddEmitter(Effects.Sparks, anvilTop) }.On(smith);
         smith.Struck += sparks.PlayHitVFX;
 
+        plot.Root.AddFlooring(ForgeModels.Foundation);
         plot.Building.AddFixture(ForgeModels.Smithy);
         plot.Building.AddFixture(Anvil, anvilTop with { Y = 0 });
-        plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.75f, 1.95f, 1.2f), scale: 0.8f);
+        plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.85f, 1.6f, 1.05f), scale: 0.75f);
         plot.Building.AddObstacle(new(4.2f, 2.6f));
         AddHearthFire(plot.Building);
         AddMaterials(plot.AddVacantLot());
@@ -41,12 +42,11 @@ internal static class Workshops
 
     private static void AddMaterials(Node lot)
     {
-        foreach (var (mesh, x) in ((Mesh, float)[])[(SceneryModels.Crate, -1.75f), (ForgeModels.Bricks, 1.75f)])
-        {
-            var at = new Vector3(x, 0, 0.85f);
-            lot.AddFixture(mesh, at);
-            lot.AddObstacle(new(0.6f, 0.7f), at);
-        }
+        lot.AddFixture(SceneryModels.Crate, new(-1.65f, 0, 0.85f), yaw: 8);
+        lot.AddFixture(SceneryModels.LogPile, new(-0.3f, 0, 0.9f), yaw: 80, scale: 0.8f);
+        lot.AddFixture(SceneryModels.Sack, new(0.8f, 0, 0.9f), scale: 0.9f);
+        lot.AddFixture(ForgeModels.Bricks, new(1.65f, 0, 0.85f));
+        lot.AddObstacle(new(4, 0.7f), new(0, 0, 0.85f));
     }
 
     private static void AddHearthFire(Node building)
