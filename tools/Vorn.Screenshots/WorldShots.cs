@@ -1,4 +1,9 @@
+using Vorn.Content.Shop;
+using Vorn.Game.Gameplay.DriveOrders;
+using Vorn.Game.State;
+using Vorn.Game.State.Models;
 using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 
@@ -7,9 +12,21 @@ namespace Vorn.Screenshots;
 /// <summary>The shop itself, from a new game to the second shop.</summary>
 internal static class WorldShots
 {
+    private const int RestockedGoods = 10;
+
     private static readonly Save Growing = Saves.UpTo(PurchaseType.ShelverA) with { Coins = 85 };
     private static readonly Save MidGame = Saves.UpTo(PurchaseType.Stall5) with { Coins = 340, Tickets = 2 };
     private static readonly Save Full = Saves.FullShop with { Coins = 4820, Tickets = 7 };
+
+    private static readonly Save WithWagon = MidGame with
+    {
+        Change = save =>
+        {
+            var orders = save.GetCurrentLevelModel().driveOrdersModel;
+            (orders.driveOrderInfo, orders.collectedOrderInfo) = (Order(bars: 5, helmets: 4), Order(bars: 3, helmets: 2));
+            (orders.driveOrderInfo.reward, orders.collectOrderTimeLeft) = (72, 240);
+        },
+    };
 
     public static IReadOnlyList<Shot> All { get; } =
     [
@@ -25,11 +42,11 @@ internal static class WorldShots
         new("full-shop-east", Full, Visit(x: 14.4f, z: 0)),
         new("full-shop-door", Full, Visit(x: -4, z: -13.5f)),
         new("full-shop-meadow", Full, Visit(x: 29, z: 0, afterSeconds: 1)),
-        new("second-shop", Full, game =>
-        {
-            game.ChangeLevel(LevelType.Level2);
-            game.Run(seconds: 2);
-        }),
+        new("wagon", WithWagon, Visit(FloorPlan.WagonLoadingSpot.X, FloorPlan.WagonLoadingSpot.Z, afterSeconds: 6)),
+        new("wagon-order", WithWagon, game => game.Click(game.Find<DriveOrderBadge>().driveOrderButton)),
+        new("second-shop-empty", Full, OpenSecondShop),
+        new("second-shop-register", Full, OpenSecondShop + BuyEverything + Visit(x: -10.6f, z: -5.4f)),
+        new("second-shop-mines", Full, OpenSecondShop + BuyEverything + Visit(x: -11.1f, z: 6)),
         new("all-hats", Saves.AfterTutorial, HatSheet.Show),
     ];
 
@@ -39,11 +56,44 @@ internal static class WorldShots
         game.Run(seconds: 1);
     };
 
-    /// <summary>Stands at that place while the staff gets the shop going.</summary>
+    private static Action<TestGame> OpenSecondShop => game =>
+    {
+        game.ChangeLevel(LevelType.Level2);
+        game.Purchases.StartPurchase(PurchaseType.CashRegister1);
+        game.Run(seconds: 5);
+    };
+
+    private static Action<TestGame> BuyEverything => game =>
+    {
+        while (game.Purchases.GetPurchasesInProgress() is [var next, ..])
+        {
+            game.Buy(next);
+            game.Player.ClearScreen();
+            game.Run(seconds: 3);
+        }
+    };
+
+    /// <summary>Stands at that place while customers gather, and fills the stalls for them at the last moment.</summary>
     private static Action<TestGame> Visit(float x, float z, float afterSeconds = 100) => game =>
     {
-        game.Character.SetPosition(new(x, 0, z));
+        game.Get<PlayerPrefsHelper>().IsInterstitialEnabled = false;
+        game.StepTo(new(x, 0, z));
         game.Player.OnEachStep = game.Player.ClearScreen;
         game.Player.Wait(afterSeconds);
+        foreach (var stall in game.Get<IStallsDataProxy>().GetUnlockedStalls())
+        {
+            game.Restock(stall, upTo: Math.Max(game.Stock(stall), RestockedGoods));
+        }
+
+        game.Step();
+    };
+
+    private static DriveOrderInfo Order(int bars, int helmets) => new()
+    {
+        products =
+        [
+            new() { ProductType = ProductType.CopperBar, Amount = bars },
+            new() { ProductType = ProductType.CopperHelmet, Amount = helmets },
+        ],
     };
 }

@@ -18,7 +18,7 @@ public static class CarpetModels
         var inside = size - new Vector2(2 * Border + 0.24f);
         var mesh = new MeshBuilder()
             .Weave(field.Darker(0.2f), Rectangle(size), layer: 0)
-            .Weave(Wool, Rectangle(size - new Vector2(0.24f)), layer: 1)
+            .Weave(Wool.Mix(field, 0.15f), Rectangle(size - new Vector2(0.24f)), layer: 1)
             .Weave(field, Rectangle(inside), layer: 2);
         var band = (inside + new Vector2(Border)) / 2;
         foreach (var side in (float[])[-1, 1])
@@ -31,13 +31,19 @@ public static class CarpetModels
         for (var i = 0; i < Medallions; i++)
         {
             var at = new Vector2((i - Medallions / 2) * inside.X / Medallions, 0);
-            mesh.Weave(Wool, Outlines.Star(8, 0.86f, 0.66f), layer: 3, at)
-                .Weave(accent, Outlines.Star(8, 0.68f, 0.52f), layer: 4, at)
-                .Weave(Palette.Gold, Outlines.Star(4, 0.42f, 0.17f), layer: 5, at);
+            mesh.Weave(field.Lighter(0.25f), Outlines.Star(8, 0.86f, 0.66f), layer: 3, at)
+                .Weave(field.Darker(0.18f), Outlines.Star(8, 0.7f, 0.54f), layer: 4, at)
+                .Weave(field.Mix(Wool, 0.6f), Outlines.Star(4, 0.42f, 0.17f), layer: 5, at);
         }
 
         return mesh.Build();
     }
+
+    /// <summary>The striped mat that a stall of that colour stands on.</summary>
+    public static Mesh StallMat(Color color) => new MeshBuilder()
+        .Weave(color.Mix(Wool, 0.4f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.36f, cornerSegments: 3), layer: 0)
+        .Repeat(6, (mat, i) => mat.Weave(color.Mix(Wool, 0.62f), Rectangle(new(0.34f, 2.6f)), layer: 1, new((i - 2.5f) * 0.64f, 0)))
+        .Build();
 
     /// <summary>The strip that leads through a gate.</summary>
     public static Mesh Runner(Vector2 size, Color field) => new MeshBuilder()

@@ -1,4 +1,5 @@
 using Vorn.Engine.Meshes;
+using Vorn.Game.State.Types;
 using static Vorn.Content.Models.StationPaints;
 
 namespace Vorn.Content.Models;
@@ -30,6 +31,17 @@ public static class FixtureModels
         .Lathe(DarkTimber, [new(0.33f, 0.48f), new(0.07f, 0.5f), new(0.06f, 0.8f)], sides: 8)
         .Ellipsoid(Leaf, new(0.46f, 0.42f, 0.46f), new(0, 1.1f, 0), sides: 8)
         .Around(4, (tree, i) => tree.Sphere(Hues.Orange, 0.09f, new(0, 1.2f + i % 2 * 0.18f, 0.42f - i % 2 * 0.13f), sides: 4), startYaw: 20)
+        .Build();
+
+    /// <summary>One of everything that the shop makes, worn by nobody.</summary>
+    public static Mesh SuitOfArmour { get; } = new MeshBuilder()
+        .Cylinder(Masonry, 0.68f, 0.24f, new(0, 0.12f, 0), sides: 8)
+        .Cylinder(Velvet, 0.54f, 0.1f, new(0, 0.28f, 0), bevel: 0, sides: 8)
+        .Put(GoodsModels.Of(ProductType.CopperLegs).Upright, 1.5f, new(0, 0.68f, 0))
+        .Put(GoodsModels.Of(ProductType.ChestArmor).Upright, 1.8f, new(0, 1.3f, 0))
+        .Put(GoodsModels.Of(ProductType.CopperHelmet).Upright, 1.5f, new(0, 1.9f, 0))
+        .Put(GoodsModels.Of(ProductType.IronShield).Upright, 1.6f, new(0.5f, 1, -0.26f), new(15, -15, 0))
+        .Put(GoodsModels.Of(ProductType.IronSword).Upright, 1.6f, new(-0.62f, 1.35f, -0.2f), Sculpting.Roll(60))
         .Build();
 
     public static Mesh CoalHeap { get; } = BuildCoalHeap();

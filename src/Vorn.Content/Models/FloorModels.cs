@@ -121,7 +121,7 @@ public static class FloorModels
         const float HalfWidth = 0.19f;
         const float Joint = 0.03f;
         var mesh = new MeshBuilder();
-        Slab(mesh, color.Darker(0.2f), new(-HalfWidth, -length / 2), new(HalfWidth, length / 2), height: 0.008f);
+        Slab(mesh, color.Darker(0.11f), new(-HalfWidth, -length / 2), new(HalfWidth, length / 2), height: 0.008f);
         for (var stone = 0; stone < length; stone++)
         {
             var (min, max) = (new Vector2(-HalfWidth, stone - length / 2), new Vector2(HalfWidth, stone + 1 - length / 2));

@@ -34,6 +34,12 @@ public static class ForgeModels
         .Cone(Flame, 0.2f, 0.55f, new(0, 0.27f, -0.05f), sides: 5)
         .Build();
 
+    /// <summary>The red-hot piece on the anvil.</summary>
+    public static Mesh Billet { get; } = new MeshBuilder()
+        .Box(Embers, new(0.52f, 0.08f, 0.22f), new(0, 0.04f, 0), bevel: 0.03f)
+        .Box(Flame, new(0.34f, 0.02f, 0.1f), new(0, 0.08f, 0), bevel: 0)
+        .Build();
+
     /// <summary>The slab that a smithy stands on.</summary>
     public static Mesh Foundation { get; } = new MeshBuilder()
         .Patch(Palette.Stone, Outlines.RoundedRectangle(new(4.5f, 2.8f), 0.3f, 2), new(0, 0.015f, 0))

@@ -10,9 +10,13 @@ public static class GateModels
     public const float WallThickness = 0.5f;
     public const float TurretRadius = 0.5f;
 
+    /// <summary>How far a gate reaches to either side of its opening.</summary>
+    public const float GateFlank = 2.2f;
+
+    private const float WingWidth = 1.3f;
     private const float WingHeight = 1.3f;
 
-    private static readonly Color Plaster = Cloth.Mix(Palette.Floor, 0.35f);
+    private static readonly Paint Plaster = new(Cloth.Mix(Palette.Floor, 0.35f), Glow: 0.35f);
 
     public static Mesh WallPost { get; } = new MeshBuilder()
         .Box(Masonry, new(0.7f, 0.9f, 0.7f), new(0, 0.45f, 0), bevel: 0)
@@ -39,7 +43,8 @@ public static class GateModels
     public static Mesh Gate(float width, Color trim)
     {
         var turret = new Vector3(width / 2 + TurretRadius, 0, 0);
-        var wing = new Vector3(width / 2 + 1.55f, 0, 0);
+        var wing = new Vector3(width / 2 + GateFlank - WingWidth / 2, 0, 0);
+        var window = Outlines.RoundedRectangle(new(0.22f, 0.4f), 0.1f, cornerSegments: 2);
         Vector2[] pennant = [new(0, 0.15f), new(0, -0.15f), new(0.55f, 0)];
         return new MeshBuilder()
             .Pair(side => side
@@ -49,10 +54,10 @@ public static class GateModels
                 .Lathe(trim, [new(0.68f, 1.76f), new(0.3f, 2.15f), new(0, 2.7f)], turret)
                 .Lathe(Brass, [new(0.04f, 2.6f), new(0.03f, 3.15f), new(0, 3.2f)], turret, sides: 4)
                 .Extrude(Hues.Red, pennant, 0.03f, turret with { Y = 3 }, bevel: 0)
-                .Extrude(Hues.Lamplight, Outlines.RoundedRectangle(new(0.22f, 0.4f), 0.1f, 2), 0.1f, turret + new Vector3(0, 0.95f, -0.44f), bevel: 0)
-                .Box(Plaster, new(1.3f, WingHeight, 0.62f), wing with { Y = WingHeight / 2 }, bevel: 0)
-                .Box(Masonry, new(1.36f, 0.36f, 0.68f), wing with { Y = 0.18f }, bevel: 0)
-                .Box(Brick.Lighter(0.15f), new(1.44f, 0.16f, 0.76f), wing with { Y = WingHeight + 0.08f }, bevel: 0.05f)
+                .Extrude(Hues.Lamplight, window, 0.1f, turret + new Vector3(0, 0.95f, -0.44f), bevel: 0)
+                .Box(Plaster, new(WingWidth, WingHeight, 0.62f), wing with { Y = WingHeight / 2 }, bevel: 0)
+                .Box(Masonry, new(WingWidth + 0.06f, 0.36f, 0.68f), wing with { Y = 0.18f }, bevel: 0)
+                .Box(Brick.Lighter(0.15f), new(WingWidth + 0.14f, 0.16f, 0.76f), wing with { Y = WingHeight + 0.08f }, bevel: 0.05f)
                 .Put(GoodsModels.Of(ProductType.IronShield).Upright, 1.5f, wing + new Vector3(0.05f, 0.76f, -0.36f)))
             .Box(Palette.Ink.Lighter(0.3f), new(width, 0.02f, 0.1f), new(0, 0.04f, 0), bevel: 0)
             .Build();

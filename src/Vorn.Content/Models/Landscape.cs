@@ -20,6 +20,6 @@ public sealed record Landscape(Color Grass, Color SunnyGrass, Color Leaves, Colo
         Color.Hex(0xF29338),
         Color.Hex(0x4E8F5C),
         Color.Hex(0xE8573F),
-        Color.Hex(0xC48D6C),
+        Color.Hex(0xA8928A),
         Color.Hex(0xB89878));
 }

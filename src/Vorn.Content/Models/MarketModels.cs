@@ -8,7 +8,7 @@ public static class MarketModels
 {
     public const int ShelfRows = 3;
     public const float CounterHeight = 0.8f;
-    public const float CoinTrayHeight = 0.26f;
+    public const float CoinTrayHeight = 0.1f;
     public const float BinHeight = 0.9f;
     public const float BinRadius = 0.46f;
 
@@ -84,11 +84,6 @@ public static class MarketModels
             i % 2 == 0 ? color : Cloth, 0.22f, 0.24f, new((i - Stripes / 2) * 0.24f, 0.46f, 0.8f), Sculpting.Roll(90), bevel: 0, sides: 8))
         .Build();
 
-    /// <summary>What a stall of that colour stands on.</summary>
-    public static Mesh Rug(Color color) => new MeshBuilder()
-        .Patch(color.Mix(Cloth, 0.5f), Outlines.RoundedRectangle(new(4.1f, 3.1f), 0.36f), new(0, 0.015f, 0))
-        .Build();
-
     /// <summary>A round board that leans back to face the camera, with an upright model standing out from it.</summary>
     public static Mesh Sign(Color rim, Mesh emblem)
     {
@@ -105,9 +100,9 @@ public static class MarketModels
             .Build();
     }
 
-    /// <summary>A low velvet tray with that much room inside.</summary>
+    /// <summary>A velvet tray with that much room inside, low enough to be stepped on.</summary>
     public static Mesh CoinTray(Vector2 room) => new MeshBuilder()
-        .Box(DarkTimber, new(room.X + 0.3f, CoinTrayHeight - 0.03f, room.Y + 0.3f), new(0, CoinTrayHeight / 2 - 0.015f, 0))
+        .Box(DarkTimber, new(room.X + 0.3f, CoinTrayHeight - 0.03f, room.Y + 0.3f), new(0, CoinTrayHeight / 2 - 0.015f, 0), bevel: 0)
         .Box(Brass, new(room.X + 0.2f, 0.03f, room.Y + 0.2f), new(0, CoinTrayHeight - 0.03f, 0), bevel: 0)
         .Box(Velvet.Darker(0.2f), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0)
         .Build();

@@ -32,9 +32,9 @@ public sealed class PackingBox : Node
 
     public PackingBox() : base(nameof(PackingBox))
     {
-        Add(new MeshNode(Tray));
-        _rightFlap = Add(new MeshNode(Flap) { LocalPosition = new(Width / 2, Height, 0) });
-        _leftFlap = Add(new MeshNode(Flap) { LocalPosition = new(-Width / 2, Height, 0) });
+        var tray = Add(new MeshNode(Tray) { Components = [new PopIn()] });
+        _rightFlap = tray.Add(new MeshNode(Flap) { LocalPosition = new(Width / 2, Height, 0) });
+        _leftFlap = tray.Add(new MeshNode(Flap) { LocalPosition = new(-Width / 2, Height, 0) });
         Slots = [.. Enumerable.Range(0, 12).Select(i => Add(new Node { LocalPosition = SlotAt(i) }))];
         Animator = Attach(new Animator(IsOpened) { Rig = Swing });
         PoseFlaps();

@@ -35,12 +35,12 @@ internal static class Decoration
 
     public static void DecorateExpansion1(this Node floor, ShopStyle style)
     {
-        var fountain = new Vector3(5.2f, 0, -9.9f);
-        floor.AddFlooring(FloorModels.Rose(1.5f, style.Tile, style.Inlay), new(FloorPlan.ExitX - 1.2f, 0, -7.4f));
+        var fountain = new Vector3(4.9f, 0, -9.5f);
+        floor.AddFlooring(FloorModels.Rose(1.5f, style.Tile, style.Inlay), new(FloorPlan.ExitX - 0.6f, 0, -7.9f));
         floor.AddSolid(FixtureModels.Fountain, fountain);
         floor.AddEmitter(Spray, fountain with { Y = 1.6f }, playsWhenShown: true);
-        floor.AddSolid(FixtureModels.PottedTree, new(3.2f, 0, -11.1f));
-        floor.AddSolid(FixtureModels.PottedTree, new(7.2f, 0, -11.1f));
+        floor.AddSolid(FixtureModels.SuitOfArmour, new(7.7f, 0, -9));
+        floor.AddFlooring(CarpetModels.Runner(new(13.6f, 1.9f), style.Inlay), new(1.4f, 0, -6.1f));
         floor.AddBin(at: new(1.4f, 0, -10.3f));
         floor.AddFixture(Barrel, new(4.25f, 0, 10.7f), scale: 0.85f);
         floor.AddFixture(Sack, new(7.95f, 0, 10.6f));
@@ -59,6 +59,7 @@ internal static class Decoration
         floor.AddSolid(FixtureModels.Bench, new(22.5f, 0, -1.2f));
         floor.AddSolid(FixtureModels.Planter, new(22.5f, 0, 0.2f));
         floor.AddSolid(FixtureModels.Planter, new(13.4f, 0, -1.2f));
+        floor.AddSolid(FixtureModels.SuitOfArmour, new(13.6f, 0, 5.2f));
         floor.AddSolid(FixtureModels.PottedTree, new(23.3f, 0, -3.4f));
         floor.AddSolid(Lantern, new(23.5f, 0, -5));
     }

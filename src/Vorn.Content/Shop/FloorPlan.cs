@@ -48,7 +48,7 @@ public static class FloorPlan
     /// <summary>Each has a free square of 3 by 3 around it.</summary>
     public static readonly Vector3 FirstChest = new(-20.1f, 0, -9.9f);
 
-    public static readonly Vector3 SecondChest = new(-1.5f, 0, -8.6f);
+    public static readonly Vector3 SecondChest = new(-1.7f, 0, -9.5f);
 
     public static readonly Vector3 NextShop = new(28.5f, 0, -6);
 }

@@ -19,9 +19,10 @@ internal static class Grounds
     /// <summary>Floors come in pieces of about this size, so that those out of view are not drawn.</summary>
     private const int PieceSize = 6;
 
-    private const float PostPitch = 4.5f;
+    private const float PostPitch = 3.6f;
     private const float BoundaryThickness = 4;
     private const float LeafWidth = DoorWidth / 2;
+    private const float GateReach = DoorWidth / 2 + GateModels.GateFlank;
 
     public static void AddFloor(this Node parent, float west, float east, ShopStyle style)
     {
@@ -44,12 +45,13 @@ internal static class Grounds
 
     /// <summary>The stones between a floor and the meadow east of it.</summary>
     public static void AddKerb(this Node parent, float x, ShopStyle style) => parent.AddFlooring(
-        FloorModels.Edging(CliffLine - FrontWall, style.Kerbstone), new(x, 0.008f, (CliffLine + FrontWall) / 2));
+        FloorModels.Edging(CliffLine - FrontWall, style.Kerbstone), parent.ToLocal(new(x, 0.008f, (CliffLine + FrontWall) / 2)));
 
-    /// <summary>Grass and flowers, low enough to walk through.</summary>
-    public static void AddMeadow(this Node parent, float west, float east, Flora plants)
+    /// <summary>Grass and flowers, low enough to walk through. None grows on the plots that the shop has by now.</summary>
+    public static void AddMeadow(this Node parent, float west, float east, Flora plants, Node shop)
     {
-        const float Pitch = 2.1f;
+        const float Pitch = 1.8f;
+        var taken = shop.FindAll<Obstacle>().ConvertAll(obstacle => obstacle.Footprint);
         Mesh[] kinds = [plants.Tuft, .. plants.Flowers, plants.Tuft, plants.Tuft, plants.Mushroom];
         for (var column = 0; west + 2.2f + column * Pitch < east; column++)
         {
@@ -59,7 +61,10 @@ internal static class Grounds
                 var at = new Vector3(west + 0.6f + column * Pitch, 0, FrontWall + 0.8f + row * Pitch)
                     + new Vector3(FloorModels.Grain(seed, row), 0, FloorModels.Grain(row, seed)) * 1.5f;
                 var chance = FloorModels.Grain(seed * 3, row + 40);
-                parent.AddFixture(kinds[(int)(chance * kinds.Length)], at, yaw: chance * 3600);
+                if (!taken.Exists(plot => plot.Overlaps(at.OnFloor(), radius: 1)))
+                {
+                    parent.AddFixture(kinds[(int)(chance * kinds.Length)], parent.ToLocal(at), yaw: chance * 3600);
+                }
             }
         }
     }
@@ -72,9 +77,9 @@ internal static class Grounds
         node.AddObstacle(new(width, BoundaryThickness), new((West + East) / 2, 0, CliffLine + BoundaryThickness / 2));
         node.AddObstacle(new(BoundaryThickness, depth), new(West - BoundaryThickness / 2, 0, (CliffLine + FrontWall) / 2));
         node.AddObstacle(new(BoundaryThickness, depth), new(East + BoundaryThickness / 2, 0, (CliffLine + FrontWall) / 2));
-        AddWall(node, West - 0.2f, DoorX - DoorWidth / 2);
-        AddWall(node, DoorX + DoorWidth / 2, ExitX - DoorWidth / 2);
-        AddWall(node, ExitX + DoorWidth / 2, East + 0.2f);
+        AddWall(node, West - 0.2f, DoorX - GateReach);
+        AddWall(node, DoorX + GateReach, ExitX - GateReach);
+        AddWall(node, ExitX + GateReach, East + 0.2f);
         node.AddFixture(GateModels.WallPost, new(West - 0.2f, 0, FrontWall));
         node.AddFixture(GateModels.WallPost, new(East + 0.2f, 0, FrontWall));
         foreach (var x in Doors)
@@ -85,7 +90,7 @@ internal static class Grounds
 
     private static void AddWall(Node parent, float west, float east)
     {
-        var stretches = (int)((east - west) / PostPitch);
+        var stretches = (int)MathF.Round((east - west) / PostPitch);
         var step = (east - west) / stretches;
         var stretch = GateModels.Wall(step);
         parent.AddObstacle(new(east - west, GateModels.WallThickness + 0.1f), new((west + east) / 2, 0, FrontWall));
@@ -107,7 +112,8 @@ internal static class Grounds
         doorway.Attach(new Trigger { Size = new(DoorWidth - 0.6f, 4.6f) });
         foreach (var side in (float[])[-1, 1])
         {
-            doorway.AddObstacle(new(2 * GateModels.TurretRadius), new(side * (DoorWidth / 2 + GateModels.TurretRadius), 0, 0));
+            var middle = side * (DoorWidth + GateModels.GateFlank) / 2;
+            doorway.AddObstacle(new(GateModels.GateFlank, 2 * GateModels.TurretRadius), new(middle, 0, 0));
         }
 
         // The leaves slide along their own z, and are placed as they stand when open.

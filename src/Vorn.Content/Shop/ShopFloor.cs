@@ -23,10 +23,14 @@ internal static class ShopFloor
         AddGrounds(shop, style);
         var first = AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, FurnishExpansion1);
         var second = AddExpansion(shop, Expansion2, Expansion2West, FloorEast, style, Decoration.DecorateExpansion2);
-        first.AddVacantLot().AddKerb(0, style);
-        second.AddVacantLot(within: first.Building).AddKerb(Expansion2West - Expansion1West, style);
-        second.Building.AddKerb(FloorEast - Expansion2West, style);
         AddStations(shop, style, minesTakeOre: false);
+        first.AddVacantLot().AddMeadow(Expansion1West, Expansion2West, style.Plants, shop);
+        second.AddVacantLot().AddMeadow(Expansion2West, FloorEast, style.Plants, shop);
+
+        // One kerb shows at a time: the one that ends the last floor.
+        first.AddVacantLot().AddKerb(Expansion1West, style);
+        second.AddVacantLot(within: first.Building).AddKerb(Expansion2West, style);
+        second.Building.AddKerb(FloorEast, style);
         return shop;
     }
 
@@ -94,7 +98,7 @@ internal static class ShopFloor
         shop.AddEnclosure(style);
         shop.AddFloor(West, Expansion1West, style);
         shop.DecorateStart(style);
-        shop.AddMeadow(FloorEast, East, style.Plants);
+        shop.AddMeadow(FloorEast, East, style.Plants, shop);
         shop.DecorateOrchard(style.Plants);
     }
 
@@ -104,15 +108,14 @@ internal static class ShopFloor
         floor.AddChest(SecondChest);
     }
 
-    /// <summary>Meadow until the expansion is opened, which costs nothing.</summary>
+    /// <summary>A floor that is laid when the expansion is opened, which costs nothing.</summary>
     private static Plot AddExpansion(
         Node shop, PurchaseType purchase, float west, float east, ShopStyle style, Action<Node, ShopStyle> decorate)
     {
         // The floor spreads from its west edge, but what stands on it is placed by the floor plan.
         var edge = new Vector3(west, 0, 0);
         var plot = new Plot(shop, purchase, edge);
-        var (meadow, floor) = (plot.AddVacantLot().AddPoint(-edge), plot.Building.AddPoint(-edge));
-        meadow.AddMeadow(west, east, style.Plants);
+        var floor = plot.Building.AddPoint(-edge);
         floor.AddFloor(west, east, style);
         decorate(floor, style);
         new ExpansionView { purchaseType = purchase, building = plot.Building }.On(plot.Root);

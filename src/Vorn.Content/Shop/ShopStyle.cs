@@ -24,7 +24,7 @@ internal sealed record ShopStyle(Landscape Land, Color Tile, Color DarkTile, Col
         Trim: Hues.Purple,
         Carpet: Color.Hex(0x2FA39C));
 
-    public Color Kerbstone => Flagstone.Lighter(0.35f);
+    public Color Kerbstone => Flagstone.Mix(Tile, 0.5f).Lighter(0.2f);
 
     /// <summary>The trim, faded enough to be walked on.</summary>
     public Color Inlay => Trim.Mix(Tile, 0.55f);

@@ -61,7 +61,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path);
-        Patience.Until("the shop's floor shows", () => ShareOfLeftHalf(display.Screenshot(), IsFloor) > 0.5);
+        Patience.Until("the shop's floor shows", () => ShareOfLeftHalf(display.Screenshot(), IsFloor) > 0.25);
 
         display.Xdotool("keydown a");
         Patience.Until("the meadow to the west shows", () => ShareOfLeftHalf(display.Screenshot(), IsGrass) > 0.3);

@@ -50,6 +50,8 @@ public sealed class Smith : Figure
 
     public Animator Animator { get; }
 
+    public bool IsWorking => Animator.GetBool(IsKeshing);
+
     /// <summary>The making of one good.</summary>
     public AnimationClip Hammering { get; }
 

@@ -44,11 +44,12 @@ internal static class Areas
         var node = parent.AddPoint(at, name: "Purchase area");
         node.IsActive = false;
         node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.5f, 0.6f) });
-        var border = node.AddPoint();
+        var looks = node.Add(new Node { Components = [new PopIn()] });
+        var border = looks.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
         border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
 
-        var label = node.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
+        var label = looks.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
         label.LocalScale = new(1.14f);
         label.Add(new UiImage(picture) { Size = new(136), Anchor = good is null ? Anchor.Top : Anchor.TopLeft });
         if (good is not null)

@@ -38,9 +38,9 @@ internal sealed class Dock
 
     public Node WorkerPosition { get; }
 
-    public static Dock Output(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0xF2B155), Parts.South);
+    public static Dock Output(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0xF5902B), Parts.South);
 
-    public static Dock Input(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0x7DB7F0), arrowYaw: 0);
+    public static Dock Input(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0x5EA8F2), arrowYaw: 0);
 
     /// <summary>The first layer of the whole pallet.</summary>
     public Node[] AddSlots() => AddSlots(-ColumnOffset, ColumnOffset);

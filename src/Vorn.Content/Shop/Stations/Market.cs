@@ -39,11 +39,11 @@ internal static class Market
     public static void AddStall(this Node shop, PurchaseType purchase, Color awning, Vector3 at)
     {
         var plot = new Plot(shop, purchase, at);
-        var stall = MarketModels.Stall(awning, lining: plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.8f));
+        var stall = MarketModels.Stall(awning, lining: plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f));
         plot.Building.AddFixture(stall);
         plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f);
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
-        plot.Root.AddFlooring(MarketModels.Rug(awning));
+        plot.Root.AddFlooring(CarpetModels.StallMat(awning));
 
         var lot = plot.AddVacantLot();
         lot.AddFixture(MarketModels.StallKit(awning));
@@ -55,7 +55,7 @@ internal static class Market
             purchaseType = purchase,
             building = plot.Building,
             buildParticle = plot.AddBuildCloud(),
-            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall), new(0, 0, -1.3f)),
+            purchaseAreaView = plot.AddPurchaseArea(new ModelSprite(() => stall) { Pitch = 32, Yaw = -18 }, new(0, 0, -1.3f)),
             interactionArea = plot.Building.AddInteractionArea(new(4.2f, 3.2f)),
             productsRoot = shelves,
             productPositions =
@@ -76,7 +76,7 @@ internal static class Market
         var cashier = plot.Root.AddPoint(new(-0.3f, 0, 1.1f), Parts.South);
         plot.Building.AddFixture(MarketModels.Counter);
         plot.Building.AddObstacle(new(2.8f, 1));
-        plot.Building.AddFixture(MarketModels.CoinTray(CoinPile), CoinTray);
+        plot.Building.AddFlooring(MarketModels.CoinTray(CoinPile), CoinTray);
         plot.Building.AddFlooring(FloorModels.Mat(CoinArea, Palette.Gold.Lighter(0.3f)), CoinTray with { Y = 0.04f });
 
         var firstCoin = new Vector3(CoinPile.X - CoinModel.Size.X, 0, CoinModel.Size.Z - CoinPile.Y) / 2;

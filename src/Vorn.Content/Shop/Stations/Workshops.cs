@@ -33,6 +33,7 @@ internal static class Workshops
         plot.Building.AddFixture(Anvil, anvilTop with { Y = 0 });
         plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.85f, 1.6f, 1.05f), scale: 0.75f);
         plot.Building.AddObstacle(new(4.2f, 2.6f));
+        AddBillet(plot.Building.AddPoint(anvilTop), smith);
         AddHearthFire(plot.Building);
         AddMaterials(plot.AddVacantLot());
         var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
@@ -47,6 +48,12 @@ internal static class Workshops
         lot.AddFixture(SceneryModels.Sack, new(0.8f, 0, 0.9f), scale: 0.9f);
         lot.AddFixture(ForgeModels.Bricks, new(1.65f, 0, 0.85f));
         lot.AddObstacle(new(4, 0.7f), new(0, 0, 0.85f));
+    }
+
+    private static void AddBillet(Node anvilTop, Smith smith)
+    {
+        var billet = anvilTop.Add(new MeshNode(ForgeModels.Billet) { IsActive = false, CastsShadow = false, Components = [new PopIn()] });
+        anvilTop.Attach(new Animator { Rig = (_, _) => billet.IsActive = smith.IsWorking });
     }
 
     private static void AddHearthFire(Node building)

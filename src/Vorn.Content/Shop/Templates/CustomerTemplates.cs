@@ -53,6 +53,8 @@ public static class CustomerTemplates
         var till = Thoughts.Bubble(width: 58, height: 58, Widgets.Icon(Icons.Till, 44)).Hidden();
         till.AnchoredPosition += ClearOfCounter;
         var smile = Thoughts.Smile(size: 66);
+        var cloud = Thoughts.Over(headTop: 1.95f, order, till, smile.Node);
+        cloud.Attach(new ClearOfGatehouse());
         return new CustomerMindCloud
         {
             productPanel = order,
@@ -60,6 +62,22 @@ public static class CustomerTemplates
             productsNumberText = count,
             cashRegisterImage = till,
             smileImageAnimator = smile,
-        }.On(Thoughts.Over(headTop: 1.95f, order, till, smile.Node));
+        }.On(cloud);
+    }
+
+    /// <summary>Bubbles are drawn over everything, so they shrink away before their owner walks under the gatehouse's roof.</summary>
+    private sealed class ClearOfGatehouse : Component, ILateUpdatable
+    {
+        private const float Eaves = FloorPlan.FootpathEnd + 2.5f;
+        private const float LeastScale = 0.01f;
+
+        public void LateUpdate()
+        {
+            var scale = Math.Clamp(Node.Position.Z - Eaves, LeastScale, 1);
+            if (scale != Node.LocalScale.X)
+            {
+                Node.LocalScale = new(scale);
+            }
+        }
     }
 }

@@ -30,7 +30,7 @@ public static class Thoughts
         new WorldCanvas(CanvasFacing.Camera, new(300, 300), nameof(Thoughts)) { LocalPosition = new(0, headTop, 0) }.With(bubbles);
 
     public static UiNode Bubble(float width, float height, params IEnumerable<UiNode> content) =>
-        Room(width, height).With(CloudWithTail(content));
+        Room(width, height).With(new UiNode { Anchor = Anchor.Fill, Components = [new PopIn()] }.With(CloudWithTail(content)));
 
     /// <summary>A bubble that is as large as its content.</summary>
     public static UiNode GrowingBubble(params IEnumerable<UiNode> content) =>

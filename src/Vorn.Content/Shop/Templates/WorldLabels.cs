@@ -16,6 +16,7 @@ public static class WorldLabels
     public static MaxTextView Max()
     {
         var tag = new UiImage(MaxTag) { Padding = Insets.Symmetric(8, 0) }.Sized(100, 44).At(Anchor.Center, y: 22);
+        tag.Attach(new PopIn());
         tag.Add(Labels.Outlined("Max", 30));
         var canvas = new WorldCanvas(CanvasFacing.Camera, new(120, 100)) { Children = [tag], Components = [new ClearOfFace()] };
         return new MaxTextView().On(new Node("Max") { Children = [canvas] });

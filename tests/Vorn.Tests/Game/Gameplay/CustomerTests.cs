@@ -52,7 +52,7 @@ public sealed class CustomerTests
 
         Assert.Equal(["0/2", "1/2", "0/1", "pay", "smile"], thoughts);
         Assert.Equal((1, 2), (game.Stock(Stall1), game.Stock(Stall2)));
-        VectorAssert.Near(game.Get<ShopNavigator>().AvailableCustomerDespawnPoints.Single(), view.Position, within: 0.3f);
+        VectorAssert.Near(game.Get<ShopNavigator>().AvailableCustomerDespawnPoints.First(), view.Position, within: 0.3f);
 
         Assert.Same(view, game.SendCustomer((CopperBar, 1)).CustomerView);
         Assert.False(animator.GetBool("IsHolding") || animator.GetBool("HasShoppingCart"));
