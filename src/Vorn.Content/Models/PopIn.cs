@@ -1,3 +1,6 @@
+using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
+
 namespace Vorn.Content.Models;
 
 /// <summary>Swells its node to full size whenever it is shown, so that it does not appear from one frame to the next.</summary>

@@ -3,6 +3,7 @@ using Vorn.Content.Models.Characters;
 using Vorn.Content.Screens;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.People;

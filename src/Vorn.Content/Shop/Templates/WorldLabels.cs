@@ -3,6 +3,7 @@ using Vorn.Content.Screens;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.People;
 

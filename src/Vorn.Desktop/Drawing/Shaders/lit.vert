@@ -15,10 +15,10 @@ uniform vec3 toSun;
 centroid out vec4 sunlit; // The colour in the sun, and how much of it a shadow takes away.
 out vec3 shadowPoint;
 
-const vec3 SkyLight = vec3(0.635, 0.665, 0.755);
+const vec3 SkyLight = vec3(0.645, 0.675, 0.765);
 const vec3 BouncedLight = vec3(0.70, 0.65, 0.66);
 const vec3 SunLight = vec3(0.31, 0.27, 0.15);
-const float FillLight = 0.18; // From the viewer, so that faces and shop fronts are never dull.
+const float FillLight = 0.17; // From the viewer, so that faces and shop fronts are never dull.
 const float ShadowDepth = 0.29;
 
 void main()
