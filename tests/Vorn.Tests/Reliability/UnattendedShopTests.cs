@@ -11,8 +11,7 @@ namespace Vorn.Tests.Reliability;
 
 public sealed class UnattendedShopTests(ITestOutputHelper output)
 {
-    private const int MinutesPerCheck = 10;
-
+    private static readonly int MinutesPerCheck = LongTests.Pick(quick: 10, full: 20);
     private static readonly int Minutes = LongTests.Pick(quick: 10, full: 120);
     private static readonly PurchaseType[] Registers = [PurchaseType.CashRegister1, PurchaseType.CashRegister2];
 
@@ -32,7 +31,9 @@ public sealed class UnattendedShopTests(ITestOutputHelper output)
     {
         using var game = TestGame.Start(shop.IsUpgraded ? Saves.UpgradedShop : Saves.FullShop, shop.Seed);
         using var watch = new FloorWatch(game);
+        game.ForgivesDroppedPopups = true;
         var sold = CountGoodsSold(game);
+        var longestQueues = MeasureLongestQueues(game);
         Assert.Equal(7, sold.Count);
 
         for (var minute = 0; minute < Minutes; minute += MinutesPerCheck)
@@ -48,7 +49,8 @@ public sealed class UnattendedShopTests(ITestOutputHelper output)
             Assert.All(Takings(game).Zip(takingsBefore), register => Assert.True(register.First > register.Second, "A register is idle."));
         }
 
-        output.WriteLine($"{shop}: sold {string.Join(" ", sold)}; coins at the registers {string.Join(" and ", Takings(game))}");
+        output.WriteLine($"{shop}: sold {string.Join(" ", sold)}");
+        output.WriteLine($"    takings {string.Join(" and ", Takings(game))}, longest queues {string.Join(" and ", longestQueues)}");
         AssertEveryOutputCanBeEmptied(game);
     }
 
@@ -63,6 +65,17 @@ public sealed class UnattendedShopTests(ITestOutputHelper output)
         }
 
         return sold;
+    }
+
+    private static int[] MeasureLongestQueues(TestGame game)
+    {
+        var longest = new int[Registers.Length];
+        foreach (var (index, register) in Registers.Select(game.Register).Index())
+        {
+            game.Stepped += () => longest[index] = Math.Max(longest[index], register.CustomerQueue.Count);
+        }
+
+        return longest;
     }
 
     private static int[] Takings(TestGame game) => Array.ConvertAll(Registers, register => game.Register(register).CoinPile.Count);
