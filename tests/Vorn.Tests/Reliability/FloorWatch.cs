@@ -61,11 +61,13 @@ internal sealed class FloorWatch : IDisposable
     private void LookAtCustomers()
     {
         var atEmptyStalls = _game.Get<IStallsDataProxy>().GetUnlockedStalls().Select(Stalls.GetStall)
-            .Sum(stall => stall!.IsEmpty ? stall.TotalCustomers : 0);
+            .SelectMany(stall => stall!.IsEmpty ? stall.GetCustomers() : [], (_, customer) => customer.CustomerView);
         var atUnstaffedRegisters = _game.Get<ICashRegistersDataProxy>().GetUnlockedCashRegisters()
             .Sum(register => _game.HasCashier(register) ? 0 : _game.Register(register).CustomerQueue.Count);
-        var standing = _customersRoot.FindAll<CustomerView>().FindAll(view => SecondsStanding(view) > PatienceSeconds);
-        if (Lasts(nameof(standing), standing.Count > atEmptyStalls + atUnstaffedRegisters))
+        var standing = _customersRoot.FindAll<CustomerView>().Where(view => SecondsStanding(view) > PatienceSeconds)
+            .Except(atEmptyStalls)
+            .ToList();
+        if (Lasts(nameof(standing), standing.Count > atUnstaffedRegisters))
         {
             Fail($"A customer is stuck at one of {string.Join(", ", standing.Select(view => view.Position))}");
         }

@@ -4,6 +4,7 @@ using Vorn.Engine.Time;
 using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.State.Types;
+using Vorn.Platform.Store;
 using Vorn.Tests.Harness;
 using Xunit.Abstractions;
 
@@ -36,7 +37,9 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private void Play(int seed)
     {
         using var game = TestGame.Start(Beginnings[seed % Beginnings.Length], seed);
-        var (player, random, seconds) = (new RandomPlayer(game, seed), new Random(seed), 0.0);
+        var player = new RandomPlayer(game, seed) { CanPayInStore = seed % 3 == 0 };
+        var (random, seconds) = (new Random(seed), 0.0);
+        player.CalmDown();
         game.ForgivesDroppedPopups = true;
         game.Stepped += () =>
         {
@@ -51,7 +54,9 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
             Count("restarts");
         }
 
+        player.CalmDown();
         AssertTheGameGoesOn(game);
+        game.RunUntil(() => game.Get<IStore>().UnfinishedTransactions.Count == 0);
         game.DroppedPopups.ForEach(popup => Count($"dropped {popup}"));
         game.Analytics().ForEach(line => Count($"event {line.Split(' ')[0]}"));
 

@@ -16,6 +16,9 @@ internal sealed class RandomPlayer(TestGame game, int seed)
 
     private readonly Random _random = new(seed);
 
+    /// <summary>Coins from the store soon buy everything, so only a player without them spends long in a half-built shop.</summary>
+    public bool CanPayInStore { get; init; }
+
     private Input Input => game.World.Input;
 
     private Vector2 AnyPixel => game.World.ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());
@@ -148,7 +151,7 @@ internal sealed class RandomPlayer(TestGame game, int seed)
         game.Outages.AdLoadsFail = Chance(chance);
         game.Outages.AdDisplaysFail = Chance(chance);
         game.Outages.StoreIsLate = Chance(chance);
-        game.Outages.StoreFails = Chance(chance);
+        game.Outages.StoreFails = Chance(chance) || !CanPayInStore;
     }
 
     private TimeSpan TimeAway() => TimeSpan.FromSeconds(_random.GetRandomElement([0, 1, 20, 400, 4000, 100_000]));
