@@ -27,7 +27,6 @@ internal static class AdWidgets
         .Sized(500, Theme.ButtonHeight)
         .WaitsForAd(price);
 
-    /// <summary>In a tall window it moves aside for the boosters' name tags.</summary>
     public static UiNode InterstitialBadge()
     {
         var timeLeft = Labels.Outlined(size: 52);
@@ -35,8 +34,7 @@ internal static class AdWidgets
         var dial = Widgets.Icon(Theme.Ring(Color.White with { A = 0.2f }, DialSize / 7), DialSize).With(fill, timeLeft);
         var badge = new UiImage(BadgeGround, "Interstitial") { Padding = new Insets(10, 20, 10, 8) }
             .Sized(250, 236)
-            .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge))
-            .Adapt((node, isWide) => node.At(Anchor.Center, x: isWide ? 0 : 120));
+            .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge));
         new InterstitialTimerBadge { toNextInterstitialTimeLeft = timeLeft, progressFill = fill, canvasGroup = badge }.On(badge);
         return badge;
     }

@@ -25,9 +25,9 @@ public static class Buttons
         Raised(Theme.Button(color, ShapeSprite.Round), [Widgets.Icon(icon, size * 0.58f)]).Sized(size, size);
 
     /// <summary>Shows its page's tab as the chosen one for as long as the page is on.</summary>
-    public static UiButton Tab(string term, Node page)
+    public static UiButton Tab(string term, Node page, params IEnumerable<UiNode> leading)
     {
-        var tab = Raised(OtherTab, [Labels.Outlined(term)]).Line(112);
+        var tab = Raised(OtherTab, [.. leading, Labels.Outlined(term).Line(56)]).Line(112);
         page.WhenShownOrHidden(isShown => tab.Sprite = isShown ? ChosenTab : OtherTab);
         return tab;
     }
@@ -51,5 +51,5 @@ public static class Buttons
     }
 
     private static UiButton Raised(Sprite sprite, IEnumerable<UiNode> content) => new UiButton(sprite).With(
-        new UiRow { Anchor = Anchor.Fill, Spacing = 10, Margin = new Insets(20, 8, 20, Theme.ButtonLip + 4) }.With(content));
+        new UiRow { Anchor = Anchor.Fill, Spacing = 10, Margin = new Insets(24, 8, 24, Theme.ButtonLip + 4) }.With(content));
 }

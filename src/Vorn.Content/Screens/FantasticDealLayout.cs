@@ -31,9 +31,10 @@ internal static class FantasticDealLayout
         buy.CallToAction(playOnEnable: true);
 
         var coins = Labels.Golden(84).Saying($"{balance.DollarsReward}");
+        var noAds = Labels.Outlined("OfferNoAds").Line(104).Inset(Insets.Symmetric(0, 13));
         var highlights = Widgets.Column(
             OfferWidgets.Plate(Widgets.Row(Widgets.Icon(Icons.Coin, 110), coins.Line(130))),
-            OfferWidgets.Plate(Widgets.Row(Widgets.Icon(Icons.NoAds, 110), Labels.Outlined("OfferNoAds").Line(130))));
+            OfferWidgets.Plate(Widgets.Row(Widgets.Icon(Icons.NoAds, 110), noAds)));
         var boostersHeading = Widgets.Row(
             Labels.Ink("OfferBoosters", 42).Aligned(Anchor.Left).Line(56), boostersTime.Aligned(Anchor.Right).Line(56));
 

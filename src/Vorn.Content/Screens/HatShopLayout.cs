@@ -46,7 +46,7 @@ internal static class HatShopLayout
 
     private static UiNode Shop(UiNode preview)
     {
-        var cards = Widgets.Grid(leastCellWidth: 280, cellHeight: 424);
+        var cards = Widgets.Grid(leastCellWidth: 280, cellHeight: 432);
         var view = new CustomizationPopupView
         {
             itemsContainer = cards,

@@ -27,10 +27,11 @@ internal sealed class HudLayout
     public UiColumn Boosters { get; } = new("Boosters") { Anchor = Anchor.TopLeft, Margin = new Insets(Top: BelowTopBar), Spacing = 20 };
 
     /// <summary>Down the right edge.</summary>
-    public UiColumn Offers { get; } = new("Offers") { Anchor = Anchor.TopRight, Margin = new Insets(Top: BelowTopBar), Spacing = 20 };
+    public UiColumn Offers { get; } = new("Offers") { Anchor = Anchor.TopRight, Margin = new(Top: BelowTopBar, Right: 10), Spacing = 20 };
 
-    /// <summary>Down the middle from the top, at most 620 wide.</summary>
-    public UiColumn Notices { get; } = new("Notices") { Anchor = Anchor.Top, Margin = new Insets(Top: BelowTopBar), Spacing = 20 };
+    /// <summary>Down the middle from the top, at most 260 wide, clear of the wallets and the boosters' name tags.</summary>
+    public UiColumn Notices { get; } = new UiColumn("Notices") { Spacing = 20 }
+        .Adapt((column, isWide) => column.At(Anchor.Top, x: isWide ? 0 : 115, y: isWide ? 0 : -BelowTopBar));
 
     /// <summary>A point on the window's top edge, for panels that slide in over any popup. A child is placed by its centre.</summary>
     public UiNode TopEdge { get; } = new UiNode("TopEdge").Sized(0, 0).At(Anchor.Top);
@@ -41,7 +42,7 @@ internal sealed class HudLayout
     public static UiButton MenuButton(Color color, Sprite icon, UiText caption, float size = BadgeSize) =>
         new UiButton(Theme.Button(color, radius: 44)).Sized(size, size).With(
             Widgets.Icon(icon, size * 0.76f).At(Anchor.Top, y: -2),
-            caption.Sized(size - 12, 44).At(Anchor.Bottom, y: 12));
+            caption.Sized(size - 24, 44).At(Anchor.Bottom, y: 12));
 
     public Node Build()
     {

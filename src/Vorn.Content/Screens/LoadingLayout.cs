@@ -18,6 +18,9 @@ internal static class LoadingLayout
         var bar = Widgets.ProgressBar(Palette.Gold, out _).Sized(820, 76).At(Anchor.Center, y: -540);
         var picture = new UiImage(Sky) { Anchor = Anchor.Fill, BlocksPointer = true }.With(
             Cloud(-900, 520, 1.2f), Cloud(860, 420, 1), Cloud(-280, 1000, 0.9f), Cloud(330, 900, 0.7f),
+            Cloud(-1850, 300, 0.9f), Cloud(1900, 560, 1.1f),
+            Hill(Palette.Grass.Lighter(0.42f), x: -2500, top: Horizon + 90, diameter: 3600),
+            Hill(Palette.Grass.Lighter(0.42f), x: 2500, top: Horizon + 60, diameter: 3600),
             Hill(Palette.Grass.Lighter(0.3f), x: -900, top: Horizon + 150, diameter: 2200),
             Hill(Palette.Grass.Lighter(0.18f), x: 950, top: Horizon + 200, diameter: 2400),
             Hill(Palette.Grass, x: 0, top: Horizon + 40, diameter: 9000),
@@ -44,7 +47,7 @@ internal static class LoadingLayout
     /// <summary>A picture that stands on its shadow.</summary>
     private static UiNode Prop(Sprite picture, float size)
     {
-        var shadow = Widgets.Icon(Theme.Disc(Palette.Grass.Darker(0.18f)), size).At(Anchor.Center, y: -size * 0.35f);
+        var shadow = Widgets.Icon(Theme.Disc(Palette.Grass.Darker(0.18f)), size).At(Anchor.Center, y: -size * 0.32f);
         shadow.LocalScale = new Vector3(1, 0.3f, 1);
         return new UiNode().With(shadow, Widgets.Icon(picture, size));
     }

@@ -14,7 +14,7 @@ internal static class RateUsLayout
         return new PopupFrame("RateUsTitle").Build(
             new RateUsPopupView { yesButton = yes, notReallyButton = notReally },
             new UiImage(Theme.Well).Line(220).With(Widgets.Row(Enumerable.Range(0, 5).Select(_ => Widgets.Icon(Icons.Star, 140)))),
-            Labels.Ink("RateUsQuestion").Line(170),
+            Labels.Ink("RateUsQuestion").Line(190),
             Widgets.Row(notReally, yes));
     }
 }

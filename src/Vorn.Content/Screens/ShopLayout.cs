@@ -42,8 +42,8 @@ internal sealed class ShopLayout
     private ShopTab Tab(ShopPopupTabType type, Sprite icon, params InAppOfferType[] offers)
     {
         var page = Widgets.List(Widgets.Row(offers.Zip(CardColors, Card)).Adapt((row, isWide) => row.IsVertical = !isWide));
-        var button = Buttons.Tab(type.ToString(), page);
-        button.Add(Widgets.Icon(icon, 96).At(Anchor.Left, 24, 6)).Adapt((picture, isWide) => picture.Opacity = isWide ? 1 : 0);
+        var picture = Widgets.Icon(icon, 84);
+        var button = Buttons.Tab(type.ToString(), page, picture).Adapt((_, isWide) => picture.IsActive = isWide);
         return new ShopTab(type, button, page.Hidden());
     }
 

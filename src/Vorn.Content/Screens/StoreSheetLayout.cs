@@ -20,7 +20,8 @@ internal static class StoreSheetLayout
     {
         var view = new StoreSheetView
         {
-            listings = GlobalConstant.InAppOfferSku.ToDictionary(sku => sku.Value, sku => new StoreListing($"{sku.Key}", OfferWidgets.Picture(sku.Key))),
+            listings = GlobalConstant.InAppOfferSku
+                .ToDictionary(sku => sku.Value, sku => new StoreListing($"{sku.Key}", OfferWidgets.Picture(sku.Key))),
             sheet = new UiImage(Sheet) { Anchor = Anchor.Bottom, Width = Width, Padding = 52, Margin = new Insets(Bottom: 40) },
             picture = Widgets.Icon(null, PictureSize - 30),
             title = Labels.Ink(size: Theme.LargeSize).Aligned(Anchor.BottomLeft).Line(140),

@@ -42,7 +42,10 @@ public static class Theme
     public static ShapeSprite Well { get; } = new(Sand.Lighter(0.3f), 36);
 
     /// <summary>A dark ground for counters and timers over the world.</summary>
-    public static ShapeSprite Pill { get; } = new(Palette.Ink with { A = 0.85f }, ShapeSprite.Round);
+    public static ShapeSprite Pill { get; } = new(Palette.Ink with { A = 0.9f }, ShapeSprite.Round)
+    {
+        Outline = new(Palette.Ink.Lighter(0.3f), 4),
+    };
 
     public static ShapeSprite Track { get; } = new(Palette.Ink.Lighter(0.12f), ShapeSprite.Round) { Outline = new(Palette.Ink, 5) };
 

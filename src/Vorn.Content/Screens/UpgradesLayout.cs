@@ -14,7 +14,7 @@ internal static class UpgradesLayout
     private const float PanelGap = 24;
 
     /// <summary>Takes the glare out of the bright tints that an upgrade button is given.</summary>
-    private static readonly Color ButtonShade = Color.Hex(0xD2CCC4);
+    private static readonly Color ButtonShade = Color.Hex(0xCFCFE0);
 
     private static readonly ShapeSprite LockedCard = Theme.Card(Theme.Grey);
 
@@ -24,7 +24,7 @@ internal static class UpgradesLayout
         var workers = Tab(UpgradeItemType.Worker, "WorkersTab", Theme.Blue, rowCount: (int)WorkerType.Cashier_1);
         var workshops = Tab(UpgradeItemType.Blacksmith, "WorkshopsTab", Color.Hex(0x5F6FC4), Enum.GetValues<BlacksmithType>().Length);
         workshops.tab.IsActive = false;
-        return new PopupFrame("UpgradesButton") { WideWidth = 1500 }.Build(
+        return new PopupFrame("UpgradesButton") { WideWidth = 1620 }.Build(
             new UpgradesPopupView { upgradeTabs = [workers, workshops] },
             Widgets.Row(workers.tabButton, workshops.tabButton),
             (UiNode)workers.tab,
@@ -61,10 +61,10 @@ internal static class UpgradesLayout
     /// <summary>A padlock lies under the button, and shows for as long as the button is hidden.</summary>
     private static UpgradePanelView Panel()
     {
-        var level = Labels.Outlined(size: 40).Sized(PanelWidth, 50).At(Anchor.Top, y: 6);
+        var level = Labels.Outlined(size: 38).Sized(PanelWidth, 46).At(Anchor.Top);
         var padlock = new UiImage(Theme.Pill).Sized(PanelWidth - 60, 84).At(Anchor.Bottom, y: 12).With(Widgets.Icon(Icons.Lock, 64));
         var (icon, cost) = (Widgets.Icon(null, 76), Labels.Outlined());
-        var button = Buttons.Fat(ButtonShade, icon, cost).Sized(PanelWidth, 108).At(Anchor.Bottom);
+        var button = Buttons.Fat(ButtonShade, icon, cost).Sized(PanelWidth, 104).At(Anchor.Bottom);
         var pulsing = button.CallToAction();
         return new UpgradePanelView { levelText = level, upgradeButton = pulsing, upgradeButtonIcon = icon, upgradeCost = cost }
             .On(new UiNode().Sized(PanelWidth, PanelHeight).With(level, padlock, button));

@@ -116,8 +116,11 @@ public static class InterfaceShots
     private static Action<GameStateModel> WagonWaiting(int loaded) => save =>
     {
         ProductType[] goods = [ProductType.CopperBar, ProductType.CopperHelmet, ProductType.CopperLegs];
-        DriveOrderInfo Order(int amount) =>
-            new() { products = [.. goods.Select(kind => new DriveOrderPositionInfo { ProductType = kind, Amount = amount })], reward = 180 };
+        DriveOrderInfo Order(int amount) => new()
+        {
+            products = [.. goods.Select(kind => new DriveOrderPositionInfo { ProductType = kind, Amount = amount })],
+            reward = 180,
+        };
 
         var orders = save.GetCurrentLevelModel().driveOrdersModel;
         (orders.driveOrderInfo, orders.collectedOrderInfo) = (Order(OrderedAmount), Order(loaded));

@@ -5,7 +5,8 @@ namespace Vorn.Desktop.Drawing.Ui;
 /// <summary>One letter as drawn at <see cref="FontFile.PixelsPerEm"/>.</summary>
 /// <param name="Corner">The top left corner of its picture from its origin on the baseline, at size 1.</param>
 /// <param name="Coverage">A byte for each pixel, from the top row down. Empty for a blank, or a letter that the font lacks.</param>
-public sealed record DrawnLetter(float Advance, Vector2 Corner = default, int Width = 0, int Height = 0, ReadOnlyMemory<byte> Coverage = default);
+public sealed record DrawnLetter(
+    float Advance, Vector2 Corner = default, int Width = 0, int Height = 0, ReadOnlyMemory<byte> Coverage = default);
 
 /// <summary>Draws the letters of the game's font. It needs no window.</summary>
 public sealed unsafe class FontFile

@@ -93,8 +93,8 @@ public sealed partial class LanguagesTests
     {
         using var game = TestGame.Start(Saves.FullShop);
         var menu = game.Find<MainScreenView>();
-        UiButton[] buttons =
-            [menu.noAdsButton, menu.customizationButton, menu.vornsButton, menu.upgradesButton, game.Find<FantasticDealBadge>().badgeButton];
+        var deal = game.Find<FantasticDealBadge>().badgeButton;
+        UiButton[] buttons = [menu.noAdsButton, menu.customizationButton, menu.vornsButton, menu.upgradesButton, deal];
         List<string> ReadPopups() => [.. buttons.SelectMany(button =>
         {
             game.Click(button);

@@ -48,7 +48,8 @@ public sealed class TextFitTests
                 yield return $"'{text.Text}' is too small in {text.Size}";
             }
 
-            if (symbols.Any(symbol => symbol.Origin.Y < -text.Size.Y / 2 || symbol.Origin.Y + TextLayout.CapHeight * symbol.Size > text.Size.Y / 2))
+            var edge = text.Size.Y / 2;
+            if (symbols.Any(symbol => symbol.Origin.Y < -edge || symbol.Origin.Y + TextLayout.CapHeight * symbol.Size > edge))
             {
                 yield return $"'{text.Text}' is too high for {text.Size}";
             }
