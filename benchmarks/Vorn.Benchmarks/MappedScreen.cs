@@ -1,6 +1,5 @@
 using Microsoft.Win32.SafeHandles;
 using Vorn.Engine.Meshes;
-using Vorn.Tests.Desktop;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Benchmarks;

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Vorn.Game.State.Saving;
-using Vorn.Tests.Desktop;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Benchmarks;
@@ -60,7 +58,7 @@ internal static class ProgramBenchmark
     private static TempFolder FolderWithFullShop()
     {
         var folder = new TempFolder();
-        File.WriteAllBytes(folder.File(BinarySaveSystem.FileName), new SaveCodec().Encode(Saves.FullShop.ToModel(DateTimeOffset.UtcNow)));
+        Saves.FullShop.WriteTo(folder, DateTimeOffset.UtcNow);
         return folder;
     }
 

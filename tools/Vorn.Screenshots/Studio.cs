@@ -1,6 +1,5 @@
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
-using Vorn.Tests.Desktop;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Screenshots;

@@ -1,6 +1,5 @@
 using Vorn.Desktop.Drawing;
 using Vorn.Engine.Meshes;
-using Vorn.Game.State.Saving;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Desktop;
@@ -12,7 +11,7 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [SkippableFact]
-    public void WithoutADisplayItSaysSoAndWritesNothing()
+    public void Without_a_display_it_says_so_and_writes_nothing()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Other systems always have a display.");
         using var program = new RunningProgram(display: null, _folder.Path);
@@ -22,7 +21,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void WithoutOpenGlItSaysSoAndWritesNothing()
+    public void Without_OpenGL_it_says_so_and_writes_nothing()
     {
         using var display = new VirtualDisplay("-extension", "GLX");
         using var program = new RunningProgram(display, _folder.Path);
@@ -32,7 +31,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void ABadSettingOrDataFolderIsNamed()
+    public void A_bad_setting_or_data_folder_is_named()
     {
         using var display = new VirtualDisplay();
         using var badSetting = new RunningProgram(display, _folder.Path, ("VORN_TEST_MODE", "perhaps"));
@@ -46,9 +45,9 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void ASaveThatCannotBeOpenedIsNamedAndLeftAlone()
+    public void A_save_that_cannot_be_opened_is_named_and_left_alone()
     {
-        var save = Directory.CreateDirectory(_folder.File(BinarySaveSystem.FileName)).FullName;
+        var save = Directory.CreateDirectory(_folder.SavePath).FullName;
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, _folder.Path);
 
@@ -57,7 +56,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void TheShopOpensTheKeysWalkASecondCopyIsRefusedAndTerminatingSaves()
+    public void The_shop_opens_the_keys_walk_a_second_copy_is_refused_and_terminating_saves()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path);
@@ -69,7 +68,7 @@ public sealed class ProgramTests : IDisposable
         using var secondCopy = new RunningProgram(display, _folder.Path);
         AssertRefuses(secondCopy, mentioning: "running");
 
-        var save = _folder.File(BinarySaveSystem.FileName);
+        var save = _folder.SavePath;
         File.Delete(save);
         display.Signal(game.Process, "TERM");
         Assert.Equal(0, game.WaitForExit().Code);

@@ -1,5 +1,6 @@
 using Vorn.Content.Balance;
 using Vorn.Game.State.Models;
+using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using static Vorn.Game.State.Types.PurchaseType;
 
@@ -24,6 +25,21 @@ public sealed record Save
 
     /// <summary>The same game with those bought too, whether or not the chain has reached them.</summary>
     public Save And(params PurchaseType[] purchases) => this with { Bought = [.. Bought, .. purchases] };
+
+    /// <summary>The same game with a wagon in its bay.</summary>
+    public Save WithWagon(int secondsLeft, long reward, params (ProductType Kind, int Ordered, int Loaded)[] order) => this with
+    {
+        Change = Change + (game => game.GetCurrentLevelModel().driveOrdersModel = new DriveOrdersModel
+        {
+            isAvailable = true,
+            collectOrderTimeLeft = secondsLeft,
+            driveOrderInfo = new() { products = [.. order.Select(line => Position(line.Kind, line.Ordered))], reward = reward },
+            collectedOrderInfo = new() { products = [.. order.Select(line => Position(line.Kind, line.Loaded))] },
+            isCollected = order.All(line => line.Loaded == line.Ordered),
+        }),
+    };
+
+    public void WriteTo(TempFolder folder, DateTimeOffset now) => File.WriteAllBytes(folder.SavePath, new SaveCodec().Encode(ToModel(now)));
 
     public GameStateModel ToModel(DateTimeOffset now)
     {
@@ -51,6 +67,8 @@ public sealed record Save
         Change?.Invoke(game);
         return game;
     }
+
+    private static DriveOrderPositionInfo Position(ProductType kind, int amount) => new() { ProductType = kind, Amount = amount };
 
     private void Start(LevelModel shop, PurchaseType type)
     {

@@ -1,8 +1,12 @@
+using Vorn.Game.State.Saving;
+
 namespace Vorn.Tests.Harness;
 
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("vorn-").FullName;
+
+    public string SavePath => File(BinarySaveSystem.FileName);
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 

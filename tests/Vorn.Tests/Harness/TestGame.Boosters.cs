@@ -4,6 +4,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Harness;
 
+// The boosters and their badges.
 public sealed partial class TestGame
 {
     public IBoosterDataProxy Booster(BadgeType type) => Get<IBadgesDataProxy>().GetBadgeDataProxy(type);
@@ -15,13 +16,5 @@ public sealed partial class TestGame
     {
         Booster(type).StartAvailabilityTimer();
         return Badge(type);
-    }
-
-    /// <summary>Spends that long in another window, while the game stands still.</summary>
-    public void SwitchWindows(float seconds)
-    {
-        LoseFocus();
-        WallClock.Advance(TimeSpan.FromSeconds(seconds));
-        RegainFocus();
     }
 }

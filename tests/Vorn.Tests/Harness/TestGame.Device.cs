@@ -1,3 +1,4 @@
+using Vorn.Engine;
 using Vorn.Engine.Ui;
 using Vorn.Platform.Advertising;
 using Vorn.Platform.Store;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Vorn.Content.Models;
 using Vorn.Game.Services.Analytics;
 using Vorn.Platform;
 using Vorn.Platform.Analytics;

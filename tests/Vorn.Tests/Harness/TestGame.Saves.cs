@@ -6,16 +6,21 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Harness;
 
+// Prepared games, the wallets and the save file.
 public sealed partial class TestGame
 {
     public long Coins => Get<ICoinWalletDataProxy>().Coins.CurrentValue;
 
     public long Tickets => Get<ITicketsWalletDataProxy>().Tickets.CurrentValue;
 
+    public bool IsTutorialFinished => Get<ITutorialDataProxy>().IsTutorialFinished.CurrentValue;
+
     public IPurchasesDataProxy Purchases => Get<IPurchasesDataProxy>();
 
+    public string SavePath => Folder.SavePath;
+
     /// <summary>What the file holds at this moment.</summary>
-    public GameStateModel Saved => SaveCodec.Decode(File.ReadAllBytes(Folder.File(BinarySaveSystem.FileName)));
+    public GameStateModel Saved => SaveCodec.Decode(File.ReadAllBytes(SavePath));
 
     /// <summary>A prepared game, played up to the moment when the player takes over.</summary>
     public static TestGame Start(Save save, int seed = 1) => new TestGame(seed).With(save).Launch().WaitForShop();
@@ -23,7 +28,7 @@ public sealed partial class TestGame
     /// <summary>Puts the save into the folder, before <see cref="Launch"/>.</summary>
     public TestGame With(Save save)
     {
-        File.WriteAllBytes(Folder.File(BinarySaveSystem.FileName), new SaveCodec().Encode(save.ToModel(WallClock.GetUtcNow())));
+        save.WriteTo(Folder, WallClock.GetUtcNow());
         return this;
     }
 

@@ -7,6 +7,7 @@ using Vorn.Game.Screens.Navigation;
 
 namespace Vorn.Tests.Harness;
 
+// Popups and the pointer.
 public sealed partial class TestGame
 {
     /// <summary>Long enough for a popup's transition and for a button's throttle.</summary>
@@ -28,6 +29,24 @@ public sealed partial class TestGame
         Screens.Show<TPopup>(extraData);
         Run(SettleSeconds);
         return Find<TPopup>();
+    }
+
+    public void Press(Vector2 screenPoint)
+    {
+        World.Input.PressPointer(screenPoint);
+        Step();
+    }
+
+    public void DragTo(Vector2 screenPoint)
+    {
+        World.Input.MovePointer(screenPoint);
+        Step();
+    }
+
+    public void Release(Vector2 screenPoint)
+    {
+        World.Input.ReleasePointer(screenPoint);
+        Step();
     }
 
     /// <summary>Clicks as a player would, and waits until any popup has opened or closed.</summary>

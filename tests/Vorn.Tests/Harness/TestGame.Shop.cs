@@ -11,6 +11,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Harness;
 
+// The stations and the character, by their names in the game.
 public sealed partial class TestGame
 {
     public Player Player => field ??= new Player(this);

@@ -1,7 +1,9 @@
+using Vorn.Engine;
 using Vorn.Game.Util.Sound;
 
 namespace Vorn.Tests.Harness;
 
+// What a player would hear.
 public sealed partial class TestGame
 {
     /// <summary>Collects the key of every effect and interface sound from now on. A sound starts a step after it is asked for.</summary>

@@ -1,10 +1,10 @@
 using Vorn.Game.Screens.Shop;
-using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Store;
 
 namespace Vorn.Tests.Harness;
 
+// The store, as a player meets it in the shop popup.
 public sealed partial class TestGame
 {
     public IReadOnlyList<StoreTransaction> UnfinishedTransactions => Get<IStore>().UnfinishedTransactions;
@@ -19,14 +19,5 @@ public sealed partial class TestGame
         Click(shop.shopTabs.Single(tab => tab.tab.FindAll<InAppOfferItemView>().Contains(ShopCard(offer))).tabButton);
         Tap(ShopCard(offer).buyButton.Button);
         ConfirmPurchase();
-    }
-
-    /// <summary>Ends the running level and starts that one.</summary>
-    public void ChangeLevel(LevelType level)
-    {
-        var levels = Get<ILevelsDataProxy>();
-        levels.ChangeLevel(level);
-        RunUntil(() => levels.CurrentLevel == level);
-        WaitForShop();
     }
 }

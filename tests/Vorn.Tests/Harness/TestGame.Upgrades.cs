@@ -4,6 +4,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Harness;
 
+// The upgrades popup.
 public sealed partial class TestGame
 {
     public UpgradeItemView UpgradeRow(WorkerType worker) =>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Vorn.Content;
+using Vorn.Content.Shop;
 using Vorn.Engine;
 using Vorn.Engine.Time;
 using Vorn.Game.Frame;
@@ -13,7 +14,6 @@ public sealed partial class TestGame : IDisposable
     private static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1.0 / Clocks.StepsPerSecond) + TimeSpan.FromTicks(1);
 
     private int _seed;
-    private string? _expectedError;
 
     /// <summary>Nothing runs until <see cref="Launch"/>, so a test can first arrange the folder and the platform.</summary>
     public TestGame(int seed = 1) => _seed = seed;
@@ -40,8 +40,12 @@ public sealed partial class TestGame : IDisposable
         var platform = OpenPlatform();
         World = new World(Log, WallClock, _seed++);
         VornGame.Start(World, platform.Bind + ExtraProjectBindings);
-        ExtendTheShopsIfAsked();
-        EmptyTheShopsIfAsked();
+        if (HasEmptyShops || ExtraInShop is not null)
+        {
+            RegisterShop(SceneNames.Level1Scene, ShopScene.FirstShop);
+            RegisterShop(SceneNames.Level2Scene, ShopScene.SecondShop);
+        }
+
         return this;
     }
 
@@ -85,15 +89,6 @@ public sealed partial class TestGame : IDisposable
         return steps * Clocks.StepSeconds;
     }
 
-    /// <summary>Runs the action, which must log an error that contains the text.</summary>
-    public void ExpectError(string text, Action action)
-    {
-        _expectedError = text;
-        action();
-        _expectedError = null;
-        Assert.True(Log.Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error was logged with: {text}");
-    }
-
     public void LoseFocus()
     {
         World.Input.Cancel();
@@ -101,6 +96,14 @@ public sealed partial class TestGame : IDisposable
     }
 
     public void RegainFocus() => World.App.SetFocus(true);
+
+    /// <summary>Spends that long in another window, while the game stands still.</summary>
+    public void SwitchWindows(float seconds)
+    {
+        LoseFocus();
+        WallClock.Advance(TimeSpan.FromSeconds(seconds));
+        RegainFocus();
+    }
 
     /// <summary>Closes the window, lets that much time pass and starts again on the same folder.</summary>
     public TestGame Restart(float secondsAway = 0)
@@ -124,24 +127,6 @@ public sealed partial class TestGame : IDisposable
         _platform?.Dispose();
     }
 
-    public void Press(Vector2 screenPoint)
-    {
-        World.Input.PressPointer(screenPoint);
-        Step();
-    }
-
-    public void DragTo(Vector2 screenPoint)
-    {
-        World.Input.MovePointer(screenPoint);
-        Step();
-    }
-
-    public void Release(Vector2 screenPoint)
-    {
-        World.Input.ReleasePointer(screenPoint);
-        Step();
-    }
-
     public void Dispose()
     {
         Shutdown();
@@ -150,14 +135,4 @@ public sealed partial class TestGame : IDisposable
     }
 
     private static int StepsIn(float seconds) => (int)MathF.Round(seconds * Clocks.StepsPerSecond);
-
-    private void FailOnUnexpectedErrors()
-    {
-        ForgiveDroppedPopups();
-        if (Log.Errors.Count > 0 && Log.Errors.Find(error => _expectedError is null || !error.Contains(_expectedError)) is { } error)
-        {
-            Log.Errors.Clear();
-            Assert.Fail(error);
-        }
-    }
 }

@@ -6,7 +6,7 @@ namespace Vorn.Tests.Platform;
 public sealed class PlatformSettingsTests
 {
     [Fact]
-    public void UnsetAndEmptyVariablesGiveAnOfflineGame()
+    public void Unset_and_empty_variables_give_an_offline_game()
     {
         var settings = PlatformSettings.Read(_ => "");
 
@@ -18,7 +18,7 @@ public sealed class PlatformSettingsTests
     [InlineData("https://game.example.com/", "https://game.example.com")]
     [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080")]
     [InlineData("http://localhost:8080/", "http://localhost:8080")]
-    public void AServerIsHttpsOrOnThisMachine(string given, string used) =>
+    public void A_server_is_https_or_on_this_machine(string given, string used) =>
         Assert.Equal(new ServerSettings(used, "id", "hush"), ReadWith("VORN_SERVER_URL", given).Server);
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class PlatformSettingsTests
     [InlineData("VORN_PRIVACY_URL", "/etc/passwd")]
     [InlineData("VORN_SUPPORT_EMAIL", "nobody")]
     [InlineData("VORN_NOTIFICATION_CHANNEL", "two\nlines")]
-    public void ABadValueIsOneLineThatNamesTheVariable(string name, string? value)
+    public void A_bad_value_is_one_line_that_names_the_variable(string name, string? value)
     {
         var message = Assert.Throws<StartupException>(() => ReadWith(name, value)).Message;
 

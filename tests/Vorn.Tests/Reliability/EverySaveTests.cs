@@ -1,4 +1,3 @@
-using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 using Xunit.Abstractions;
@@ -8,7 +7,7 @@ namespace Vorn.Tests.Reliability;
 public sealed class EverySaveTests(ITestOutputHelper output)
 {
     [Fact]
-    public void TheGameCanBeCarriedOnFromAnySave()
+    public void The_game_can_be_carried_on_from_any_save()
     {
         using var game = TestGame.Start();
         var recorder = new SaveRecorder(game);
@@ -27,7 +26,7 @@ public sealed class EverySaveTests(ITestOutputHelper output)
         using var watch = new FloorWatch(game);
         var player = new AutoPlayer(game);
 
-        player.PlayUntil(() => game.Get<ITutorialDataProxy>().IsTutorialFinished.CurrentValue, timeoutMinutes: 3);
+        player.PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 3);
         player.PlayUntil(() => game.Register(PurchaseType.CashRegister1).CoinPile.Count > 0, timeoutMinutes: 5);
 
         // That shows that the shop earns. The coins for the rest are a gift, as it only remains to see that nothing is out of reach.

@@ -9,7 +9,7 @@ public sealed class MalformedRepliesTests
     private const string Unparsable = "Json parse error!";
 
     [Fact]
-    public void AStartThatMeetsOneWaitsBehindThePopupAndKeepsTheSave()
+    public void A_start_that_meets_one_waits_behind_the_popup_and_keeps_the_save()
     {
         (string Body, string Error)[] replies =
         [

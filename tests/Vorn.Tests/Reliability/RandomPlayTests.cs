@@ -28,7 +28,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private readonly ConcurrentDictionary<string, int> _tally = [];
 
     [Fact]
-    public void NothingAPlayerDoesBreaksTheGame()
+    public void Nothing_a_player_does_breaks_the_game()
     {
         Trials.Run(Enumerable.Range(0, LongTests.Pick(quick: 4, full: 50)), Play);
         output.WriteLine(string.Join('\n', _tally.OrderBy(entry => entry.Key).Select(entry => $"{entry.Value,6} {entry.Key}")));

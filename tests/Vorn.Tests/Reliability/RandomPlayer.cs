@@ -136,12 +136,7 @@ internal sealed class RandomPlayer(TestGame game, int seed)
     }
 
     /// <summary>The game takes no steps in the background, but the wall clock goes on.</summary>
-    private void GoAway()
-    {
-        game.LoseFocus();
-        game.WallClock.Advance(TimeAway());
-        game.RegainFocus();
-    }
+    private void GoAway() => game.SwitchWindows((float)TimeAway().TotalSeconds);
 
     private void ChangeTheWeather() => SetOutages(chance: _random.GetRandomElement([0, 0.3]));
 

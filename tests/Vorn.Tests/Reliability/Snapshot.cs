@@ -18,7 +18,7 @@ internal sealed record Snapshot(byte[] Save, string Preferences, DateTimeOffset 
         + $"{Shop.purchaseModels.Count} bought, {State.CountUpgrades()} upgrades";
 
     public static Snapshot Of(TempFolder folder, TimeProvider clock) => new(
-        File.ReadAllBytes(folder.File(BinarySaveSystem.FileName)),
+        File.ReadAllBytes(folder.SavePath),
         File.Exists(folder.File(PreferenceStore.FileName)) ? File.ReadAllText(folder.File(PreferenceStore.FileName)) : "{}",
         clock.GetUtcNow());
 
@@ -27,7 +27,7 @@ internal sealed record Snapshot(byte[] Save, string Preferences, DateTimeOffset 
     /// <summary>Starts another game from it, and checks that this has the same coins in the same places.</summary>
     public void Restart(TestGame game)
     {
-        File.WriteAllBytes(game.Folder.File(BinarySaveSystem.FileName), Save);
+        File.WriteAllBytes(game.SavePath, Save);
         File.WriteAllText(game.Folder.File(PreferenceStore.FileName), Preferences);
         game.WallClock.Advance(Time - game.WallClock.GetUtcNow());
         game.Launch().WaitForShop().Run(seconds: 1);

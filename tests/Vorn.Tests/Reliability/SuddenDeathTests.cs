@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using Vorn.Game.Services.Analytics;
-using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Analytics;
-using Vorn.Tests.Desktop;
 using Vorn.Tests.Harness;
 using Xunit.Abstractions;
 
@@ -27,7 +25,7 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
     private int _killsAfterPurchase;
 
     [SkippableFact]
-    public void TheNextStartLoadsAndNothingThatWasPaidIsLost()
+    public void The_next_start_loads_and_nothing_that_was_paid_is_lost()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
         using var rehearsal = TestGame.Start(BeforePaying);
@@ -37,7 +35,7 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
         {
             using var display = new VirtualDisplay();
             using var folder = new TempFolder();
-            File.WriteAllBytes(folder.File(BinarySaveSystem.FileName), new SaveCodec().Encode(BeforePaying.ToModel(DateTimeOffset.UtcNow)));
+            BeforePaying.WriteTo(folder, DateTimeOffset.UtcNow);
 
             // The second run starts on whatever the first one left: its lock, its draft and its half-written logs.
             var random = new Random(seed);
@@ -50,7 +48,7 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
 
     private void PayAndKill(VirtualDisplay display, TempFolder folder, (Vector2 From, Vector2 To) drag, int afterCoins)
     {
-        var draft = folder.File($"{BinarySaveSystem.FileName}.tmp");
+        var draft = $"{folder.SavePath}.tmp";
         var (startsBefore, paidBefore) = (CountStarts(folder), PaidIn(folder));
         long paid = 0;
         using (new RunningProgram(display, folder.Path))

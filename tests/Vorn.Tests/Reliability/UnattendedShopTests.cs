@@ -16,7 +16,7 @@ public sealed class UnattendedShopTests(ITestOutputHelper output)
     private static readonly PurchaseType[] Registers = [PurchaseType.CashRegister1, PurchaseType.CashRegister2];
 
     [Fact]
-    public void AFullyStaffedShopKeepsSellingAllSevenGoods()
+    public void A_fully_staffed_shop_keeps_selling_all_seven_goods()
     {
         var shops =
             from seed in Enumerable.Range(1, LongTests.Pick(quick: 1, full: 3))

@@ -1,6 +1,5 @@
 using System.Text;
 using Vorn.Game.Services.Analytics;
-using Vorn.Game.State.Proxies;
 using Vorn.Tests.Harness;
 using Xunit.Abstractions;
 
@@ -9,7 +8,7 @@ namespace Vorn.Tests.Reliability;
 public sealed class WholeGameTests(ITestOutputHelper output)
 {
     [Fact]
-    public void ANewPlayerBuildsTheWholeShopAndBuysEveryUpgrade()
+    public void A_new_player_builds_the_whole_shop_and_buys_every_upgrade()
     {
         var players =
             from seed in Enumerable.Range(1, LongTests.Pick(quick: 1, full: 3))
@@ -26,7 +25,7 @@ public sealed class WholeGameTests(ITestOutputHelper output)
         var player = new AutoPlayer(game) { TakesBoosters = playthrough.TakesBoosters };
         var diary = new StringBuilder($"{playthrough}\n");
 
-        var minutes = player.PlayUntil(() => game.Get<ITutorialDataProxy>().IsTutorialFinished.CurrentValue, timeoutMinutes: 2);
+        var minutes = player.PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 2);
         foreach (var purchase in Saves.BuyingOrder)
         {
             PlayUntil(() => game.Purchases.IsPurchased(purchase), purchase.ToString());

@@ -10,7 +10,7 @@ namespace Vorn.Tests.Content.Models;
 public sealed class PropModelsTests
 {
     [Fact]
-    public void EveryIconCanBeDrawn()
+    public void Every_icon_can_be_drawn()
     {
         var icons = typeof(Icons).GetProperties()
             .Select(property => property.GetValue(null))
@@ -20,7 +20,7 @@ public sealed class PropModelsTests
     }
 
     [Fact]
-    public void EveryHatHasAModelAndAnIcon() =>
+    public void Every_hat_has_a_model_and_an_icon() =>
         Assert.All(Enum.GetValues<CustomizationId>().Except([CustomizationId.Nothing]), id =>
         {
             AssertDrawable(HatModels.Create(id).Mesh);
@@ -28,7 +28,7 @@ public sealed class PropModelsTests
         });
 
     [Fact]
-    public void TheSurroundingsCanBeDrawnAndAreTheSameInEveryRun()
+    public void The_surroundings_can_be_drawn_and_are_the_same_in_every_run()
     {
         var pieces = new Surroundings(Landscape.Summer).Build().FindAll<MeshNode>();
         var again = new Surroundings(Landscape.Summer).Build().FindAll<MeshNode>();

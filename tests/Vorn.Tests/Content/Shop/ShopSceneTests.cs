@@ -11,7 +11,6 @@ using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.State.Balances;
-using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 
@@ -128,9 +127,7 @@ public sealed class ShopSceneTests
         var game = TestGame.Start();
         if (level != LevelType.Level1)
         {
-            game.Get<ILevelsDataProxy>().ChangeLevel(level);
-            game.RunUntil(() => game.World.Scenes.Active?.Name == $"{level}Scene");
-            game.Run(seconds: 1);
+            game.ChangeLevel(level);
         }
 
         return game;

@@ -36,7 +36,7 @@ public sealed partial class LanguagesTests
     ];
 
     [Fact]
-    public void EveryTermInUseIsInEveryLanguageWithTheSameParametersAndTags()
+    public void Every_term_in_use_is_in_every_language_with_the_same_parameters_and_tags()
     {
         using var game = TestGame.Start(Saves.FullShop);
         var onScreens = new[] { game.World.Scenes.Project!, game.World.Scenes.Active! }
@@ -58,7 +58,7 @@ public sealed partial class LanguagesTests
     }
 
     [Fact]
-    public void TheFontHasEveryLetter()
+    public void The_font_has_every_letter()
     {
         var font = new FontFile();
         var letters = Languages.All
@@ -70,7 +70,7 @@ public sealed partial class LanguagesTests
     }
 
     [Fact]
-    public void WhatIsOnScreenChangesLanguageAtOnce()
+    public void What_is_on_screen_changes_language_at_once()
     {
         var shot = InterfaceShots.All.Single(each => each.Name == "every-badge");
         using var russian = shot.PlayIn("ru");
@@ -89,7 +89,7 @@ public sealed partial class LanguagesTests
     }
 
     [Fact]
-    public void PopupsThatWereSeenInOneLanguageOpenInTheNext()
+    public void Popups_that_were_seen_in_one_language_open_in_the_next()
     {
         using var game = TestGame.Start(Saves.FullShop);
         var menu = game.Find<MainScreenView>();

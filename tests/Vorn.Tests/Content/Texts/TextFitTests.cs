@@ -20,7 +20,7 @@ public sealed class TextFitTests
 
     [Theory]
     [MemberData(nameof(LanguageCodes))]
-    public void EveryTextOfEveryScreenFitsItsBoxAndCanBeRead(string language)
+    public void Every_text_of_every_screen_fits_its_box_and_can_be_read(string language)
     {
         var faults = new SortedSet<string>();
         foreach (var shot in InterfaceShots.All)

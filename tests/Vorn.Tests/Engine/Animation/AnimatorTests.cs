@@ -5,36 +5,36 @@ namespace Vorn.Tests.Engine.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {
-    private readonly BareWorld _world = new();
+    private readonly BareWorld _bare = new();
     private float _pose;
     private int _events;
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _bare.Dispose();
 
     [Theory]
     [InlineData(1, 0.5f, 10)]
     [InlineData(2, 1, 20)]
     [InlineData(7, 0.01f, 71)]
     [InlineData(0, 0.5f, 0)]
-    public void ALoopRaisesItsEventOncePerTurnAtAnySpeed(float speed, float eventAt, int expected)
+    public void A_loop_raises_its_event_once_per_turn_at_any_speed(float speed, float eventAt, int expected)
     {
         var clip = Clip(eventAt) with { Loops = true };
-        var animator = _world.Place(new Animator("Working") { Speed = speed, States = [new("Work", clip, a => a.GetBool("Working"))] });
-        _world.Run(seconds: 3);
+        var animator = _bare.Place(new Animator("Working") { Speed = speed, States = [new("Work", clip, a => a.GetBool("Working"))] });
+        _bare.Run(seconds: 3);
 
         animator.SetBool("Working", true);
-        _world.Run(seconds: 10.05f);
+        _bare.Run(seconds: 10.05f);
         Assert.Equal(expected, _events);
     }
 
     [Fact]
-    public void AClipThatDoesNotLoopHoldsItsLastPoseUntilPlayedAgain()
+    public void A_clip_that_does_not_loop_holds_its_last_pose_until_played_again()
     {
-        var animator = _world.Place(new Animator { States = [new("Open", Clip(eventAt: 1))] });
+        var animator = _bare.Place(new Animator { States = [new("Open", Clip(eventAt: 1))] });
         for (var plays = 1; plays <= 2; plays++)
         {
             animator.Play("Open");
-            _world.Run(seconds: 3);
+            _bare.Run(seconds: 3);
             Assert.Equal((1, plays), (_pose, _events));
         }
     }

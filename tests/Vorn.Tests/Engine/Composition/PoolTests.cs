@@ -7,18 +7,18 @@ namespace Vorn.Tests.Engine.Composition;
 
 public sealed class PoolTests : IDisposable
 {
-    private readonly BareWorld _world = new();
+    private readonly BareWorld _bare = new();
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _bare.Dispose();
 
     [Fact]
-    public void AnObjectComesBackCleanAndOnlyOnce()
+    public void An_object_comes_back_clean_and_only_once()
     {
-        var pool = new CoinPool(_world.Root);
+        var pool = new CoinPool(_bare.Root);
         var coin = pool.Create(5);
-        coin.Node.SetParent(_world.Root.Add(new Node()));
+        coin.Node.SetParent(_bare.Root.Add(new Node()));
         coin.Node.TweenScale(0, 1);
-        _world.Run(seconds: 0.5f);
+        _bare.Run(seconds: 0.5f);
 
         coin.Dispose();
         coin.Dispose();
@@ -26,8 +26,8 @@ public sealed class PoolTests : IDisposable
 
         Assert.Same(coin, pool.Create(7));
         Assert.NotSame(coin, pool.Create(9));
-        _world.Run(seconds: 1);
-        Assert.Equal((7, true, Vector3.One, _world.Root), (coin.Worth, coin.IsEnabled, coin.Node.LocalScale, coin.Node.Parent));
+        _bare.Run(seconds: 1);
+        Assert.Equal((7, true, Vector3.One, _bare.Root), (coin.Worth, coin.IsEnabled, coin.Node.LocalScale, coin.Node.Parent));
     }
 
     private sealed class Coin : PooledComponent<int>

@@ -26,7 +26,7 @@ public sealed class MeshBuilderTests
     /// <summary>The signed volumes of the triangles only add up, from any point, if none is missing or faces inwards.</summary>
     [Theory]
     [MemberData(nameof(Names))]
-    public void ASolidIsClosedAndFacesOutwards(string name)
+    public void A_solid_is_closed_and_faces_outwards(string name)
     {
         var (add, expected) = Solids[name];
         var builder = new MeshBuilder();

@@ -6,16 +6,16 @@ namespace Vorn.Tests.Engine.Physics;
 
 public sealed class PhysicsTests : IDisposable
 {
-    private readonly BareWorld _world = new();
+    private readonly BareWorld _bare = new();
     private readonly List<string> _reports = [];
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _bare.Dispose();
 
     [Fact]
-    public void ATriggerReportsComingAndGoingButNotHiding()
+    public void A_trigger_reports_coming_and_going_but_not_hiding()
     {
-        var body = _world.Place(new Body());
-        var trigger = _world.Place(new Trigger { Size = new(2, 2) });
+        var body = _bare.Place(new Body());
+        var trigger = _bare.Place(new Trigger { Size = new(2, 2) });
         trigger.Entered.Subscribe(_ => _reports.Add("in"));
         trigger.Exited.Subscribe(_ => _reports.Add("out"));
         AssertReports("in");
@@ -38,11 +38,11 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0)]
     [InlineData(30)]
     [InlineData(-120)]
-    public void ABodySlidesAlongAWall(float yaw)
+    public void A_body_slides_along_a_wall(float yaw)
     {
-        var wall = _world.Place(new Obstacle { Size = new(20, 0.2f) }).Node;
+        var wall = _bare.Place(new Obstacle { Size = new(20, 0.2f) }).Node;
         wall.LocalAngles = new(0, yaw, 0);
-        var body = _world.Place(new Body(), wall.ToWorld(new(0, 0, -1)));
+        var body = _bare.Place(new Body(), wall.ToWorld(new(0, 0, -1)));
 
         for (var i = 0; i < 60; i++)
         {
@@ -53,21 +53,21 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ABuildingThatAppearsPushesAStandingBodyOutTheNearestWay()
+    public void A_building_that_appears_pushes_a_standing_body_out_the_nearest_way()
     {
-        var body = _world.Place(new Body(), new(0.5f, 0, 0.5f));
-        _world.Place(new Obstacle { Size = new(4, 2) });
+        var body = _bare.Place(new Body(), new(0.5f, 0, 0.5f));
+        _bare.Place(new Obstacle { Size = new(4, 2) });
 
-        _world.Step();
+        _bare.Step();
         VectorAssert.Near(new(0.5f, 0, 1 + Body.Radius), body.Node.Position);
     }
 
     [Fact]
-    public void ABodyCannotEnterAGapThatIsTooNarrowAndIsFreedFromOneThatClosesOnIt()
+    public void A_body_cannot_enter_a_gap_that_is_too_narrow_and_is_freed_from_one_that_closes_on_it()
     {
-        _world.Place(new Obstacle { Size = new(2, 2) }, new(-1.2f, 0, 0));
-        _world.Place(new Obstacle { Size = new(2, 2) }, new(1.2f, 0, 0));
-        var (walker, squeezed) = (_world.Place(new Body(), new(0, 0, -2)), _world.Place(new Body(), new(0, 0, 0.5f)));
+        _bare.Place(new Obstacle { Size = new(2, 2) }, new(-1.2f, 0, 0));
+        _bare.Place(new Obstacle { Size = new(2, 2) }, new(1.2f, 0, 0));
+        var (walker, squeezed) = (_bare.Place(new Body(), new(0, 0, -2)), _bare.Place(new Body(), new(0, 0, 0.5f)));
 
         for (var step = 0; step < 60; step++)
         {
@@ -81,7 +81,7 @@ public sealed class PhysicsTests : IDisposable
 
     private void AssertReports(params string[] expected)
     {
-        _world.Step(3);
+        _bare.Step(3);
         Assert.Equal(expected, _reports);
         _reports.Clear();
     }

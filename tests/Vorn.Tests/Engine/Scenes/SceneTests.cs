@@ -6,15 +6,15 @@ namespace Vorn.Tests.Engine.Scenes;
 
 public sealed class SceneTests : IDisposable
 {
-    private readonly BareWorld _world = new();
+    private readonly BareWorld _bare = new();
     private readonly List<string> _diary = [];
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _bare.Dispose();
 
     [Fact]
-    public void ASceneComesToLifeInOrderAndEndsWhenTheNextOneLoads()
+    public void A_scene_comes_to_life_in_order_and_ends_when_the_next_one_loads()
     {
-        var scenes = _world.World.Scenes;
+        var scenes = _bare.World.Scenes;
         scenes.Register("Level", () => new Node { Components = [new Installer(_diary), new InjectedDiarist(_diary)] });
         scenes.Register("Next", () => new Node());
 
@@ -27,9 +27,9 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AComponentRunsOnlyWhileAllItsAncestorsShowAndStartsOnce()
+    public void A_component_runs_only_while_all_its_ancestors_show_and_starts_once()
     {
-        var parent = _world.Root.Add(new Node { IsActive = false });
+        var parent = _bare.Root.Add(new Node { IsActive = false });
         parent.Add(new Node { Components = [new Diarist(_diary)] });
         AssertStep("created");
 
@@ -42,22 +42,22 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedAndTheStepGoesOn()
+    public void A_failing_callback_is_logged_and_the_step_goes_on()
     {
-        _world.World.MainThread.Post(() => throw new InvalidOperationException("posted"));
-        _world.World.Time.NextFrame(() => throw new InvalidOperationException("timed"));
-        _world.Place(new Diarist(_diary));
+        _bare.World.MainThread.Post(() => throw new InvalidOperationException("posted"));
+        _bare.World.Time.NextFrame(() => throw new InvalidOperationException("timed"));
+        _bare.Place(new Diarist(_diary));
 
         AssertStep("created", "enabled", "start", "update", "late");
-        Assert.Collection(_world.Log.Errors, error => Assert.Contains("posted", error), error => Assert.Contains("timed", error));
-        _world.Log.Errors.Clear();
+        Assert.Collection(_bare.Log.Errors, error => Assert.Contains("posted", error), error => Assert.Contains("timed", error));
+        _bare.Log.Errors.Clear();
     }
 
     [Fact]
-    public void AReparentedNodeKeepsItsPlaceAndThenFollowsItsParent()
+    public void A_reparented_node_keeps_its_place_and_then_follows_its_parent()
     {
-        var cart = _world.Root.Add(new Node { LocalPosition = new(1, 0, 0), LocalAngles = new(0, 90, 0), LocalScale = new(2) });
-        var ore = _world.Root.Add(new Node { LocalPosition = new(5, 0, 0) });
+        var cart = _bare.Root.Add(new Node { LocalPosition = new(1, 0, 0), LocalAngles = new(0, 90, 0), LocalScale = new(2) });
+        var ore = _bare.Root.Add(new Node { LocalPosition = new(5, 0, 0) });
 
         ore.SetParent(cart);
         VectorAssert.Near(new(0, 0, 2), ore.LocalPosition);
@@ -70,7 +70,7 @@ public sealed class SceneTests : IDisposable
 
     private void AssertStep(params string[] entries)
     {
-        _world.Step();
+        _bare.Step();
         Assert.Equal(entries, _diary);
         _diary.Clear();
     }

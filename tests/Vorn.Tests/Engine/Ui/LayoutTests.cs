@@ -19,7 +19,7 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData(1280, 800, 0.5f, true)]
     [InlineData(450, 975, 450 / 1080f, false)]
-    public void ANodeKeepsItsCornerAndItsShiftWhenTheWindowIsResized(int width, int height, float pixelsPerUnit, bool isWide)
+    public void A_node_keeps_its_corner_and_its_shift_when_the_window_is_resized(int width, int height, float pixelsPerUnit, bool isWide)
     {
         bool? toldWide = null;
         var node = _canvas.Add(new UiNode { Anchor = Anchor.TopRight, Size = new(100), Margin = 20, AnchoredPosition = new(-10, 0) })
@@ -34,7 +34,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void ARowSharesWhatIsLeftAndClosesUpAroundHiddenChildren()
+    public void A_row_shares_what_is_left_and_closes_up_around_hidden_children()
     {
         UiNode fixedOne = new() { Size = new(200, 50) }, first = new() { Anchor = Anchor.Fill }, second = new() { Anchor = Anchor.Fill };
         _canvas.Add(new UiRow { Anchor = Anchor.BottomEdge, Spacing = 40, Children = [fixedOne, first, second] });
@@ -49,7 +49,7 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData(4, 900, 0)]
     [InlineData(13, 1600, 500)]
-    public void APanelFitsItsGridUntilTheWindowIsFullAndThenScrolls(int cards, float panelHeight, float overflow)
+    public void A_panel_fits_its_grid_until_the_window_is_full_and_then_scrolls(int cards, float panelHeight, float overflow)
     {
         var grid = new UiGrid { CellSize = new(300, 400), Children = [.. Enumerable.Range(0, cards).Select(_ => new UiNode())] };
         var list = new UiScroll(grid);
@@ -61,7 +61,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void AnIdleInterfaceAllocatesNothing()
+    public void An_idle_interface_allocates_nothing()
     {
         _canvas.Add(new UiScroll(new UiColumn { Children = [new UiButton { Size = new(100) }, new UiText("Idle")] }));
         _bare.Step(10);

@@ -1,8 +1,6 @@
 using Vorn.Engine.Hosting;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
-using Vorn.Game.Screens.Widgets;
-using Vorn.Game.Util;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Engine.Ui;
@@ -28,7 +26,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _bare.Dispose();
 
     [Fact]
-    public void OnlyAPressThatEndsOnAnEnabledButtonClicks()
+    public void Only_a_press_that_ends_on_an_enabled_button_clicks()
     {
         Swipe(Middle, Middle + new Vector2(300, 0));
         Swipe(Middle + new Vector2(300, 0), Middle);
@@ -46,7 +44,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ACanvasInFrontTakesThePointerUnlessItsInputIsOff()
+    public void A_canvas_in_front_takes_the_pointer_unless_its_input_is_off()
     {
         var cover = new UiNode { Anchor = Anchor.Fill, BlocksPointer = true };
         var front = _bare.Root.Add(new ScreenCanvas { SortingOrder = 1, Children = [cover] });
@@ -59,7 +57,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void AListScrollsByDragAndWheelWithoutClickingAndClipsWhatIsOutside()
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_clips_what_is_outside()
     {
         var list = _canvas.Add(new UiScroll(new UiColumn { Children = [_button, new UiNode { Height = 2000 }] }));
         (list.Anchor, list.Size) = (Anchor.Center, new Vector2(400, 200));
@@ -75,7 +73,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ASliderFollowsTheDragAndStopsAtItsEnds()
+    public void A_slider_follows_the_drag_and_stops_at_its_ends()
     {
         var track = new ShapeSprite(Color.White);
         var slider = _canvas.Add(new UiSlider(track, new UiImage(track) { Anchor = Anchor.Fill }, new UiNode()) { Size = new(400, 50) });
@@ -85,37 +83,6 @@ public sealed class PointerTests : IDisposable
         Swipe(Middle - new Vector2(100, 0), Middle + new Vector2(500, 300));
 
         Assert.Equal([0.25f, 1], values);
-    }
-
-    [Theory]
-    [InlineData(0.15f, 1)]
-    [InlineData(0.25f, 2)]
-    public void TheThrottleRunsOnRealTime(float secondsApart, int accepted)
-    {
-        var actions = 0;
-        _button.ActionWithThrottle(() => actions++);
-        _bare.World.Time.Scale = 0;
-
-        Swipe(Middle, Middle);
-        _bare.Run(secondsApart);
-        Swipe(Middle, Middle);
-
-        Assert.Equal(accepted, actions);
-    }
-
-    [Theory]
-    [InlineData(0.3f, 1)]
-    [InlineData(0.75f, 3)]
-    public void AHoldButtonRepeatsAfterHalfASecond(float secondsHeld, int clicks)
-    {
-        _canvas.Add(new UiNode { Size = new(200) }).Attach(new HoldButton()).Clicked += () => _clicks++;
-
-        Input.PressPointer(Middle);
-        _bare.Run(secondsHeld);
-        Input.ReleasePointer(Middle);
-        _bare.Run(seconds: 1);
-
-        Assert.Equal(clicks, _clicks);
     }
 
     private void Swipe(Vector2 from, Vector2 to)

@@ -4,8 +4,6 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Screens.Upgrades;
-using Vorn.Game.State.Models;
-using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 
@@ -16,7 +14,8 @@ public sealed class LevelChangeTests
     [Fact]
     public void Changing_level_there_and_back_leaves_nothing_of_the_old_levels_alive()
     {
-        using var game = TestGame.Start(Saves.FullShop with { Tickets = 1, Change = WagonWaits });
+        var save = Saves.FullShop.WithWagon(secondsLeft: 200, reward: 0, (ProductType.CopperBar, 4, 1));
+        using var game = TestGame.Start(save with { Tickets = 1 });
         Play(game);
 
         var firstShop = Leave(game, LevelType.Level2);
@@ -28,14 +27,6 @@ public sealed class LevelChangeTests
         Assert.Empty(firstShop.Concat(secondShop).Select(old => old.Target?.GetType().Name).OfType<string>().Distinct());
         Assert.True(game.Station<StallView>(PurchaseType.Stall7).IsEnabled && game.Purchases.IsPurchased(PurchaseType.Stall7));
         Assert.True(game.Find<DriveOrderView>().DeliveryTransform.IsActive);
-    }
-
-    private static void WagonWaits(GameStateModel model)
-    {
-        var orders = model.GetCurrentLevelModel().driveOrdersModel;
-        orders.driveOrderInfo = new() { products = [new() { ProductType = ProductType.CopperBar, Amount = 4 }] };
-        orders.collectedOrderInfo = new() { products = [new() { ProductType = ProductType.CopperBar, Amount = 1 }] };
-        orders.collectOrderTimeLeft = 200;
     }
 
     // Play and Leave are not inlined, so that no variable of the test holds on to a level.
@@ -51,9 +42,9 @@ public sealed class LevelChangeTests
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference> Leave(TestGame game, LevelType destination)
     {
-        var (scene, levels) = (game.World.Scenes.Active!, game.Get<ILevelsDataProxy>());
+        var scene = game.World.Scenes.Active!;
         var projectObjects = game.World.Scenes.Project!.Scope.Resolve<IEnumerable<IDisposable>>();
-        object[] parts =
+        object[] levelObjects =
         [
             scene,
             .. scene.Root.FindAll<Node>(),
@@ -62,9 +53,8 @@ public sealed class LevelChangeTests
             .. game.Get<IEnumerable<IDisposable>>().Except(projectObjects),
         ];
 
-        levels.ChangeLevel(destination);
-        game.RunUntil(() => levels.CurrentLevel == destination);
-        game.WaitForShop().Run(seconds: 1);
-        return [.. parts.Select(part => new WeakReference(part))];
+        game.ChangeLevel(destination);
+        game.Run(seconds: 1);
+        return [.. levelObjects.Select(each => new WeakReference(each))];
     }
 }

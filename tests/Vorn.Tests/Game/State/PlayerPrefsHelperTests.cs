@@ -16,7 +16,7 @@ public sealed class PlayerPrefsHelperTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AChangeIsSavedAtOnceAndAnEqualValueIsNot()
+    public void A_change_is_saved_at_once_and_an_equal_value_is_not()
     {
         _game.Launch();
         Prefs.MusicVolume = -12.5f;
@@ -39,7 +39,7 @@ public sealed class PlayerPrefsHelperTests : IDisposable
     [InlineData("""{"Music": -3""", true)]
     [InlineData("[1]", true)]
     [InlineData("""{"Music": "loud", "Sounds": 1e99, "RateUs": null, "X2Income": 2}""", false)]
-    public void WhatCannotBeReadCountsAsTheDefault(string content, bool isSetAside)
+    public void What_cannot_be_read_counts_as_the_default(string content, bool isSetAside)
     {
         File.WriteAllText(StorePath, content);
 

@@ -11,7 +11,7 @@ namespace Vorn.Tests.Platform.Device;
 public sealed class DeviceTests
 {
     [Fact]
-    public void OnlyHarmlessLinksReachTheSystem()
+    public void Only_harmless_links_reach_the_system()
     {
         var launcher = new RecordingLauncher();
         var links = new LinkOpener(launcher, new RecordingLog());
@@ -36,7 +36,7 @@ public sealed class DeviceTests
     }
 
     [Fact]
-    public void TheLanguageFollowsTheSystemUntilThePlayerChooses()
+    public void The_language_follows_the_system_until_the_player_chooses()
     {
         using var folder = new TempFolder();
 

@@ -14,7 +14,7 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => _temp.Dispose();
 
     [Fact]
-    public void ASecondCopyIsRefusedAndChangesNothing()
+    public void A_second_copy_is_refused_and_changes_nothing()
     {
         var settings = new PlatformSettings { DataDirectory = _temp.Path };
         using (var first = new PlatformServices(settings))
@@ -30,7 +30,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeMadeIsRefused()
+    public void A_folder_that_cannot_be_made_is_refused()
     {
         File.WriteAllText(_temp.File("file"), "");
 
@@ -40,7 +40,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheLastGoodContent()
+    public void A_failed_write_leaves_the_last_good_content()
     {
         var file = new SafeFile(_temp.File("data"), _clock);
         File.WriteAllText($"{file.Path}.tmp", "a longer draft, left by a crash");
@@ -52,7 +52,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void FilesSetAsideInTheSameSecondAreBothKept()
+    public void Files_set_aside_in_the_same_second_are_both_kept()
     {
         var file = new SafeFile(_temp.File("data"), _clock);
         file.Write("one"u8);
@@ -66,7 +66,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void TheLogAndTheAnalyticsStayWithinTheirLimitsAndKeepTheNewest()
+    public void The_log_and_the_analytics_stay_within_their_limits_and_keep_the_newest()
     {
         var filler = new string('x', 100_000);
         using (var folder = DataFolder.Open(_temp.Path, _clock))

@@ -18,17 +18,17 @@ public sealed class AtmsTests
         game.Player.WalkTo(chests[tickets].InteractionArea.Node.Position);
 
         game.Offer(BadgeType.InstantCash);
-        game.Run(1.9f);
+        game.Run(seconds: 1.9f);
         Assert.All(chests, chest => Assert.Equal(["35"], game.VisibleTexts(chest.Node)));
         Assert.Equal(0, game.Coins);
 
-        game.Run(0.2f);
+        game.Run(seconds: 0.2f);
         if (tickets == 0)
         {
             game.WatchAd();
         }
 
-        game.Run(3);
+        game.Run(seconds: 3);
         Assert.Equal((35, 0), (game.Saved.coins, game.Saved.ticketsModel.tickets));
         Assert.DoesNotContain(chests, chest => chest.InteractionArea.IsEnabled);
         Assert.Equal(["booster_spawned type=ATM"], game.Analytics(DevToDevKeys.booster_spawned));
@@ -43,7 +43,7 @@ public sealed class AtmsTests
         var chest = Assert.Single(game.Shown<AtmView>());
         game.Offer(BadgeType.InstantCash);
         game.Player.WalkTo(chest.InteractionArea);
-        game.Run(1);
+        game.Run(seconds: 1);
         Assert.InRange(chest.progress.Fill, 0.5f, 0.7f);
 
         if (walksOff)
@@ -55,7 +55,7 @@ public sealed class AtmsTests
             game.SwitchWindows(seconds: 1);
         }
 
-        game.Run(2);
+        game.Run(seconds: 2);
         Assert.Equal((0, 1, 0, Vector3.One), (game.Coins, game.Tickets, chest.progress.Fill, chest.scaleTransform.LocalScale));
     }
 }

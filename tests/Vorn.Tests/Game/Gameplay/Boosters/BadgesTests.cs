@@ -19,7 +19,7 @@ public sealed class BadgesTests
     public void Offers_begin_with_the_first_workshop_and_bring_money_to_an_empty_wallet()
     {
         using var game = TestGame.Start(Saves.UpTo(PurchaseType.MineCopper2));
-        game.Run(6);
+        game.Run(seconds: 6);
         Assert.Empty(game.Shown<BadgeView>());
 
         game.Buy(PurchaseType.Blacksmith1);
@@ -44,7 +44,7 @@ public sealed class BadgesTests
 
         game.Click(cash.availableBadge);
         game.SkipAd();
-        game.Run(0.3f);
+        game.Run(seconds: 0.3f);
         Assert.Equal(0, game.Coins);
 
         game.Click(cash.availableBadge);
@@ -71,10 +71,10 @@ public sealed class BadgesTests
         var usual = speed.CurrentValue;
 
         game.Get<BadgesController>().ActivateBadge(type, 2);
-        game.Run(1.9f);
+        game.Run(seconds: 1.9f);
         Assert.Equal(2 * usual, speed.CurrentValue);
 
-        game.Run(0.2f);
+        game.Run(seconds: 0.2f);
         Assert.Equal((usual, false), (speed.CurrentValue, game.Badge(type).activeBadge.IsActive));
     }
 
@@ -153,7 +153,7 @@ public sealed class BadgesTests
 
         game.Get<PlayerPrefsHelper>().IsX2IncomeActive = true;
         game.Booster(X2Income).StartActivityTimer(1);
-        game.Run(1.1f);
+        game.Run(seconds: 1.1f);
         Assert.True(game.Get<PlayerPrefsHelper>().IsX2IncomeActive);
         Assert.Equal("0s", badge.activityTimeLeft.Text);
     }

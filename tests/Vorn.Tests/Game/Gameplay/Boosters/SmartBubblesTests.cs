@@ -23,9 +23,9 @@ public sealed class SmartBubblesTests
         game.RunUntil(() => bubble.interactionAreaView.IsEnabled, timeout: 300);
 
         game.Player.WalkTo(bubble.interactionAreaView);
-        game.Run(1);
+        game.Run(seconds: 1);
         Assert.InRange(bubble.interactionProgress.Fill, 0.5f, 0.7f);
-        game.Run(1);
+        game.Run(seconds: 1);
         Assert.Equal((0, "5:00", true), (game.Tickets, bubble.activityTimeLeft.Text, IsBoosted(game)));
 
         bubble = game.Restart(secondsAway: 200).Find<SmartBubbleView>();
@@ -44,7 +44,7 @@ public sealed class SmartBubblesTests
 
         game.Player.WalkTo(bubble.interactionAreaView);
         game.Click(bubble.button);
-        game.Run(3);
+        game.Run(seconds: 3);
 
         Assert.Equal((1, true), (game.Tickets, IsBoosted(game)));
     }

@@ -81,10 +81,10 @@ public sealed class HatShopTests
         Assert.Equal(("1/3", shop.Assets.AdsIcon, 0), (card.actionText.Text, card.actionIcon.Sprite, shop.Game.Tickets));
         shop.Press(ThreeAdHat);
         shop.Game.SkipAd();
-        shop.Game.Run(0.3f);
+        shop.Game.Run(seconds: 0.3f);
         shop.Press(ThreeAdHat);
         shop.Game.WatchAd();
-        shop.Game.Run(0.3f);
+        shop.Game.Run(seconds: 0.3f);
         Assert.Equal("2/3", card.actionText.Text);
         shop.Press(ThreeAdHat);
         shop.Game.WatchAd();
@@ -122,7 +122,7 @@ public sealed class HatShopTests
         shop.Game.Click(shop.Dialog.secondOption.Button);
         Assert.Equal((CustomizationId.Default, TenTicketHat), (shop.Worn, shop.Previewed));
         shop.Game.ConfirmPurchase();
-        shop.Game.Run(0.5f);
+        shop.Game.Run(seconds: 0.5f);
 
         shop.AssertWears(TenTicketHat);
         Assert.Equal([$"customization section=hats currency=inapp_pay value={price}"], shop.Reports);
@@ -247,6 +247,6 @@ public sealed class HatShopTests
     {
         game.Press(point);
         game.Release(point);
-        game.Run(0.3f);
+        game.Run(seconds: 0.3f);
     }
 }

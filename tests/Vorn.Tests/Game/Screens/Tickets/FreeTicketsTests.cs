@@ -16,11 +16,11 @@ public sealed class FreeTicketsTests
     {
         using var game = Start(watched: 3, hadGift: false);
         WatchAd(game);
-        game.Run(0.6f);
+        game.Run(seconds: 0.6f);
         Assert.False(game.Screens.IsAnyScreens() || IsPanelInView(game));
 
         WatchAd(game);
-        game.Run(0.3f);
+        game.Run(seconds: 0.3f);
         var popup = game.Find<TicketsPopupView>();
         game.Tap(claimsFirst ? popup.claimButton : popup.closeButton!);
         game.Click(claimsFirst ? popup.closeButton! : popup.claimButton);
@@ -39,7 +39,7 @@ public sealed class FreeTicketsTests
 
         game.Get<TicketOrAd>().Pay(AdsPlacement.x3_deliver, game.Screens.Close<RateUsPopupView>);
         game.WatchAd();
-        game.Run(0.3f);
+        game.Run(seconds: 0.3f);
 
         Assert.True(game.IsOpen<TicketsPopupView>());
     }
@@ -49,15 +49,15 @@ public sealed class FreeTicketsTests
     {
         using var game = Start(watched: 2, hadGift: true);
         WatchAd(game);
-        game.Run(0.6f);
+        game.Run(seconds: 0.6f);
         var pips = game.Find<FreeTicketPanelView>().watchedAdPanels;
         Assert.True(IsPanelInView(game));
         Assert.Equal([true, true, true, false], pips.Select(pip => pip.backgroundImage.Sprite == pip.activeStateSprite));
 
         WatchAd(game.Crash());
-        game.Run(0.9f);
+        game.Run(seconds: 0.9f);
         Assert.Equal(0, game.Tickets);
-        game.Run(0.7f);
+        game.Run(seconds: 0.7f);
         Assert.Equal((1, false), (game.Tickets, IsPanelInView(game)));
 
         game.Click(game.Offer(BadgeType.X2Income).availableBadge);
@@ -69,9 +69,9 @@ public sealed class FreeTicketsTests
     {
         using var game = Start(watched: 3, hadGift: true);
         WatchAd(game);
-        game.Run(0.6f);
+        game.Run(seconds: 0.6f);
         WatchAd(game);
-        game.Run(2);
+        game.Run(seconds: 2);
 
         Assert.Equal(1, game.Tickets);
     }

@@ -23,9 +23,9 @@ public sealed class WelcomeBackTests
     {
         using var game = TestGame.Start(Shop);
         game.SwitchWindows(seconds);
-        game.Run(0.9f);
+        game.Run(seconds: 0.9f);
         Assert.False(game.IsOpen<WelcomeBackPopupView>());
-        game.Run(0.5f);
+        game.Run(seconds: 0.5f);
         Assert.Equal(coins > 0, game.IsOpen<WelcomeBackPopupView>());
 
         OpenIncome(game);
@@ -40,7 +40,7 @@ public sealed class WelcomeBackTests
     public void A_shop_that_sells_nothing_earns_nothing()
     {
         using var game = TestGame.Start(Saves.NewGame with { SecondsAway = 10 * Hour });
-        game.Run(1.5f);
+        game.Run(seconds: 1.5f);
 
         Assert.False(game.IsOpen<WelcomeBackPopupView>());
     }
@@ -92,7 +92,7 @@ public sealed class WelcomeBackTests
         foreach (var interrupt in interruptions)
         {
             interrupt();
-            game.Run(1.5f);
+            game.Run(seconds: 1.5f);
             Assert.True(game.IsOpen<WelcomeBackPopupView>());
             Assert.Equal("12", Row(game).income.Text);
         }
@@ -107,7 +107,7 @@ public sealed class WelcomeBackTests
         using var game = Welcomed(Shop with { SecondsAway = 2 * Hour });
         game.Player.ClearScreen();
         game.SwitchWindows(seconds: 30);
-        game.Run(1.5f);
+        game.Run(seconds: 1.5f);
         Assert.False(game.IsOpen<WelcomeBackPopupView>());
 
         OpenIncome(game);
@@ -138,7 +138,7 @@ public sealed class WelcomeBackTests
     private static TestGame Welcomed(Save save)
     {
         var game = TestGame.Start(save);
-        game.Run(1.5f);
+        game.Run(seconds: 1.5f);
         return game;
     }
 

@@ -12,7 +12,9 @@ public static class SampleSaves
     /// <summary>The full shop, with every kind of record present and with values that differ from a new game's.</summary>
     public static GameStateModel FullShop()
     {
-        var save = Saves.FullShop.ToModel(DateTimeOffset.FromUnixTimeSeconds(Now));
+        var save = Saves.FullShop
+            .WithWagon(secondsLeft: 90, reward: 106, (ProductType.CopperHelmet, 4, 1), (ProductType.IronSword, 6, 0))
+            .ToModel(DateTimeOffset.FromUnixTimeSeconds(Now));
         save.coins = 5_000_000_123;
         save.ticketsModel = new() { tickets = 7, watchedRewardedAdsNumber = 3, showedTicketsPopup = true };
         save.fantasticDealModel = new() { timeLeft = 500, isOfferAvailable = true, lastReminderTime = Now - 9 };
@@ -28,13 +30,6 @@ public static class SampleSaves
 
         var shop = save.GetCurrentLevelModel();
         shop.blacksmithModels.ForEach(smith => (smith.speedLevel, smith.capacityLevel) = (5, 3));
-        shop.driveOrdersModel = new()
-        {
-            isAvailable = true,
-            collectOrderTimeLeft = 90,
-            driveOrderInfo = Order(helmets: 4, swords: 6, reward: 106),
-            collectedOrderInfo = Order(helmets: 1, swords: 0, reward: 0),
-        };
         return save;
     }
 
@@ -45,14 +40,4 @@ public static class SampleSaves
         change?.Invoke(save);
         return new SaveCodec().Encode(save).ToArray();
     }
-
-    private static DriveOrderInfo Order(int helmets, int swords, long reward) => new()
-    {
-        products =
-        [
-            new() { ProductType = ProductType.CopperHelmet, Amount = helmets },
-            new() { ProductType = ProductType.IronSword, Amount = swords },
-        ],
-        reward = reward,
-    };
 }

@@ -9,8 +9,6 @@ public static class SaveFolder
 {
     extension(TestGame game)
     {
-        public string SavePath => game.Folder.File(BinarySaveSystem.FileName);
-
         public string[] KeptFiles => Directory.GetFiles(game.Folder.Path, $"{BinarySaveSystem.FileName}.unreadable-*");
 
         /// <summary>What the save system makes of a file with that content.</summary>

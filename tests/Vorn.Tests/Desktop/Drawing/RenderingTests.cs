@@ -1,0 +1,107 @@
+using Raylib_cs;
+using Vorn.Desktop.Drawing;
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+using Color = Vorn.Engine.Meshes.Color;
+using Mesh = Vorn.Engine.Meshes.Mesh;
+
+namespace Vorn.Tests.Desktop.Drawing;
+
+public sealed class RenderingTests : WindowTest
+{
+    private static readonly Mesh Ground = new MeshBuilder().Patch(Color.Hex(0x20C020), Outlines.Circle(100)).Build();
+    private static readonly Mesh Tower = new MeshBuilder().Box(Color.Hex(0xE02020), new(1, 2, 1), at: Vector3.UnitY).Build();
+
+    private readonly VirtualCamera _camera;
+    private Picture? _picture;
+
+    public RenderingTests()
+    {
+        Bare.Root.Add(new MeshNode(Ground) { IsStatic = true, CastsShadow = false });
+        _camera = Bare.Place(new VirtualCamera { Framing = Bare.World.Camera.Pose });
+    }
+
+    [SkippableTheory]
+    [InlineData(true, 1280, 800)]
+    [InlineData(false, 450, 975)]
+    public void A_model_is_lit_and_shadowed_where_the_camera_says_it_is(bool isStatic, int width, int height)
+    {
+        Bare.World.ScreenSize = new(width, height);
+        var at = Bare.Root.Add(new MeshNode(Tower) { IsStatic = isStatic, LocalPosition = new(2, 0, 3) }).Position;
+        Draw();
+
+        var (top, side) = (Seen(at + new Vector3(0.35f, 2, 0.35f)), Seen(at + new Vector3(0.5f, 1, 0)));
+        Assert.InRange(top.R, 0.8f, 1);
+        Assert.InRange(side.R, 0.4f, top.R - 0.2f);
+
+        var (sunny, shaded) = (Seen(at + new Vector3(-1, 0, -1)), Seen(at + new Vector3(1.2f, 0, 0.6f)));
+        Assert.InRange(sunny.G, 0.7f, 0.8f);
+        Assert.InRange(shaded.G, 0.4f, sunny.G - 0.1f);
+    }
+
+    [SkippableFact]
+    public void Merged_scenery_follows_its_nodes_and_the_camera()
+    {
+        var tower = Bare.Root.Add(new MeshNode(Tower) { IsStatic = true });
+        Bare.Root.Add(new MeshNode(new MeshBuilder().Build(), "An empty neighbour hides nothing") { IsStatic = true });
+        Draw();
+        Assert.True(IsTowerAt(Vector3.UnitY));
+
+        tower.LocalPosition = new(5, 0, 0);
+        foreach (var frames in new[] { 1, 12 })
+        {
+            Draw(frames);
+            Assert.Equal((false, true), (IsTowerAt(Vector3.UnitY), IsTowerAt(new(5, 1, 0))));
+        }
+
+        Bare.Place(new VirtualCamera { Framing = _camera.Framing with { Yaw = 180 } });
+        Bare.Run(seconds: 1);
+        Draw();
+        Assert.True(IsTowerAt(new(5, 0.5f, 0.5f)));
+
+        tower.IsActive = false;
+        Draw();
+        Assert.Equal(Seen(Vector3.Zero), Seen(new(6.2f, 0, 0.6f)));
+        Assert.False(IsTowerAt(new(5, 1, 0)));
+    }
+
+    [SkippableFact]
+    public void A_stage_is_not_in_the_main_view_and_hundreds_of_small_things_take_few_draw_calls()
+    {
+        Bare.Root.Add(new Stage(_camera.Framing) { Children = [new MeshNode(Tower)] });
+        for (var i = 0; i < 300; i++)
+        {
+            Bare.Root.Add(new MeshNode(Tower) { LocalPosition = new(i * 0.02f, 0, -3), LocalScale = new(0.1f) });
+        }
+
+        Draw();
+        Assert.False(IsTowerAt(Vector3.UnitY));
+        Assert.InRange(Renderer.Stats.DrawCalls, 2, 5);
+    }
+
+    [SkippableFact]
+    public void An_icon_stands_upright_on_a_clear_background_and_fills_its_square()
+    {
+        var cone = new ModelSprite(() => new MeshBuilder().Cone(Color.Hex(0xE02020), radius: 10, height: 20).Build()) { Pitch = 0 };
+        var icon = Raylib.LoadImageFromTexture(Renderer.Portraits.IconOf(cone));
+
+        Assert.Equal([0, 255, 255], new[] { Alpha(0.15f, 0.1f), Alpha(0.5f, 0.05f), Alpha(0.15f, 0.95f) });
+        Raylib.UnloadImage(icon);
+
+        int Alpha(float across, float down) => Raylib.GetImageColor(icon, (int)(across * icon.Width), (int)(down * icon.Height)).A;
+    }
+
+    private void Draw(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Bare.Step();
+            _picture = Renderer.Capture(Bare.World);
+        }
+    }
+
+    private Color Seen(Vector3 point) => _picture![Bare.World.Camera.WorldToScreen(point)];
+
+    private bool IsTowerAt(Vector3 point) => Seen(point).R > Seen(point).G;
+}

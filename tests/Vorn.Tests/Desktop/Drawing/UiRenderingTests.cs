@@ -1,0 +1,66 @@
+using Vorn.Desktop.Drawing;
+using Vorn.Engine.Cameras;
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Ui;
+
+namespace Vorn.Tests.Desktop.Drawing;
+
+public sealed class UiRenderingTests : WindowTest
+{
+    private static readonly Color Red = Color.Hex(0xFF0000);
+    private static readonly Color Blue = Color.Hex(0x0000FF);
+
+    [SkippableFact]
+    public void Batching_keeps_the_order_of_overlapping_nodes_and_lists_clip_their_content()
+    {
+        var letter = new UiText("Ш") { FontSize = 400, Color = Blue, Size = new(500) };
+        var cover = Shape(Red, size: 60);
+        var list = new UiScroll(new UiColumn { Children = [Shape(Blue, size: 600)] }) { Anchor = Anchor.Left, Size = new(600, 200) };
+        Bare.Root.Add(new ScreenCanvas { Children = [Shape(Color.White, size: 600), letter, cover, list] });
+
+        var picture = Draw();
+
+        var middle = letter.ScreenRect.Center;
+        Assert.Equal([Red, Blue, Color.White], new Vector2[] { new(0, 0), new(0, 45), new(36, 45) }.Select(by => picture[middle + by]));
+        Assert.Equal(Blue, picture[list.ScreenRect.Center]);
+        Assert.NotEqual(Blue, picture[list.ScreenRect.Center - new Vector2(0, 70)]);
+    }
+
+    [SkippableTheory]
+    [InlineData(CanvasFacing.Floor, false)]
+    [InlineData(CanvasFacing.Camera, true)]
+    public void Only_a_label_on_the_floor_is_hidden_by_what_stands_on_it(CanvasFacing facing, bool showsThrough)
+    {
+        Bare.Place(new VirtualCamera { Framing = Bare.World.Camera.Pose });
+        Bare.Root.Add(new MeshNode(new MeshBuilder().Box(Red, Vector3.One).Build()));
+        Bare.Root.Add(new WorldCanvas(facing, new Vector2(600)) { Children = [Shape(Blue, size: 600)] });
+
+        var picture = Draw();
+
+        Assert.Equal(Blue, picture[Bare.World.Camera.WorldToScreen(new Vector3(-2, 0, -1))]);
+        Assert.Equal(showsThrough, picture[Bare.World.Camera.WorldToScreen(Vector3.Zero)] == Blue);
+    }
+
+    [SkippableFact]
+    public void A_stage_shows_live_and_upright()
+    {
+        var stage = Bare.Root.Add(new Stage(new CameraPose(Vector3.Zero, Pitch: 0, Yaw: 0, Distance: 8, FieldOfView: 30)));
+        var box = stage.Add(new MeshNode(new MeshBuilder().Box(Red, Vector3.One).Build()) { LocalPosition = Vector3.UnitY });
+        var view = new UiImage(new StageSprite(stage)) { Anchor = Anchor.Left, Size = new(800) };
+        Bare.Root.Add(new ScreenCanvas { Children = [view] });
+        var above = view.ScreenRect.Center + new Vector2(0, 100);
+        Assert.InRange(Draw()[above].B, 0, 0.3f);
+
+        box.LocalPosition = -Vector3.UnitY;
+        var picture = Draw();
+        Assert.Equal(picture[new Vector2(1000, 400)], picture[above]);
+    }
+
+    private static UiImage Shape(Color color, float size) => new(new ShapeSprite(color, radius: 20)) { Size = new(size) };
+
+    private Picture Draw()
+    {
+        Bare.Step();
+        return Renderer.Capture(Bare.World);
+    }
+}
