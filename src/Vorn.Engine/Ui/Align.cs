@@ -9,7 +9,7 @@ public enum Align
     Stretch,
 }
 
-public static class AlignExtensions
+internal static class AlignExtensions
 {
     /// <summary>The part of any spare room that lies before the aligned thing.</summary>
     public static float Share(this Align align) => align switch

@@ -1,4 +1,4 @@
 namespace Vorn.Engine.Ui;
 
 /// <summary>Children side by side, from the left.</summary>
-public sealed class UiRow(string name = "") : UiLine(name, isVertical: false);
+public sealed class UiRow() : UiLine(name: "", isVertical: false);

@@ -13,7 +13,7 @@ public sealed class UiText : UiNode
     private Func<Localizer, string>? _compose;
     private string? _composedIn;
 
-    public UiText(string text = "", string name = "") : base(name)
+    public UiText(string text = "")
     {
         _text = text;
         Anchor = Anchor.Fill;
@@ -31,9 +31,6 @@ public sealed class UiText : UiNode
 
     /// <summary>The size used where there is room.</summary>
     public float FontSize { get; set; } = 48;
-
-    /// <summary>The text shrinks no further to keep to its height, only to keep a word inside its width.</summary>
-    public float MinFontSize { get; set; } = 30;
 
     public Color Color { get; set; } = Color.White;
 

@@ -6,7 +6,7 @@ using Vorn.Game.State.Proxies;
 namespace Vorn.Game.Frame;
 
 /// <summary>Answers a requested change of shop by loading its scene.</summary>
-public sealed class LevelsController(ILevelsDataProxy levelsDataProxy, GameStateMachine gameStateMachine) : IInitializable, IDisposable
+internal sealed class LevelsController(ILevelsDataProxy levelsDataProxy, GameStateMachine gameStateMachine) : IInitializable, IDisposable
 {
     private IDisposable? _subscription;
 

@@ -2,7 +2,7 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Frame;
 
-public sealed class SceneLoader(SceneManager scenes)
+internal sealed class SceneLoader(SceneManager scenes)
 {
     public void Prepare(SceneNames name) => scenes.Prepare(name.ToString());
 

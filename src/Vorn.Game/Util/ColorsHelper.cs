@@ -3,7 +3,7 @@ using Vorn.Engine.Meshes;
 namespace Vorn.Game.Util;
 
 /// <summary>The colours that buttons take according to how they are paid.</summary>
-public static class ColorsHelper
+internal static class ColorsHelper
 {
     public static Color VioletButtonColor { get; } = Color.Hex(0xE445FE);
 

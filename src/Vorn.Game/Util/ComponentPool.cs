@@ -3,7 +3,7 @@ using Vorn.Engine.Scenes;
 namespace Vorn.Game.Util;
 
 /// <summary>Reusable components that all sit on one node.</summary>
-public sealed class ComponentPool<T>(Node node, int initialSize) where T : Component, new()
+internal sealed class ComponentPool<T>(Node node, int initialSize) where T : Component, new()
 {
     private readonly Stack<T> _free = new(Enumerable.Range(0, initialSize).Select(_ => node.Attach(new T())));
 

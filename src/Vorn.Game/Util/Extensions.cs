@@ -4,7 +4,7 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Util;
 
-public static class Extensions
+internal static class Extensions
 {
     /// <summary>The point one unit in front of the node.</summary>
     public static Vector3 GetLookAtPosition(this Node node) => node.Position + node.Forward;

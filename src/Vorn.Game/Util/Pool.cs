@@ -3,7 +3,7 @@ using Vorn.Engine.Scenes;
 namespace Vorn.Game.Util;
 
 /// <summary>Copies of a template. A copy is free again as soon as its node is switched off.</summary>
-public sealed class Pool<T> where T : Component, IDisposable
+internal sealed class Pool<T> where T : Component, IDisposable
 {
     private readonly List<T> _copies = [];
     private readonly Func<T> _prototype;

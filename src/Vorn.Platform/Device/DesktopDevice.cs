@@ -12,7 +12,7 @@ public interface IDevice
 }
 
 /// <summary>Stands in for an Android phone. Its identifier is random and made once per data folder.</summary>
-public sealed class DesktopDevice : IDevice
+internal sealed class DesktopDevice : IDevice
 {
     private const string FileName = "device.json";
 

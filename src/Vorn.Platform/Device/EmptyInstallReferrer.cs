@@ -6,7 +6,7 @@ public interface IInstallReferrer
 }
 
 /// <summary>No store link led to a desktop installation.</summary>
-public sealed class EmptyInstallReferrer : IInstallReferrer
+internal sealed class EmptyInstallReferrer : IInstallReferrer
 {
     public void GetDetails(Action<InstallReferrerDetails> onReceived) => onReceived(new() { InstallVersion = AppInfo.Version });
 }

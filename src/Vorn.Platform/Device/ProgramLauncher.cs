@@ -9,7 +9,7 @@ public interface IProgramLauncher
     bool TryStart(string program, params string[] arguments);
 }
 
-public sealed class ProgramLauncher : IProgramLauncher
+internal sealed class ProgramLauncher : IProgramLauncher
 {
     public bool TryStart(string program, params string[] arguments)
     {

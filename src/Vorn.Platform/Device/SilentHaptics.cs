@@ -9,7 +9,7 @@ public interface IHaptics
 }
 
 /// <summary>A desktop has nothing to shake.</summary>
-public sealed class SilentHaptics : IHaptics
+internal sealed class SilentHaptics : IHaptics
 {
     public void Play(HapticType type)
     {

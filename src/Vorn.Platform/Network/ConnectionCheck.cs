@@ -9,7 +9,7 @@ public interface IConnectionCheck
 }
 
 /// <summary>Makes a request only when it has been given an address to try.</summary>
-public sealed class ConnectionCheck(PlatformSettings settings, IReachability reachability, ILog log) : IConnectionCheck, IDisposable
+internal sealed class ConnectionCheck(PlatformSettings settings, IReachability reachability, ILog log) : IConnectionCheck, IDisposable
 {
     private HttpClient? _client;
 

@@ -6,7 +6,7 @@ public interface IReachability
     bool IsReachable { get; }
 }
 
-public sealed class Reachability(PlatformSettings settings, HostSystem system) : IReachability
+internal sealed class Reachability(PlatformSettings settings, HostSystem system) : IReachability
 {
     public bool IsReachable => !system.Outages.NetworkIsGone && (settings.Server is null || system.HasNetwork());
 }

@@ -5,7 +5,7 @@ using Vorn.Engine.Time;
 namespace Vorn.Platform.Network;
 
 /// <summary>One HTTP client, whether the server is at the far end of a network or inside the process.</summary>
-public sealed class WebRequests(PlatformSettings settings, HostSystem system, Clocks clocks) : IWebRequests, IDisposable
+internal sealed class WebRequests(PlatformSettings settings, HostSystem system, Clocks clocks) : IWebRequests, IDisposable
 {
     private const int MaxReplyBytes = 1024 * 1024;
 

@@ -1,7 +1,7 @@
 namespace Vorn.Platform.Push;
 
 /// <summary>Hands out a token that no message will ever be sent to.</summary>
-public sealed class PlaceholderPush(HostSystem system) : IPushMessaging
+internal sealed class PlaceholderPush(HostSystem system) : IPushMessaging
 {
     public bool RegistersTokenAtStartup { get; set; } = true;
 

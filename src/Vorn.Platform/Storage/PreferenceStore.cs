@@ -3,14 +3,14 @@ using Vorn.Engine.Hosting;
 
 namespace Vorn.Platform.Storage;
 
-/// <summary>Small values by key. A key that is absent, or holds another type, reads as the fallback.</summary>
+/// <summary>Small values by key. A key that is absent, or holds another type, reads as the fallback, zero or the empty text.</summary>
 public interface IPreferenceStore
 {
     int GetInt(string key, int fallback = 0);
 
-    float GetFloat(string key, float fallback = 0);
+    float GetFloat(string key);
 
-    string GetString(string key, string fallback = "");
+    string GetString(string key);
 
     /// <summary>Stores the value and saves the store at once.</summary>
     void Set<T>(string key, T value) where T : IConvertible;
@@ -32,10 +32,10 @@ public sealed class PreferenceStore : IPreferenceStore
     public int GetInt(string key, int fallback = 0) =>
         Find(key, JsonValueKind.Number) is { } number && number.TryGetInt32(out var value) ? value : fallback;
 
-    public float GetFloat(string key, float fallback = 0) =>
-        Find(key, JsonValueKind.Number) is { } number && number.TryGetSingle(out var value) && float.IsFinite(value) ? value : fallback;
+    public float GetFloat(string key) =>
+        Find(key, JsonValueKind.Number) is { } number && number.TryGetSingle(out var value) && float.IsFinite(value) ? value : 0;
 
-    public string GetString(string key, string fallback = "") => Find(key, JsonValueKind.String)?.GetString() ?? fallback;
+    public string GetString(string key) => Find(key, JsonValueKind.String)?.GetString() ?? "";
 
     public void Set<T>(string key, T value) where T : IConvertible
     {

@@ -6,7 +6,7 @@ using Keychain = Microsoft.Identity.Client.Extensions.Msal.Storage;
 namespace Vorn.Platform.Storage;
 
 /// <summary>The operating system's protected storage. Where there is none, secrets last for the run.</summary>
-public sealed class SystemCredentialStore(DataFolder folder, ILog log) : ICredentialStore
+internal sealed class SystemCredentialStore(DataFolder folder, ILog log) : ICredentialStore
 {
     private readonly MemoryCredentialStore _fallback = new();
     private bool _isUnavailable;

@@ -35,7 +35,7 @@ public static class InterfaceShots
             game.Offer(BadgeType.InstantCash);
             game.Run(seconds: 1);
         }),
-        new("every-badge", RichShop with { Change = WagonWaiting(loaded: 2) }, ShowEveryBadge),
+        new("every-badge", WithOrder(RichShop, loaded: 2), ShowEveryBadge),
         new("upgrades-workers", Shop, game => game.OpenUpgrades(UpgradeItemType.Worker)),
         new("upgrades-workshops", Shop, game => game.OpenUpgrades(UpgradeItemType.Blacksmith)),
         new("upgrades-advanced", RichShop with { Change = TrainWorkers }, game => game.OpenUpgrades(UpgradeItemType.Worker)),
@@ -61,8 +61,8 @@ public static class InterfaceShots
         new("languages", Shop, game => game.Click(game.Open<SettingsPopupView>().languageButton)),
         new("welcome-back", Shop with { SecondsAway = 3600 }, game => game.Run(seconds: 1)),
         new("income", RichShop, game => game.Click(game.Find<MainScreenView>().vornsButton)),
-        new("order-open", Shop with { Change = WagonWaiting(loaded: 2) }, OpenOrder),
-        new("order-filled", Shop with { Change = WagonWaiting(loaded: OrderedAmount) }, OpenOrder),
+        new("order-open", WithOrder(Shop, loaded: 2), OpenOrder),
+        new("order-filled", WithOrder(Shop, loaded: OrderedAmount), OpenOrder),
         new("free-tickets", Shop, game => game.Open<TicketsPopupView>()),
         new("free-ticket-panel", Shop with { Tickets = 0, Change = save => save.ticketsModel.showedTicketsPopup = true }, game =>
         {
@@ -113,19 +113,11 @@ public static class InterfaceShots
         }
     }
 
-    private static Action<GameStateModel> WagonWaiting(int loaded) => save =>
+    private static Save WithOrder(Save save, int loaded)
     {
         ProductType[] goods = [ProductType.CopperBar, ProductType.CopperHelmet, ProductType.CopperLegs];
-        DriveOrderInfo Order(int amount) => new()
-        {
-            products = [.. goods.Select(kind => new DriveOrderPositionInfo { ProductType = kind, Amount = amount })],
-            reward = 180,
-        };
-
-        var orders = save.GetCurrentLevelModel().driveOrdersModel;
-        (orders.driveOrderInfo, orders.collectedOrderInfo) = (Order(OrderedAmount), Order(loaded));
-        (orders.collectOrderTimeLeft, orders.isCollected) = (150, loaded == OrderedAmount);
-    };
+        return save.WithWagon(secondsLeft: 150, reward: 180, [.. goods.Select(kind => (kind, OrderedAmount, loaded))]);
+    }
 
     private static void OpenOrder(TestGame game)
     {

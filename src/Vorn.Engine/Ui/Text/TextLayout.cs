@@ -13,6 +13,9 @@ public sealed class TextLayout(Func<char, float> advanceOf)
     /// <summary>The height of a capital letter at size 1. Lines are centred on their capitals.</summary>
     public const float CapHeight = 0.73f;
 
+    /// <summary>A text shrinks no further to keep to its height, only to keep a word inside its width.</summary>
+    private const float MinFontSize = 30;
+
     private const float LineHeight = 1.22f;
     private const float ShrinkStep = 0.96f;
     private const float SmallestScale = 0.1f;
@@ -20,14 +23,14 @@ public sealed class TextLayout(Func<char, float> advanceOf)
     private readonly List<PlacedSymbol> _placed = [];
     private readonly List<Line> _lines = [];
     private List<Symbol> _symbols = [];
-    private (string Text, Vector2 Box, float Size, float MinSize, Anchor Alignment) _made;
+    private (string Text, Vector2 Box, float Size, Anchor Alignment) _made;
     private float _scale;
 
     private float Height => _lines.Sum(line => line.Size) * LineHeight;
 
     public IReadOnlyList<PlacedSymbol> Place(UiText text)
     {
-        var wanted = (text.Text, text.Size, text.FontSize, text.MinFontSize, text.Alignment);
+        var wanted = (text.Text, text.Size, text.FontSize, text.Alignment);
         if (wanted != _made)
         {
             _made = wanted;
@@ -41,7 +44,7 @@ public sealed class TextLayout(Func<char, float> advanceOf)
 
     private void Fit()
     {
-        var leastScale = Math.Min(1, _made.MinSize / _made.Size);
+        var leastScale = Math.Min(1, MinFontSize / _made.Size);
         for (_scale = 1; ; _scale = _scale > leastScale ? Math.Max(leastScale, _scale * ShrinkStep) : _scale * ShrinkStep)
         {
             BreakLines();

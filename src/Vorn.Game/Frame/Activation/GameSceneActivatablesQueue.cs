@@ -17,7 +17,7 @@ public interface IActivatablesQueue
 }
 
 /// <summary>The order matters: stalls before customers, stations before workers, workers before their jobs.</summary>
-public sealed class GameSceneActivatablesQueue(
+internal sealed class GameSceneActivatablesQueue(
     BadgesController badgesController,
     StallsController stallsController,
     CustomersController customersController,

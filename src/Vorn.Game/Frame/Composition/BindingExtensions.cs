@@ -3,7 +3,7 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Frame.Composition;
 
-public static class BindingExtensions
+internal static class BindingExtensions
 {
     /// <summary>Binds the scene's view and the presenter whose constructor takes it.</summary>
     public static Bindings BindViewAndPresenter<TView, TPresenter>(this Bindings bindings)

@@ -16,7 +16,7 @@ using Vorn.Platform.Storage;
 namespace Vorn.Game.Frame.States;
 
 /// <summary>Reads the saved game, starts the services and signs in. It lasts until the server lets this version play.</summary>
-public sealed class BootstrapState(
+internal sealed class BootstrapState(
     StateMachine gameStateMachine,
     SceneLoader sceneLoader,
     DataController dataController,

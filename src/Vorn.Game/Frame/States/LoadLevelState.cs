@@ -8,7 +8,7 @@ using Vorn.Game.State.Proxies;
 namespace Vorn.Game.Frame.States;
 
 /// <summary>Loads a shop behind the loading screen. The callback pushes that shop's records into the freshly cleared proxies.</summary>
-public sealed class LoadLevelState(
+internal sealed class LoadLevelState(
     StateMachine gameStateMachine,
     SceneLoader sceneLoader,
     ScreenNavigationSystem screenNavigationSystem,

@@ -8,7 +8,7 @@ using Vorn.Game.State.Proxies;
 namespace Vorn.Game.Gameplay.Atms;
 
 /// <summary>One chest. The countdown that a visit starts is shared by all of them.</summary>
-public sealed class AtmPresenter(AtmView view, IAtmDataProxy atmDataProxy, AtmsController atmsController, TicketOrAd ticketOrAd)
+internal sealed class AtmPresenter(AtmView view, IAtmDataProxy atmDataProxy, AtmsController atmsController, TicketOrAd ticketOrAd)
 {
     public void Initialize()
     {

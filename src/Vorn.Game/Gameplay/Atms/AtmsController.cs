@@ -10,7 +10,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Atms;
 
 /// <summary>The chests on the shop floor. While instant cash is on offer, standing at any of them collects it.</summary>
-public sealed class AtmsController(
+internal sealed class AtmsController(
     IReadOnlyList<AtmView> atmViews,
     IAtmDataProxy atmDataProxy,
     IBadgesDataProxy badges,

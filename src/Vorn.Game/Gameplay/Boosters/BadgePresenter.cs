@@ -9,7 +9,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Gameplay.Boosters;
 
 /// <summary>Shows one booster's state, price, reward and countdown on its badge.</summary>
-public sealed class BadgePresenter : IDisposable
+internal sealed class BadgePresenter : IDisposable
 {
     private readonly IBadgesDataProxy _badges;
     private readonly Localizer _localizer;
@@ -43,5 +43,5 @@ public sealed class BadgePresenter : IDisposable
 
     private void UpdateRewardText() => View.UpdateRewardText(BadgeType == BadgeType.InstantCash
         ? $"{_badges.GetInstantCashReward()}"
-        : _localizer.GetTranslation("NMinMid", $"{GlobalConstant.BadgeActivityDurationMinutes}"));
+        : _localizer.GetMinutesText(GlobalConstant.BadgeActivityDurationMinutes));
 }

@@ -8,7 +8,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Boosters;
 
 /// <summary>Shows one bubble's state, price and countdown in every place where it appears.</summary>
-public sealed class SmartBubblePresenter : IDisposable
+internal sealed class SmartBubblePresenter : IDisposable
 {
     private readonly CompositeDisposable _compositeDisposable = [];
 

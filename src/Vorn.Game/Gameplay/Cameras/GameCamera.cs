@@ -4,7 +4,7 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Game.Gameplay.Cameras;
 
-public readonly record struct ShowingQueueObjectInfo(
+internal readonly record struct ShowingQueueObjectInfo(
     Node ObjectTransform, float Duration, Action? MovedToObjectCallback, Action? ShowedObjectCallback);
 
 /// <summary>Follows the character, and leaves it to present new things one after another.</summary>

@@ -4,7 +4,7 @@ using Vorn.Engine.Scenes;
 namespace Vorn.Game.Gameplay.Cameras;
 
 /// <summary>Gives a label in the world the camera's orientation.</summary>
-public sealed class LookAtCamera : Component, ILateUpdatable
+internal sealed class LookAtCamera : Component, ILateUpdatable
 {
     public bool updateConstantly { get; init; }
 

@@ -2,7 +2,7 @@ using Vorn.Engine.Composition;
 
 namespace Vorn.Game.Gameplay.Character;
 
-public sealed class CharacterSpawnPointController(ShopNavigator shopNavigator, CharacterPresenter characterPresenter) : IInitializable
+internal sealed class CharacterSpawnPointController(ShopNavigator shopNavigator, CharacterPresenter characterPresenter) : IInitializable
 {
     public void Initialize() => SetPosition(shopNavigator.CharacterSpawnPosition);
 

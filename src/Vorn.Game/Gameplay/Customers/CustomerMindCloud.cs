@@ -39,7 +39,7 @@ public sealed class CustomerMindCloud : Component
     public void SetExitShopState()
     {
         SetActiveState(CloudState.SmileImage);
-        smileImageAnimator.SetInteger("SmileIndex", World.Random.Next(SmilesNumber));
+        smileImageAnimator.SetInteger(AnimatorParameters.SmileIndex, World.Random.Next(SmilesNumber));
     }
 
     public void SetActiveState(CloudState cloudState)

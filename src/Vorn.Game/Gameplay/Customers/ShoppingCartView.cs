@@ -20,5 +20,5 @@ public sealed class ShoppingCartView : Component
     public Vector3 GetProductPosition(int index) =>
         productsParentTransform.ToLocal(productFirstLayerPoints.GetLayeredPosition(index, LayerHeight));
 
-    public void SetIsMovingAnimation(bool isMoving) => animator?.SetBool("IsMoving", isMoving);
+    public void SetIsMovingAnimation(bool isMoving) => animator?.SetBool(AnimatorParameters.IsMoving, isMoving);
 }

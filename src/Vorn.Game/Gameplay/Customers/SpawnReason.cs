@@ -1,6 +1,6 @@
 namespace Vorn.Game.Gameplay.Customers;
 
-public enum SpawnReason
+internal enum SpawnReason
 {
     ByInterval,
     RateUsTrigger,

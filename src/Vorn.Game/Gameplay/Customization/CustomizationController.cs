@@ -19,7 +19,7 @@ using Vorn.Game.Util;
 
 namespace Vorn.Game.Gameplay.Customization;
 
-public interface ICustomizationController
+internal interface ICustomizationController
 {
     /// <summary>Puts the worn hat on the preview, unless a dialog is showing another one off.</summary>
     void LoadPreviewCharacter();
@@ -29,7 +29,7 @@ public interface ICustomizationController
 }
 
 /// <summary>Dresses the character and its preview, and runs the four ways to get a hat.</summary>
-public sealed class CustomizationController(
+internal sealed class CustomizationController(
     CharacterView character,
     PreviewCharacterView preview,
     ICustomizationDataProxy hats,

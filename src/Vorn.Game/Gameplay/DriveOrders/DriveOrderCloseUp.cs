@@ -6,7 +6,7 @@ using Vorn.Game.Screens.Navigation;
 namespace Vorn.Game.Gameplay.DriveOrders;
 
 /// <summary>The order's popup together with the camera's view of the wagon. Other popups are left alone.</summary>
-public sealed class DriveOrderCloseUp(
+internal sealed class DriveOrderCloseUp(
     DriveOrderPopupView popup,
     ScreenNavigationSystem screenNavigationSystem,
     GameCamera gameCamera,

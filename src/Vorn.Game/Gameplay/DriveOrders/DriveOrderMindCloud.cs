@@ -23,7 +23,7 @@ public sealed class DriveOrderMindCloud : Component
     public void SetExitShopState()
     {
         ShowSmile(true);
-        smileImageAnimator.SetInteger("SmileIndex", World.Random.Next(SmilesNumber));
+        smileImageAnimator.SetInteger(AnimatorParameters.SmileIndex, World.Random.Next(SmilesNumber));
     }
 
     private void ShowSmile(bool isSmiling)

@@ -10,7 +10,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Gameplay.DriveOrders;
 
 /// <summary>The wagon: its arrival and departure, its driver's thoughts, and the character's visits.</summary>
-public sealed class DriveOrderPresenter(
+internal sealed class DriveOrderPresenter(
     DriveOrderView view,
     DriveOrderTrunk trunk,
     DriveOrderCloseUp closeUp,

@@ -7,7 +7,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Gameplay.DriveOrders;
 
 /// <summary>The goods in the wagon, and their way there from the character's stack.</summary>
-public sealed class DriveOrderTrunk(
+internal sealed class DriveOrderTrunk(
     DriveOrderView view, CharacterPresenter characterPresenter, IDriveOrdersDataProxy driveOrdersDataProxy, ProductFactory productFactory)
 {
     private const float ProductJumpingDuration = 0.17f;

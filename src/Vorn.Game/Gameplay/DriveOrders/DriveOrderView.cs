@@ -74,7 +74,7 @@ public sealed class DriveOrderView : Component
 
     public void SetCarGoBack(bool goBack)
     {
-        carAnimator.SetBool("CarGoBack", goBack);
+        carAnimator.SetBool(AnimatorParameters.CarGoBack, goBack);
         deliveryCharacter.Rotation = Rotations.FromYaw(goBack ? -ForwardYaw : ForwardYaw);
         SetInMoveDeliveryCharacter(true);
         SetWheelsAnimatorEnabled(true);
@@ -83,11 +83,11 @@ public sealed class DriveOrderView : Component
         (goBack ? cartBackVfx : cartForwardVfx).Play();
     }
 
-    public void SetIsOpenedCarTrunk(bool isOpened) => chestAnimator.SetBool("ChestIsOpened", isOpened);
+    public void SetIsOpenedCarTrunk(bool isOpened) => chestAnimator.SetBool(AnimatorParameters.ChestIsOpened, isOpened);
 
-    public void SetInMoveDeliveryCharacter(bool inMove) => characterAnimator.SetBool("CharacterInMove", inMove);
+    public void SetInMoveDeliveryCharacter(bool inMove) => characterAnimator.SetBool(AnimatorParameters.CharacterInMove, inMove);
 
-    public void SetWheelsGoBack(bool goBack) => wheelsAnimator.SetBool("WheelsGoBack", goBack);
+    public void SetWheelsGoBack(bool goBack) => wheelsAnimator.SetBool(AnimatorParameters.WheelsGoBack, goBack);
 
     public void SetWheelsAnimatorEnabled(bool isEnabled) => wheelsAnimator.Speed = isEnabled ? 1 : 0;
 

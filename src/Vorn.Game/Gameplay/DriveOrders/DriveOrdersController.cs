@@ -8,7 +8,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.DriveOrders;
 
 /// <summary>Runs the wagon's comings and goings on the proxy's two countdowns.</summary>
-public sealed class DriveOrdersController(
+internal sealed class DriveOrdersController(
     IDriveOrdersDataProxy driveOrdersDataProxy,
     IProductionsDataProxy productionsDataProxy,
     DriveOrderBadge driveOrderBadge,

@@ -5,7 +5,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Furnaces;
 
 /// <summary>Runs a furnace and its cart by themselves, pausing while there is nowhere to put a bar.</summary>
-public sealed class FurnaceMinePresenter(FurnaceMineView view, ProductionsController productionsController)
+internal sealed class FurnaceMinePresenter(FurnaceMineView view, ProductionsController productionsController)
 {
     private const int ItemsInCart = 3;
     private const float FurnaceWorkTime = 2.66f;

@@ -3,7 +3,8 @@ using Vorn.Game.Gameplay.Productions;
 
 namespace Vorn.Game.Gameplay.Furnaces;
 
-public sealed class FurnaceMinesController(IEnumerable<FurnaceMineView> views, ProductionsController productionsController) : IInitializable
+internal sealed class FurnaceMinesController(IEnumerable<FurnaceMineView> views, ProductionsController productionsController)
+    : IInitializable
 {
     public void Initialize()
     {

@@ -11,7 +11,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Income;
 
 /// <summary>Notes when the player leaves, and welcomes them back with what the shops have earned.</summary>
-public sealed class VornIncomeController(
+internal sealed class VornIncomeController(
     ScreenNavigationSystem screens, IVornsIncomeDataProxy vornsIncome, AppLifecycle app, Clocks clocks) : IInitializable, IDisposable
 {
     private const float PopupDelay = 1;

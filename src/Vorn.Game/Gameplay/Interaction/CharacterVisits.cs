@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.Character;
 
 namespace Vorn.Game.Gameplay.Interaction;
 
-public static class CharacterVisits
+internal static class CharacterVisits
 {
     /// <summary>Reports the character, and nobody else, entering and leaving the <see cref="Trigger"/> on the area's node.</summary>
     public static IDisposable WatchCharacter(this Component area, Action entered, Action? left = null) =>

@@ -23,7 +23,7 @@ public interface IWorkController
 }
 
 /// <summary>The job board.</summary>
-public sealed class WorkController(
+internal sealed class WorkController(
     IProductionsDataProxy productionsDataProxy, IStallsDataProxy stallsDataProxy, ProductionsController productionsController, ILog log)
     : IWorkController
 {

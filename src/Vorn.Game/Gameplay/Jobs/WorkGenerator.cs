@@ -9,7 +9,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Jobs;
 
 /// <summary>Turns what the workshops and stalls lack into jobs, the more urgent the nearer a customer is to waiting.</summary>
-public sealed class WorkGenerator(
+internal sealed class WorkGenerator(
     IWorkController workController,
     ProductionsController productionsController,
     StallsController stallsController) : IInitializable, IActivatable

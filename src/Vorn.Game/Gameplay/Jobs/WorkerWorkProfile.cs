@@ -7,7 +7,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Jobs;
 
 /// <summary>What the job board knows of one worker.</summary>
-public sealed class WorkerWorkProfile(
+internal sealed class WorkerWorkProfile(
     IWorkerDataProxy workerDataProxy,
     IProductionsDataProxy productionsDataProxy,
     IStallsDataProxy stallsDataProxy,

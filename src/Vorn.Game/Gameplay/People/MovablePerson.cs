@@ -42,9 +42,9 @@ public abstract class MovablePerson : Component
 
     public void SetPosition(Vector3 position) => Node.Position = position with { Y = 0 };
 
-    public void SetIsHolding(bool isHolding) => animator.SetBool("IsHolding", isHolding);
+    public void SetIsHolding(bool isHolding) => animator.SetBool(AnimatorParameters.IsHolding, isHolding);
 
-    public void SetIsHasShoppingCart(bool hasShoppingCart) => animator.SetBool("HasShoppingCart", hasShoppingCart);
+    public void SetIsHasShoppingCart(bool hasShoppingCart) => animator.SetBool(AnimatorParameters.HasShoppingCart, hasShoppingCart);
 
     protected override void OnCreated() => _characterController = Node.Get<Body>();
 
@@ -53,7 +53,7 @@ public abstract class MovablePerson : Component
     private void SetSpeedFactor(float speedFactor)
     {
         _speedFactor = Math.Clamp(speedFactor, 0, 1);
-        animator.SetFloat("MovingSpeed", _speedFactor * MovementSpeedMultiplier);
+        animator.SetFloat(AnimatorParameters.MovingSpeed, _speedFactor * MovementSpeedMultiplier);
     }
 
     /// <summary>Turns at full rate until a quarter turn is left, then slows down, and never overshoots.</summary>

@@ -10,7 +10,7 @@ public sealed class BlacksmithAnimatorCallbacks : Component
 
     public void PlayHitVFX()
     {
-        if (Node.Get<Animator>().GetBool(KeshingAnimation.IsKeshing))
+        if (Node.Get<Animator>().GetBool(AnimatorParameters.IsKeshing))
         {
             hitVFX.Restart();
         }

@@ -6,7 +6,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Gameplay.Productions;
 
 /// <summary>A production that makes nothing itself: a furnace fills its output.</summary>
-public sealed class FurnaceMineProduction(
+internal sealed class FurnaceMineProduction(
     ProductionView view,
     IProductionDataProxy dataProxy,
     ProductFactory productFactory,

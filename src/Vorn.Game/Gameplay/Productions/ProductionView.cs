@@ -57,7 +57,7 @@ public class ProductionView : PurchaseBehaviour
     public static (Vector3 Position, Quaternion Rotation) GetProductPoint(IReadOnlyList<Node> slots, int index, float productHeight) =>
         (slots.GetLayeredPosition(index, productHeight), slots[index % slots.Count].LocalRotation);
 
-    public void SetSpeedMultiplier(float speed) => animator?.SetFloat("SpeedMultiplier", speed);
+    public void SetSpeedMultiplier(float speed) => animator?.SetFloat(AnimatorParameters.SpeedMultiplier, speed);
 
     public void SetIsKeshingAnimation(bool isKeshing, float duration)
     {

@@ -1,7 +1,7 @@
 namespace Vorn.Game.Gameplay.Products;
 
 /// <summary>The numbered places of a station: filled from the lowest free one, emptied from the highest taken one.</summary>
-public sealed class ProductSlots
+internal sealed class ProductSlots
 {
     private readonly List<ProductView?> _slots = [];
 

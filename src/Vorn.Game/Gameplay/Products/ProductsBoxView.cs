@@ -21,7 +21,7 @@ public sealed class ProductsBoxView : PooledComponent<Vector3>
 
     public void SetParent(Node parent) => Node.SetParent(parent);
 
-    public void SetIsOpened(bool isOpened) => animator.SetBool("IsOpened", isOpened);
+    public void SetIsOpened(bool isOpened) => animator.SetBool(AnimatorParameters.IsOpened, isOpened);
 
     /// <summary>Goods beyond the number of slots share them.</summary>
     public Vector3 GetProductLocalPosition(int index) =>

@@ -6,7 +6,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Game.Gameplay.Purchases;
 
-public sealed class ExpansionsController(IEnumerable<ExpansionView> views, IPurchasesDataProxy purchasesDataProxy)
+internal sealed class ExpansionsController(IEnumerable<ExpansionView> views, IPurchasesDataProxy purchasesDataProxy)
     : IInitializable, IDisposable
 {
     private readonly Dictionary<PurchaseType, ExpansionView> _expansionViews = views.ToDictionary(view => view.PurchaseType);

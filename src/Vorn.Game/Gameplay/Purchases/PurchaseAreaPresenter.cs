@@ -10,7 +10,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Gameplay.Purchases;
 
 /// <summary>While the character stands in an open area, coins fly into it, each paying one package of the price.</summary>
-public sealed class PurchaseAreaPresenter(
+internal sealed class PurchaseAreaPresenter(
     PurchaseAreaView view,
     IPurchaseDataProxy purchaseDataProxy,
     ICoinWalletDataProxy coinWalletDataProxy,

@@ -13,7 +13,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Gameplay.Purchases;
 
 /// <summary>Opens a purchase area for every purchase under way and closes it when it is paid.</summary>
-public sealed class PurchasesController(
+internal sealed class PurchasesController(
     IEnumerable<IPurchase> purchases,
     IPurchasesDataProxy purchasesDataProxy,
     CoinFactory coinFactory,

@@ -4,7 +4,7 @@ using Vorn.Engine.Ui;
 namespace Vorn.Game.Gameplay.Steering;
 
 /// <summary>Steering without a stick: the direction is that of the pointer's last stroke. No level uses it.</summary>
-public sealed class PlayerMovementPanel : Component, IPointerHandler, IMovementInputHandler
+internal sealed class PlayerMovementPanel : Component, IPointerHandler, IMovementInputHandler
 {
     private const float MinMovementShift = 15;
 

@@ -5,7 +5,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Gameplay.Tutorial;
 
 /// <summary>The coins on the floor with which a new game begins.</summary>
-public sealed class TutorialMoneyArea
+internal sealed class TutorialMoneyArea
 {
     private const float SoundPause = 1;
 

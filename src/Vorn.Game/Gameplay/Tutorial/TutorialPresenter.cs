@@ -22,7 +22,7 @@ namespace Vorn.Game.Gameplay.Tutorial;
 /// Leads a new player from the first coins to the first sale. Each saved step sets up an arrow and a condition, and writes the
 /// next step when that is met. The game may stop between any two saves, so every step also copes with being half done.
 /// </summary>
-public sealed class TutorialPresenter(
+internal sealed class TutorialPresenter(
     TutorialView view,
     ShopNavigator shopNavigator,
     GameCamera gameCamera,

@@ -6,7 +6,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Feeds the workshops from the mines.</summary>
-public sealed class CarrierPresenter(
+internal sealed class CarrierPresenter(
     WorkerObjectsView objectsView, IWorkerDataProxy dataProxy, WorkerServices shop, IProductionsDataProxy productionsDataProxy)
     : ProductsWorkerPresenter(objectsView, dataProxy, shop)
 {

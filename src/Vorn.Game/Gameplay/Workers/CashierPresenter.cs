@@ -5,7 +5,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Walks to its register and stays there for good.</summary>
-public sealed class CashierPresenter(
+internal sealed class CashierPresenter(
     WorkerObjectsView objectsView,
     IWorkerDataProxy dataProxy,
     CashRegistersController cashRegistersController) : WorkerPresenter(objectsView, dataProxy)

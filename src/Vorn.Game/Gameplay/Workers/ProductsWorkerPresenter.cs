@@ -11,7 +11,7 @@ namespace Vorn.Game.Gameplay.Workers;
 /// The endless round of a carrier or a shelver: take a job, fetch the goods, hand them over, bin what nobody takes.
 /// Each step starts the next from its callback.
 /// </summary>
-public abstract class ProductsWorkerPresenter(WorkerObjectsView objectsView, IWorkerDataProxy dataProxy, WorkerServices shop)
+internal abstract class ProductsWorkerPresenter(WorkerObjectsView objectsView, IWorkerDataProxy dataProxy, WorkerServices shop)
     : WorkerPresenter(objectsView, dataProxy)
 {
     protected const float WaitingInterval = 0.5f;

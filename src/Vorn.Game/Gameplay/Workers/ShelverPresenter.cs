@@ -7,7 +7,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Fills the stalls.</summary>
-public sealed class ShelverPresenter(
+internal sealed class ShelverPresenter(
     WorkerObjectsView objectsView, IWorkerDataProxy dataProxy, WorkerServices shop, StallsController stallsController)
     : ProductsWorkerPresenter(objectsView, dataProxy, shop)
 {

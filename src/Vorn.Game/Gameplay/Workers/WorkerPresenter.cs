@@ -4,7 +4,7 @@ using Vorn.Game.State.Proxies.Upgrades;
 
 namespace Vorn.Game.Gameplay.Workers;
 
-public abstract class WorkerPresenter(WorkerObjectsView workerObjectsView, IWorkerDataProxy workerDataProxy)
+internal abstract class WorkerPresenter(WorkerObjectsView workerObjectsView, IWorkerDataProxy workerDataProxy)
 {
     protected WorkerObjectsView WorkerObjectsView => workerObjectsView;
 

@@ -6,5 +6,5 @@ using Vorn.Game.Gameplay.TrashCans;
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Everything in the shop that every carrier and shelver deals with.</summary>
-public sealed record WorkerServices(
+internal sealed record WorkerServices(
     IWorkController WorkController, ProductionsController ProductionsController, TrashCansController TrashCansController, ILog Log);

@@ -11,7 +11,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Gameplay.Workers;
 
 /// <summary>Every worker stands in the scene from the start; this shows the hired ones and sets them to work.</summary>
-public sealed class WorkersController(
+internal sealed class WorkersController(
     IEnumerable<WorkerObjectsView> views,
     IWorkersDataProxy workersDataProxy,
     IProductionsDataProxy productionsDataProxy,

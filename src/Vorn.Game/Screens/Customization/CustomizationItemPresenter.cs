@@ -8,7 +8,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Screens.Customization;
 
 /// <summary>Keeps one card's button in step with the wallets, and hands its clicks to the controller.</summary>
-public sealed class CustomizationItemPresenter : IDisposable
+internal sealed class CustomizationItemPresenter : IDisposable
 {
     private readonly CustomizationItemViewInfo _viewInfo;
     private readonly CustomizationItemView _view;

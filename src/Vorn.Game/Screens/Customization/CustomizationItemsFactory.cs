@@ -4,5 +4,5 @@ using Vorn.Game.State.Proxies.Hats;
 
 namespace Vorn.Game.Screens.Customization;
 
-public sealed class CustomizationItemsFactory(Func<CustomizationItemView> template, Node root)
+internal sealed class CustomizationItemsFactory(Func<CustomizationItemView> template, Node root)
     : PooledFactory<CustomizationItemViewInfo, CustomizationItemView>(template, root, initialSize: 20);

@@ -10,7 +10,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Screens.Customization;
 
 /// <summary>The hat shop: a character to turn round, and a card for every hat.</summary>
-public sealed class CustomizationPopupPresenter(
+internal sealed class CustomizationPopupPresenter(
     CustomizationPopupView view,
     ICustomizationDataProxy hats,
     CustomizationItemsFactory cardFactory,

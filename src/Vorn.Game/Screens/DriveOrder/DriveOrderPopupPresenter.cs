@@ -15,7 +15,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Screens.DriveOrder;
 
 /// <summary>Lists the waiting order, and pays for it once it is complete.</summary>
-public sealed class DriveOrderPopupPresenter(
+internal sealed class DriveOrderPopupPresenter(
     DriveOrderPopupView view,
     IDriveOrdersDataProxy driveOrdersDataProxy,
     AssetsProvider assetsProvider,

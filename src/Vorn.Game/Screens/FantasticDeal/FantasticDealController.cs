@@ -12,7 +12,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Screens.FantasticDeal;
 
 /// <summary>Decides when the timed offer starts and when the player is reminded of it.</summary>
-public sealed class FantasticDealController(
+internal sealed class FantasticDealController(
     INoAdsOffersDataProxy offers,
     IPurchasesDataProxy purchases,
     ScreenNavigationSystem screens,

@@ -7,7 +7,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Game.Screens.FantasticDeal;
 
-public sealed class FantasticDealPopupPresenter(
+internal sealed class FantasticDealPopupPresenter(
     FantasticDealPopupView view, InAppPurchasesController inAppPurchases, INoAdsOffersDataProxy offers) : IInitializable
 {
     private const InAppOfferType OfferType = InAppOfferType.FantasticDeal;

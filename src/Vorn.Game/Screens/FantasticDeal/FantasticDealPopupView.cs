@@ -29,5 +29,5 @@ public sealed class FantasticDealPopupView : ProtoScreenView
     }
 
     protected override void OnEnabled() =>
-        boostersTimeText.Text = World.Localizer.GetTranslation("NMinMid", $"{GlobalConstant.BoosterDurationMinutes}");
+        boostersTimeText.Text = World.Localizer.GetMinutesText(GlobalConstant.BoosterDurationMinutes);
 }

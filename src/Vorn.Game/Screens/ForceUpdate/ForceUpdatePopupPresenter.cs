@@ -4,7 +4,7 @@ using Vorn.Platform.Device;
 namespace Vorn.Game.Screens.ForceUpdate;
 
 /// <summary>The game stops at this popup: all it offers is the link to the newer version, which is its show data.</summary>
-public sealed class ForceUpdatePopupPresenter(ForceUpdatePopupView view, ILinkOpener linkOpener) : IInitializable
+internal sealed class ForceUpdatePopupPresenter(ForceUpdatePopupView view, ILinkOpener linkOpener) : IInitializable
 {
     private string _updateUrl = "";
 

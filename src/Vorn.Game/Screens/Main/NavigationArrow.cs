@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.Character;
 namespace Vorn.Game.Screens.Main;
 
 /// <summary>Shows the way back when the character has strayed far from the shop.</summary>
-public sealed class NavigationArrow(
+internal sealed class NavigationArrow(
     NavigationArrowView view,
     CharacterPresenter characterPresenter,
     ShopNavigator shopNavigator,

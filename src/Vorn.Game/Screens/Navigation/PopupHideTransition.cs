@@ -3,5 +3,5 @@ using Vorn.Engine.Ui;
 
 namespace Vorn.Game.Screens.Navigation;
 
-public sealed class PopupHideTransition(UiNode group, UiNode panel, float duration)
+internal sealed class PopupHideTransition(UiNode group, UiNode panel, float duration)
     : PopupTransition(group, panel, duration, endOpacity: 0, startScale: 1, endScale: SmallScale, Ease.InCubic);

@@ -3,5 +3,5 @@ using Vorn.Engine.Ui;
 
 namespace Vorn.Game.Screens.Navigation;
 
-public sealed class PopupShowTransition(UiNode group, UiNode panel, float duration)
+internal sealed class PopupShowTransition(UiNode group, UiNode panel, float duration)
     : PopupTransition(group, panel, duration, endOpacity: 1, startScale: SmallScale, endScale: 1, Ease.OutCubic);

@@ -4,7 +4,7 @@ using Vorn.Engine.Ui;
 namespace Vorn.Game.Screens.Navigation;
 
 /// <summary>Fades a popup while its panel grows or shrinks. It runs on real time, because some popups stop the game.</summary>
-public abstract class PopupTransition(
+internal abstract class PopupTransition(
     UiNode group, UiNode panel, float duration, float endOpacity, float startScale, float endScale, Ease ease) : IScreenTransitionAnimation
 {
     protected const float SmallScale = 0.1f;

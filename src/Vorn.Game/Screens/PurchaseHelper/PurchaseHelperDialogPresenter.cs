@@ -7,7 +7,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Screens.PurchaseHelper;
 
 /// <summary>Offers two ways to get something. Whoever shows it passes a <see cref="PurchaseHelperDialogViewInfo"/>.</summary>
-public sealed class PurchaseHelperDialogPresenter(PurchaseHelperDialogView view, SoundsManager sounds) : IInitializable, IDisposable
+internal sealed class PurchaseHelperDialogPresenter(PurchaseHelperDialogView view, SoundsManager sounds) : IInitializable, IDisposable
 {
     private readonly CompositeDisposable _whileShown = [];
     private PurchaseHelperDialogViewInfo? _unanswered;

@@ -9,7 +9,7 @@ using Vorn.Platform.Device;
 namespace Vorn.Game.Screens.RateUs;
 
 /// <summary>Asks for a rating. Only a yes stops it from asking again.</summary>
-public sealed class RateUsPopupPresenter(
+internal sealed class RateUsPopupPresenter(
     RateUsPopupView view,
     ILinkOpener linkOpener,
     PlayerPrefsHelper preferences,

@@ -4,7 +4,7 @@ using Vorn.Game.Util.Sound;
 
 namespace Vorn.Game.Screens.Settings;
 
-public sealed class LanguagesPopupPresenter(LanguagesPopupView view, SoundsManager sounds, Localizer localizer) : IInitializable
+internal sealed class LanguagesPopupPresenter(LanguagesPopupView view, SoundsManager sounds, Localizer localizer) : IInitializable
 {
     public void Initialize()
     {

@@ -13,7 +13,7 @@ using Vorn.Platform.Device;
 
 namespace Vorn.Game.Screens.Settings;
 
-public sealed class SettingsPopupPresenter(
+internal sealed class SettingsPopupPresenter(
     SettingsPopupView view,
     SoundsManager sounds,
     IAPProvider store,

@@ -2,7 +2,7 @@ using Vorn.Game.Services.Purchases;
 
 namespace Vorn.Game.Screens.Shop;
 
-public sealed class InAppOfferItemPresenter(InAppOfferItemView view, InAppPurchasesController inAppPurchases)
+internal sealed class InAppOfferItemPresenter(InAppOfferItemView view, InAppPurchasesController inAppPurchases)
 {
     public void Initialize() => view.BuyButtonClicked += BuyOffer;
 

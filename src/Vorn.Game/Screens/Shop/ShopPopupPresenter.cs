@@ -9,7 +9,7 @@ using Vorn.Game.Util.Sound;
 
 namespace Vorn.Game.Screens.Shop;
 
-public sealed class ShopPopupPresenter(
+internal sealed class ShopPopupPresenter(
     ShopPopupView view, InAppPurchasesController inAppPurchases, SoundsManager sounds, Localizer localizer) : IInitializable, IDisposable
 {
     private const string ShopKey = "Shop";

@@ -6,7 +6,7 @@ using Vorn.Game.Services.Purchases;
 namespace Vorn.Game.Screens.Shop;
 
 /// <summary>Offers a way out of the advertisements once in a run, after the fifth interstitial.</summary>
-public sealed class ShopPopupReminder(AdsController adsController, ScreenNavigationSystem screens, OfferReminders reminders)
+internal sealed class ShopPopupReminder(AdsController adsController, ScreenNavigationSystem screens, OfferReminders reminders)
     : IInitializable, IDisposable
 {
     private const int InterstitialsToShowPopup = 5;

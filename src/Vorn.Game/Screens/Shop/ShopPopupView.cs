@@ -45,7 +45,7 @@ public sealed class ShopPopupView : ProtoScreenView
     {
         foreach (var text in boostersDuration)
         {
-            text.Text = World.Localizer.GetTranslation("NMinMid", $"{GlobalConstant.BoosterDurationMinutes}");
+            text.Text = World.Localizer.GetMinutesText(GlobalConstant.BoosterDurationMinutes);
         }
     }
 }

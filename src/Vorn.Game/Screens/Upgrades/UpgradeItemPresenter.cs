@@ -14,7 +14,7 @@ using Vorn.Game.Util.Sound;
 namespace Vorn.Game.Screens.Upgrades;
 
 /// <summary>Keeps one row current, shown or not, and buys its upgrades.</summary>
-public sealed class UpgradeItemPresenter(
+internal sealed class UpgradeItemPresenter(
     UpgradeItemView view,
     IUpgradeSubjectDataProxy subject,
     ReadOnlyReactiveProperty<bool> isRewardedReady,

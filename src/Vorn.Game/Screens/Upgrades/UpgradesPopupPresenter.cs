@@ -9,7 +9,7 @@ using Vorn.Game.Util.Sound;
 
 namespace Vorn.Game.Screens.Upgrades;
 
-public sealed class UpgradesPopupPresenter(
+internal sealed class UpgradesPopupPresenter(
     UpgradesPopupView view,
     Func<UpgradeItemView, IUpgradeSubjectDataProxy, ReadOnlyReactiveProperty<bool>, UpgradeItemPresenter> createRow,
     IWorkersDataProxy workersDataProxy,

@@ -10,7 +10,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.Screens.WelcomeBack;
 
 /// <summary>One shop's row: collects its income, once or three times over, or travels there.</summary>
-public sealed class VornItemPresenter(
+internal sealed class VornItemPresenter(
     VornItemView view,
     IVornIncomeDataProxy shop,
     ICoinWalletDataProxy coinWallet,

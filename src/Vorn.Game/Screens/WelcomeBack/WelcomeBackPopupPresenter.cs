@@ -7,7 +7,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Screens.WelcomeBack;
 
 /// <summary>Lists the shops with the income that waits in each. So far only the first shop has a row.</summary>
-public sealed class WelcomeBackPopupPresenter(
+internal sealed class WelcomeBackPopupPresenter(
     WelcomeBackPopupView view,
     IVornsIncomeDataProxy vornsIncome,
     Func<VornItemView, IVornIncomeDataProxy, VornItemPresenter> createRow,

@@ -5,7 +5,7 @@ using Vorn.Engine.Ui;
 namespace Vorn.Game.Screens.Widgets;
 
 /// <summary>A notice that fades in, stays for a while and fades out.</summary>
-public sealed class ToastHelper : Component
+internal sealed class ToastHelper : Component
 {
     private const float FadeDuration = 0.5f;
 

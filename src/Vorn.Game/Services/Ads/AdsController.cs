@@ -13,7 +13,7 @@ using Vorn.Platform.Advertising;
 namespace Vorn.Game.Services.Ads;
 
 /// <summary>Counts down to the next interstitial, announces its last seconds on a badge and shows it.</summary>
-public sealed class AdsController(
+internal sealed class AdsController(
     AdsManager adsManager,
     InterstitialCountdown countdown,
     InterstitialTimerBadge badge,

@@ -1,6 +1,6 @@
 namespace Vorn.Game.Services.Ads;
 
-public enum AdsResult
+internal enum AdsResult
 {
     Watched,
     Clicked,

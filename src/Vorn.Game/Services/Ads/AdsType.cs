@@ -1,6 +1,6 @@
 namespace Vorn.Game.Services.Ads;
 
-public enum AdsType
+internal enum AdsType
 {
     Rewarded,
     Interstitial,

@@ -7,7 +7,7 @@ using Vorn.Platform.Network;
 namespace Vorn.Game.Services.Connection;
 
 /// <summary>Stops the game behind the no-internet popup while the device has no network.</summary>
-public sealed class InternetConnectionController(ScreenNavigationSystem screens, IReachability network, Clocks clocks)
+internal sealed class InternetConnectionController(ScreenNavigationSystem screens, IReachability network, Clocks clocks)
     : IInitializable, IDisposable
 {
     private const float CheckInterval = 5;

@@ -7,7 +7,7 @@ using Vorn.Platform.Notifications;
 namespace Vorn.Game.Services.Notifications;
 
 /// <summary>Schedules local notifications on the game's one channel, and withdraws them when the player is back.</summary>
-public sealed class GameNotificationsManager(INotificationCenter center, PlatformSettings settings, AppLifecycle app, Clocks clocks)
+internal sealed class GameNotificationsManager(INotificationCenter center, PlatformSettings settings, AppLifecycle app, Clocks clocks)
     : IDisposable
 {
     private static readonly TimeSpan MinimumDeliveryDelay = TimeSpan.FromSeconds(2);

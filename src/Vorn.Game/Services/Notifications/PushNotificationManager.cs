@@ -13,7 +13,7 @@ using Vorn.Game.Util;
 namespace Vorn.Game.Services.Notifications;
 
 /// <summary>Schedules the reminders that call the player back, whenever the game goes into the background.</summary>
-public sealed class PushNotificationManager(
+internal sealed class PushNotificationManager(
     GameNotificationsManager notifications,
     IProductionsDataProxy productions,
     IVornsIncomeDataProxy incomes,

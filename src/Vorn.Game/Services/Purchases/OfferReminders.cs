@@ -1,7 +1,7 @@
 namespace Vorn.Game.Services.Purchases;
 
 /// <summary>Lives for the whole run and is not saved, so that each reminder of an offer comes at most once in a run.</summary>
-public sealed class OfferReminders
+internal sealed class OfferReminders
 {
     public int ShowedInterstitialsNumber { get; set; }
 

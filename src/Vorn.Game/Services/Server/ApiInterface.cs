@@ -11,7 +11,7 @@ using Vorn.Platform.Network;
 
 namespace Vorn.Game.Services.Server;
 
-public sealed class ApiInterface(
+internal sealed class ApiInterface(
     IWebRequests web,
     ApiSettingsHelper settings,
     DeviceIDGetter deviceId,

@@ -6,7 +6,7 @@ using Vorn.Platform.Network;
 
 namespace Vorn.Game.Services.Server;
 
-public sealed class ApiSettingsHelper(PlatformSettings settings, IDevice device, ILog log)
+internal sealed class ApiSettingsHelper(PlatformSettings settings, IDevice device, ILog log)
 {
     /// <summary>The version in every address.</summary>
     public const int ApiVersion = 1;

@@ -8,7 +8,7 @@ public interface IAtmDataProxy : ITimerDataProxy
     long AtmReward { get; }
 }
 
-public sealed class AtmDataProxy(IBadgesDataProxy badges, Clocks clocks)
+internal sealed class AtmDataProxy(IBadgesDataProxy badges, Clocks clocks)
     : TimerDataProxy(clocks, GlobalConstant.AtmWaitingSeconds), IAtmDataProxy
 {
     public long AtmReward => badges.GetInstantCashReward();

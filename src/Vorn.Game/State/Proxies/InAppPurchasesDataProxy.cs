@@ -8,7 +8,7 @@ public interface IInAppPurchasesDataProxy
     void BuyProduct(string sku, string receipt, Action onSuccess, Action<ApiFailure>? onFailure);
 }
 
-public sealed class InAppPurchasesDataProxy(IApiInterface api, ILevelsDataProxy levels) : DataProxy, IInAppPurchasesDataProxy
+internal sealed class InAppPurchasesDataProxy(IApiInterface api, ILevelsDataProxy levels) : DataProxy, IInAppPurchasesDataProxy
 {
     public void BuyProduct(string sku, string receipt, Action onSuccess, Action<ApiFailure>? onFailure)
     {

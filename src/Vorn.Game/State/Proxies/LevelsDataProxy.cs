@@ -38,7 +38,7 @@ public interface ILevelsDataProxy
     void UpdateProxies();
 }
 
-public sealed class LevelsDataProxy(
+internal sealed class LevelsDataProxy(
     PurchasesDataProxy purchases,
     DriveOrdersDataProxy driveOrders,
     ProductionsDataProxy productions,

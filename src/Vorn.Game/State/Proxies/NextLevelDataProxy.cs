@@ -4,4 +4,5 @@ namespace Vorn.Game.State.Proxies;
 
 public interface INextLevelDataProxy : ITimerDataProxy;
 
-public sealed class NextLevelDataProxy(Clocks clocks) : TimerDataProxy(clocks, GlobalConstant.NextLevelWaitingSeconds), INextLevelDataProxy;
+internal sealed class NextLevelDataProxy(Clocks clocks)
+    : TimerDataProxy(clocks, GlobalConstant.NextLevelWaitingSeconds), INextLevelDataProxy;

@@ -19,7 +19,7 @@ public interface ISettingsDataProxy
     bool IsVibrationsOn { get; set; }
 }
 
-public sealed class SettingsDataProxy(PlayerPrefsHelper preferences, DevToDevManager analytics) : DataProxy, ISettingsDataProxy
+internal sealed class SettingsDataProxy(PlayerPrefsHelper preferences, DevToDevManager analytics) : DataProxy, ISettingsDataProxy
 {
     public event Action<float>? MusicVolumeChanged;
 

@@ -30,7 +30,7 @@ public interface ITicketsWalletDataProxy
     void SetShowedTicketsPopup();
 }
 
-public sealed class TicketsWalletDataProxy(DevToDevManager analytics) : DataProxy, ITicketsWalletDataProxy
+internal sealed class TicketsWalletDataProxy(DevToDevManager analytics) : DataProxy, ITicketsWalletDataProxy
 {
     private readonly Subject<bool> _usedTicketInsteadOfAd = new();
     private readonly ReactiveProperty<long> _tickets = new();

@@ -12,7 +12,7 @@ public interface ITimerDataProxy
     void StopTimer();
 }
 
-public abstract class TimerDataProxy(Clocks clocks, int waitingSeconds) : DataProxy, ITimerDataProxy
+internal abstract class TimerDataProxy(Clocks clocks, int waitingSeconds) : DataProxy, ITimerDataProxy
 {
     private readonly Countdown _waiting = new(clocks);
 

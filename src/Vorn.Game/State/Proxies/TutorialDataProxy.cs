@@ -17,7 +17,7 @@ public interface ITutorialDataProxy
     void OnFinishedTutorial();
 }
 
-public sealed class TutorialDataProxy : DataProxy, ITutorialDataProxy
+internal sealed class TutorialDataProxy : DataProxy, ITutorialDataProxy
 {
     private readonly ReactiveProperty<bool> _isTutorialFinished = new();
     private readonly ReactiveProperty<TutorialStep> _tutorialStep = new();

@@ -10,7 +10,7 @@ public interface IUserDataProxy
     void SetUserData(UserData userData);
 }
 
-public sealed class UserDataProxy : DataProxy, IUserDataProxy
+internal sealed class UserDataProxy : DataProxy, IUserDataProxy
 {
     private UserData? _userData;
 

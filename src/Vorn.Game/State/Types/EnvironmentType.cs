@@ -1,7 +1,7 @@
 namespace Vorn.Game.State.Types;
 
 /// <summary>Which game server the game talks to.</summary>
-public enum EnvironmentType
+internal enum EnvironmentType
 {
     local,
     dev,

@@ -30,7 +30,7 @@ public interface IBadgesDataProxy
     IBoosterDataProxy GetBadgeDataProxy(BadgeType badgeType);
 }
 
-public sealed class BadgesDataProxy(IProductionsDataProxy productions, DevToDevManager analytics, Random random, Clocks clocks, ILog log)
+internal sealed class BadgesDataProxy(IProductionsDataProxy productions, DevToDevManager analytics, Random random, Clocks clocks, ILog log)
     : BoostersDataProxy<BadgeType, BadgeModel>(analytics), IBadgesDataProxy
 {
     private const int MaxOffersAtOnce = 2;

@@ -27,7 +27,7 @@ public interface IBoosterDataProxy : IDataProxy
     void UpdateState(BoosterState state);
 }
 
-public sealed class BoosterDataProxy(BoosterModel model, int availabilityDuration, int activityDuration, Clocks clocks)
+internal sealed class BoosterDataProxy(BoosterModel model, int availabilityDuration, int activityDuration, Clocks clocks)
     : DataProxy, IBoosterDataProxy
 {
     private readonly ReactiveProperty<BoosterState> _state = new(BoosterState.Hidden);

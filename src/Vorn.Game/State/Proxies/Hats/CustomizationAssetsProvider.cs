@@ -24,7 +24,7 @@ public interface ICustomizationAssetsProvider
     CustomizationVisualData GetUiVisualForItem(CustomizationRarity rarity, CustomizationPurchaseType purchaseType, bool isOwned);
 }
 
-public sealed class CustomizationAssetsProvider(CustomizationAssetsSo cards, SpriteAssets sprites) : ICustomizationAssetsProvider
+internal sealed class CustomizationAssetsProvider(CustomizationAssetsSo cards, SpriteAssets sprites) : ICustomizationAssetsProvider
 {
     public Sprite? RealMoneyIcon => null;
 

@@ -21,7 +21,7 @@ public interface ICustomizationDataProvider
     CustomizationId GetIdByOfferType(InAppOfferType offerType);
 }
 
-public sealed class CustomizationDataProvider(CustomizationsDataSo catalogue) : ICustomizationDataProvider
+internal sealed class CustomizationDataProvider(CustomizationsDataSo catalogue) : ICustomizationDataProvider
 {
     public IReadOnlyList<CustomizationItemSo> AllItems => catalogue.customizationItems;
 

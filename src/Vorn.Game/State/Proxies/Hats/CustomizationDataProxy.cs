@@ -9,7 +9,7 @@ using static Vorn.Game.State.Types.CustomizationPurchaseType;
 
 namespace Vorn.Game.State.Proxies.Hats;
 
-public sealed class CustomizationDataProxy(
+internal sealed class CustomizationDataProxy(
     ICustomizationAssetsProvider assets,
     ICustomizationDataProvider catalogue,
     ITicketsWalletDataProxy tickets,

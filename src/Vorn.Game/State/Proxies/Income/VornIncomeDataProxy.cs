@@ -44,7 +44,7 @@ public interface IVornIncomeDataProxy
     void ChangeVornState(VornItemState state);
 }
 
-public sealed class VornIncomeDataProxy(
+internal sealed class VornIncomeDataProxy(
     VornIncomeModel model, IProductionsDataProxy productions, IProductsDataProxy products, GameBalances balances, Clocks clocks)
     : DataProxy, IVornIncomeDataProxy
 {

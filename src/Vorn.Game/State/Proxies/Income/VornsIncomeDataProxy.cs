@@ -14,7 +14,7 @@ public interface IVornsIncomeDataProxy
     bool IsOfflineAvailable();
 }
 
-public sealed class VornsIncomeDataProxy(
+internal sealed class VornsIncomeDataProxy(
     IProductionsDataProxy productions, IProductsDataProxy products, GameBalances balances, Clocks clocks)
     : ParentDataProxy<LevelType, VornIncomeModel, VornIncomeDataProxy>, IVornsIncomeDataProxy
 {

@@ -1,6 +1,6 @@
 namespace Vorn.Game.State.Proxies.Shop;
 
-public interface ICashRegisterDataProxy;
+internal interface ICashRegisterDataProxy;
 
 /// <summary>A register has no state beyond having been bought.</summary>
-public sealed class CashRegisterDataProxy : DataProxy, ICashRegisterDataProxy;
+internal sealed class CashRegisterDataProxy : DataProxy, ICashRegisterDataProxy;

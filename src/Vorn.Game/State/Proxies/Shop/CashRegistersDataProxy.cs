@@ -14,7 +14,7 @@ public interface ICashRegistersDataProxy
     IReadOnlyList<PurchaseType> GetUnlockedCashRegisters();
 }
 
-public sealed class CashRegistersDataProxy
+internal sealed class CashRegistersDataProxy
     : PerLevelDataProxy<PurchaseType, CashRegisterModel, CashRegisterDataProxy>, ICashRegistersDataProxy
 {
     private readonly Subject<PurchaseType> _cashRegisterUnlocked = new();

@@ -23,7 +23,7 @@ public interface ICharacterDataProxy
     void UpdateMovementSpeedMultiplier(bool isX2Active);
 }
 
-public sealed class CharacterDataProxy(IWorkersDataProxy workers, PlayerPrefsHelper preferences) : DataProxy, ICharacterDataProxy
+internal sealed class CharacterDataProxy(IWorkersDataProxy workers, PlayerPrefsHelper preferences) : DataProxy, ICharacterDataProxy
 {
     private readonly ReactiveProperty<int> _productCapacity = new();
     private readonly ReactiveProperty<float> _speed = new(Boost.Factor(preferences.IsX2CharacterSpeedActive));

@@ -16,7 +16,7 @@ public interface ICustomersDataProxy
     void UpdateCustomersCount();
 }
 
-public sealed class CustomersDataProxy(IPurchasesDataProxy purchases, IProductionsDataProxy productions, PlayerPrefsHelper preferences)
+internal sealed class CustomersDataProxy(IPurchasesDataProxy purchases, IProductionsDataProxy productions, PlayerPrefsHelper preferences)
     : DataProxy, ICustomersDataProxy
 {
     public const int MinCustomersNumber = 4;

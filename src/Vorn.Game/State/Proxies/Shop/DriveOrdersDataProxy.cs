@@ -6,7 +6,7 @@ using Vorn.Game.Util;
 
 namespace Vorn.Game.State.Proxies.Shop;
 
-public sealed class DriveOrdersDataProxy(
+internal sealed class DriveOrdersDataProxy(
     IProductionsDataProxy productions, IProductsDataProxy products, ICoinWalletDataProxy wallet, Random random, Clocks clocks)
     : DataProxy, IDriveOrdersDataProxy
 {

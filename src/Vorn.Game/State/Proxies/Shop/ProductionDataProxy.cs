@@ -51,7 +51,7 @@ public interface IProductionDataProxy
 }
 
 /// <param name="workshop">Null for a mine.</param>
-public sealed class ProductionDataProxy(
+internal sealed class ProductionDataProxy(
     PurchaseType id,
     ProductType generatedProductType,
     ProductionBalance balance,

@@ -26,7 +26,7 @@ public interface IProductionsDataProxy
     List<ProductType> GetUnlockedProducts(LevelType levelType);
 }
 
-public sealed class ProductionsDataProxy(
+internal sealed class ProductionsDataProxy(
     GameBalances balances, IBlacksmithsDataProxy blacksmiths, IProductsDataProxy products, PlayerPrefsHelper preferences)
     : PerLevelDataProxy<PurchaseType, ProductionModel, ProductionDataProxy>, IProductionsDataProxy
 {

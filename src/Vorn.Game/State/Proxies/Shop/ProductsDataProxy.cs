@@ -10,7 +10,7 @@ public interface IProductsDataProxy
     int GetProductInDriveOrderPrice(ProductType productType);
 }
 
-public sealed class ProductsDataProxy(GameBalances balances) : DataProxy, IProductsDataProxy
+internal sealed class ProductsDataProxy(GameBalances balances) : DataProxy, IProductsDataProxy
 {
     public int GetProductPrice(ProductType productType) => balances.ProductBalances.GetProductPrice(productType);
 

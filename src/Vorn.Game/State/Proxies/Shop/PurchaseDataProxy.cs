@@ -22,7 +22,7 @@ public interface IPurchaseDataProxy
     void BuyObjectPart(long paymentPart);
 }
 
-public sealed class PurchaseDataProxy(PurchaseModel model, long unlockCost, DevToDevManager analytics) : DataProxy, IPurchaseDataProxy
+internal sealed class PurchaseDataProxy(PurchaseModel model, long unlockCost, DevToDevManager analytics) : DataProxy, IPurchaseDataProxy
 {
     private readonly ReactiveProperty<long> _constructionPayment = new();
     private readonly ReactiveProperty<long> _insufficientPayment = new();

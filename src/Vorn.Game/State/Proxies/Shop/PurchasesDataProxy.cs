@@ -32,7 +32,7 @@ public interface IPurchasesDataProxy
     bool IsPurchasing(PurchaseType purchaseType);
 }
 
-public sealed class PurchasesDataProxy(GameBalances balances, DevToDevManager analytics)
+internal sealed class PurchasesDataProxy(GameBalances balances, DevToDevManager analytics)
     : PerLevelDataProxy<PurchaseType, PurchaseModel, PurchaseDataProxy>, IPurchasesDataProxy, IDisposable
 {
     private readonly Subject<PurchaseType> _startedPurchasing = new();

@@ -19,7 +19,7 @@ public interface IStallsDataProxy
     IStallDataProxy? GetStallDataProxy(ProductType productType);
 }
 
-public sealed class StallsDataProxy : PerLevelDataProxy<PurchaseType, StallModel, StallDataProxy>, IStallsDataProxy
+internal sealed class StallsDataProxy : PerLevelDataProxy<PurchaseType, StallModel, StallDataProxy>, IStallsDataProxy
 {
     private readonly Subject<PurchaseType> _stallUnlocked = new();
 

@@ -13,7 +13,7 @@ public interface IBlacksmithsDataProxy
     BlacksmithDataProxy GetDataProxy(BlacksmithType type);
 }
 
-public sealed class BlacksmithsDataProxy(GameBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets)
+internal sealed class BlacksmithsDataProxy(GameBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets)
     : UpgradablesDataProxy<BlacksmithType, BlacksmithModel, BlacksmithDataProxy>, IBlacksmithsDataProxy
 {
     protected override IReadOnlyList<BlacksmithModel> Records => CurrentLevelModel.blacksmithModels;

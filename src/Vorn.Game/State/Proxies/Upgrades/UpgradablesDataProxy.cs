@@ -3,7 +3,7 @@ using R3;
 namespace Vorn.Game.State.Proxies.Upgrades;
 
 /// <summary>The current shop's workers, or its workshops.</summary>
-public abstract class UpgradablesDataProxy<TKey, TRecord, TChild> : PerLevelDataProxy<TKey, TRecord, TChild>
+internal abstract class UpgradablesDataProxy<TKey, TRecord, TChild> : PerLevelDataProxy<TKey, TRecord, TChild>
     where TKey : notnull where TChild : UpgradableDataProxy
 {
     private readonly ReactiveProperty<bool> _canBuyUpgrade = new();

@@ -21,7 +21,7 @@ public interface IWorkersDataProxy
     WorkerDataProxy GetWorkerDataProxy(WorkerType workerType);
 }
 
-public sealed class WorkersDataProxy(
+internal sealed class WorkersDataProxy(
     GameBalances balances, ICoinWalletDataProxy wallet, AssetsProvider assets, PlayerPrefsHelper preferences)
     : UpgradablesDataProxy<WorkerType, WorkerModel, WorkerDataProxy>, IWorkersDataProxy
 {
