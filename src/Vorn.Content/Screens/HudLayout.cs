@@ -41,7 +41,7 @@ internal sealed class HudLayout
     /// <summary>A large picture on a square button, with a caption across its foot.</summary>
     public static UiButton MenuButton(Color color, Sprite icon, UiText caption, float size = BadgeSize) =>
         new UiButton(Theme.Button(color, radius: 44)).Sized(size, size).With(
-            Widgets.Icon(icon, size * 0.76f).At(Anchor.Top, y: -2),
+            Widgets.Icon(icon, size * 0.72f).At(Anchor.Top, y: -9),
             caption.Sized(size - 24, 44).At(Anchor.Bottom, y: 12));
 
     public Node Build()
