@@ -8,12 +8,10 @@ namespace Vorn.Content.Screens;
 /// <summary>The two popups that the player cannot close. Each has a canvas of its own, in front of the loading screen.</summary>
 internal static class AlertLayouts
 {
-    private const float Width = 880;
-
     public static ScreenCanvas NoInternet()
     {
         var spinner = Widgets.Spinner(Theme.Blue, 130);
-        return InFront(new PopupFrame("NoInternet") { Width = Width, HeaderColor = Theme.Orange, HasCloseButton = false }.Build(
+        return InFront(new PopupFrame("NoInternet") { HeaderColor = Theme.Orange, HasCloseButton = false }.Build(
             new NoInternetConnectionPopupView { loadingImage = spinner },
             Widgets.Icon(Icons.NoInternet, 280),
             Labels.Ink("NoInternetHint").Line(180),
@@ -23,7 +21,7 @@ internal static class AlertLayouts
     public static ScreenCanvas ForceUpdate()
     {
         var update = Buttons.Text(Theme.Green, "Update");
-        return InFront(new PopupFrame("UpdateRequired") { Width = Width, HasCloseButton = false }.Build(
+        return InFront(new PopupFrame("UpdateRequired") { HasCloseButton = false }.Build(
             new ForceUpdatePopupView { updateButton = update },
             Widgets.Icon(Icons.Update, 280),
             Labels.Ink("UpdateRequiredHint").Line(180),

@@ -42,13 +42,13 @@ internal static class UpgradesLayout
     /// <summary>The name stands beside the upgrades in a wide window and above them in a tall one.</summary>
     private static UpgradeItemView Row(Color color)
     {
-        var portrait = Widgets.Icon(null, 150);
+        var portrait = Widgets.Icon(null, 142);
         var title = Labels.Outlined(size: 54).Aligned(Anchor.Left).Line(66);
         var (capacity, speed) = (Panel(), Panel());
         var panels = new UiRow { Size = new(2 * PanelWidth + PanelGap, PanelHeight), Spacing = PanelGap, Justify = Align.Start }
             .With(capacity.Node, speed.Node);
         var details = new UiRow { Anchor = Anchor.Fill, Spacing = 16 }.With(title, panels).Adapt((row, isWide) => row.IsVertical = !isWide);
-        var card = Widgets.Card(Widgets.Row(Widgets.Icon(Theme.Disc(Palette.Panel), 148).With(portrait), details).At(Anchor.Fill))
+        var card = Widgets.Card(Widgets.Row(Widgets.Icon(Theme.Disc(Palette.Panel), 140).With(portrait), details).At(Anchor.Fill))
             .At(Anchor.FillWidth)
             .Adapt((node, isWide) => node.Height = isWide ? 188 : 290);
         (card.Sprite, card.Padding) = (LockedCard, new Insets(24, 8, 24, 24));
