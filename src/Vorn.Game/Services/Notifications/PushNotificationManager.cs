@@ -47,8 +47,7 @@ internal sealed class PushNotificationManager(
         var products = productions.GetUnlockedProducts();
         if (products.Count > 1)
         {
-            var (first, second) = (random.GetRandomElementAndRemove(products), random.GetRandomElement(products));
-            string[] wanted = [localizer.GetTranslation(first.ToString()), localizer.GetTranslation(second.ToString())];
+            string[] wanted = [random.GetRandomElementAndRemove(products).ToString(), random.GetRandomElement(products).ToString()];
             Schedule(hours: 4, "CustomersAreReady", "ComeBackToMarket", wanted);
             Schedule(hours: 1, "CustomersAreReady", "ComeBackToMarket", wanted);
         }

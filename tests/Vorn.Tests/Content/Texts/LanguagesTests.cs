@@ -31,7 +31,6 @@ public sealed partial class LanguagesTests
         .. Enum.GetNames<UpgradeType>(),
         .. Enum.GetNames<BlacksmithType>(),
         .. Enum.GetNames<WorkerType>().Except([nameof(WorkerType.Cashier_1), nameof(WorkerType.Cashier_2)]),
-        .. Enum.GetNames<ProductType>().Except([nameof(ProductType.OreCopper), nameof(ProductType.OreIron)]),
         .. Enum.GetNames<BadgeType>().Except([nameof(BadgeType.None)]).Select(booster => $"{booster}Booster"),
     ];
 

@@ -69,7 +69,7 @@ public sealed class NotificationsTests
 
         var schedule = Schedule(game);
         Assert.Equal(["1", "2", "3", "4", "4", "8", "24"], schedule.Select(line => line.Split(' ')[0]));
-        Assert.Matches("want (copper ingots and helmets|helmets and copper ingots)!", schedule[0]);
+        Assert.Matches("want (CopperBar and CopperHelmet|CopperHelmet and CopperBar)!", schedule[0]);
         Assert.Equal(schedule[0][1..], schedule[3][1..]);
         Assert.Matches(@"earned \d+ coins", schedule[5]);
     }
