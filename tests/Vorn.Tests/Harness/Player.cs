@@ -137,7 +137,7 @@ public sealed class Player(TestGame game)
 
         var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint.Widened(Reach));
         var detours =
-            from distance in Enumerable.Range(1, 5)
+            from distance in Enumerable.Range(1, 10)
             from eighth in Enumerable.Range(0, 8)
             let aside = start + MoveSystem.RotateVector(Vector2.UnitX * distance, 45 * eighth).AtHeight(0)
             where !solids.Exists(solid => solid.Blocks(start.OnFloor(), aside.OnFloor()))
