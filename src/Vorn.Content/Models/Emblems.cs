@@ -3,6 +3,9 @@ namespace Vorn.Content.Models;
 /// <summary>Flat outlines that recur on icons, hats and signs. Angles are degrees, anticlockwise from +x.</summary>
 internal static class Emblems
 {
+    /// <summary>Things set this far apart along a spiral never line up.</summary>
+    public const float GoldenAngle = 137.5f;
+
     /// <summary>Points up, one unit tall.</summary>
     public static Vector2[] Arrow =>
         Rounded([new(0, 0.56f), new(-0.5f, 0), new(-0.2f, 0), new(-0.2f, -0.5f), new(0.2f, -0.5f), new(0.2f, 0), new(0.5f, 0)], 0.07f);

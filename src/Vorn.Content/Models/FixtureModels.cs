@@ -30,7 +30,10 @@ public static class FixtureModels
         .Lathe(Brick.Lighter(0.15f), [new(0.26f, 0), new(0.35f, 0.36f), new(0.41f, 0.38f), new(0.41f, 0.5f), new(0.32f, 0.5f)], sides: 8)
         .Lathe(DarkTimber, [new(0.33f, 0.48f), new(0.07f, 0.5f), new(0.06f, 0.8f)], sides: 8)
         .Ellipsoid(Leaf, new(0.46f, 0.42f, 0.46f), new(0, 1.1f, 0), sides: 8)
-        .Around(4, (tree, i) => tree.Sphere(Hues.Orange, 0.09f, new(0, 1.2f + i % 2 * 0.18f, 0.42f - i % 2 * 0.13f), sides: 4), startYaw: 20)
+        .Around(
+            4,
+            (tree, i) => tree.Sphere(Hues.Orange, 0.09f, new(0, 1.2f + i % 2 * 0.18f, 0.42f - i % 2 * 0.13f), sides: 4),
+            startYaw: 20)
         .Build();
 
     /// <summary>One of everything that the shop makes, worn by nobody.</summary>

@@ -4,18 +4,6 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Models;
 
-/// <param name="Mesh">The good as it lies in a stack, with its base at y = 0.</param>
-/// <param name="Upright">The good as it is shown on a sign: centred, with its front towards -z.</param>
-/// <param name="Height">The step from one layer of a stack to the next.</param>
-public sealed record GoodsModel(Mesh Mesh, Mesh Upright, float Height, Sprite Icon)
-{
-    /// <summary>Small enough for a slot of a cart or a box.</summary>
-    public Vector3 ReducedScale { get; } = new(0.48f);
-
-    /// <summary>Whether it needs a strong colour to lie on.</summary>
-    public bool IsPale { get; init; }
-}
-
 /// <summary>What the shop makes and sells. Hundreds are in view at once, so every triangle has to show.</summary>
 public static class GoodsModels
 {
@@ -34,7 +22,8 @@ public static class GoodsModels
         [ProductType.OreCopper] = Standing(Ore(Color.Hex(0x86695C), Copper), height: 0.22f),
         [ProductType.OreIron] = Standing(Ore(Color.Hex(0x5D667A), Iron with { Color = Palette.Iron.Lighter(0.4f) }), height: 0.22f),
         [ProductType.CopperBar] = Standing(Ingot(Copper with { Color = Color.Hex(0xE66F30), Shine = 0.3f }), height: 0.16f),
-        [ProductType.IronBar] = Standing(Ingot(Iron with { Color = Color.Hex(0x93A9C7), Shine = 0.3f }), height: 0.16f) with { IsPale = true },
+        [ProductType.IronBar] =
+            Standing(Ingot(Iron with { Color = Color.Hex(0x93A9C7), Shine = 0.3f }), height: 0.16f) with { IsPale = true },
         [ProductType.CopperHelmet] = Standing(Helmet(), height: 0.26f, iconPitch: 12),
         [ProductType.CopperLegs] = Lying(LegArmour(), height: 0.16f),
         [ProductType.IronShield] = Lying(Shield(), height: 0.12f) with { IsPale = true },

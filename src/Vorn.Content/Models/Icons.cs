@@ -34,8 +34,6 @@ public static class Icons
 
     public static ModelSprite Close { get; } = Glyph(() => SymbolModels.Cross(45));
 
-    public static ModelSprite Plus { get; } = Glyph(() => SymbolModels.Cross(0));
-
     /// <summary>Points up.</summary>
     public static ModelSprite Arrow { get; } = Glyph(SymbolModels.Arrow);
 
@@ -50,8 +48,6 @@ public static class Icons
     public static ModelSprite NoInternet { get; } = Sign(SymbolModels.NoInternet);
 
     public static ModelSprite Update { get; } = Sign(SymbolModels.Update);
-
-    public static ModelSprite Gift { get; } = Thing(ObjectModels.Gift);
 
     public static ModelSprite Till { get; } = Thing(ObjectModels.Till);
 

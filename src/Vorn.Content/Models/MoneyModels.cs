@@ -7,7 +7,6 @@ namespace Vorn.Content.Models;
 /// <summary>Coins and tickets, alone and in heaps.</summary>
 internal static class MoneyModels
 {
-    private const float GoldenAngle = 137.5f;
     private static readonly Color TicketPink = Color.Hex(0xFF5C93);
 
     public static Mesh Coin() => new MeshBuilder()
@@ -96,7 +95,7 @@ internal static class MoneyModels
         .Repeat(coins, (mesh, i) =>
         {
             var outward = MathF.Sqrt((i + 0.3f) / coins) * 0.92f;
-            var spot = Emblems.Polar(outward, i * GoldenAngle);
+            var spot = Emblems.Polar(outward, i * Emblems.GoldenAngle);
             var at = new Vector3(spot.X, MathF.Sqrt(1 - outward * outward), spot.Y) * radii;
             return mesh.Cylinder(Gold, 0.14f, 0.05f, at, new(spot.Y * 45 - 12, 0, -spot.X * 35 + i % 3 * 10 - 10), bevel: 0, sides: 9);
         })

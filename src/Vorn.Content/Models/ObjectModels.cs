@@ -63,20 +63,6 @@ internal static class ObjectModels
         .Repeat(2, (mesh, i) => mesh.Torus(Chalk, 0.49f, 0.03f, turn: new(90, i * 60 + 48, 0), sides: 24))
         .Build();
 
-    public static Mesh Gift() => new MeshBuilder()
-        .Box(Red, new(0.8f, 0.6f, 0.8f), new(0, 0.3f, 0))
-        .Box(Red.Lighter(0.12f), new(0.92f, 0.2f, 0.92f), new(0, 0.64f, 0))
-        .Around(4, (ribbon, _) => ribbon
-            .Box(Gold, new(0.2f, 0.6f, 0.1f), new(0, 0.3f, 0.365f), bevel: 0.01f)
-            .Box(Gold, new(0.2f, 0.23f, 0.4f), new(0, 0.64f, 0.275f), bevel: 0.03f))
-        .Pair(bow => bow.Add(
-            new MeshBuilder().Torus(Gold, 0.14f, 0.06f, turn: FacingViewer).Build(),
-            new(0.21f, 0.92f, 0),
-            Roll(30),
-            new(1.25f, 0.85f, 1.8f)))
-        .Sphere(DeepGold, 0.1f, new(0, 0.81f, -0.03f))
-        .Build();
-
     public static Mesh Till() => new MeshBuilder()
         .Box(Navy, new(1, 0.24f, 0.8f), new(0, 0.12f, 0))
         .Box(Gold, new(0.3f, 0.07f, 0.08f), new(0, 0.12f, -0.41f))

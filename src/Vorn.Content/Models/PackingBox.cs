@@ -1,13 +1,13 @@
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Models;
 
 /// <summary>The parcel that a sale is packed in. Its two flaps follow the animator's "IsOpened".</summary>
 public sealed class PackingBox : Node
 {
-    private const string IsOpened = "IsOpened";
     private const float Width = 0.68f;
     private const float Height = 0.33f;
     private const float Depth = 0.48f;

@@ -10,7 +10,6 @@ public static class SceneryModels
     /// <summary>The length of one piece of <see cref="Fence"/>, along x.</summary>
     public const float FenceLength = 2;
 
-    private static readonly Lazy<Flora> Meadow = new(() => new Flora(Landscape.Summer));
     private static readonly Lazy<Mesh> FenceMesh = new(BuildFence);
     private static readonly Lazy<Mesh> BarrelMesh = new(BuildBarrel);
     private static readonly Lazy<Mesh> CrateMesh = new(BuildCrate);
@@ -21,9 +20,6 @@ public static class SceneryModels
     private static readonly Lazy<Mesh> WeaponRackMesh = new(BuildWeaponRack);
     private static readonly Lazy<Mesh> SignpostMesh = new(BuildSignpost);
     private static readonly Lazy<Mesh> LogPileMesh = new(BuildLogPile);
-
-    /// <summary>The trees, bushes, rocks and flowers of the first shop's meadow.</summary>
-    public static Flora Plants => Meadow.Value;
 
     public static Mesh Fence => FenceMesh.Value;
 

@@ -1,6 +1,7 @@
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Models;
 
@@ -32,7 +33,7 @@ public sealed class ShoppingCart : Node
         Add(new MeshNode(Basket));
         _wheels = Add(new MeshNode(Wheels) { LocalPosition = new(0, WheelRadius, Middle) });
         Slots = [.. Enumerable.Range(0, 4).Select(i => Add(new Node { LocalPosition = SlotAt(i) }))];
-        Animator = Attach(new Animator("IsMoving") { Rig = (_, _) => Roll() });
+        Animator = Attach(new Animator(IsMoving) { Rig = (_, _) => Roll() });
     }
 
     public IReadOnlyList<Node> Slots { get; }

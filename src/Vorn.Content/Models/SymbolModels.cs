@@ -58,12 +58,12 @@ internal static class SymbolModels
                 0.08f))
         .Build();
 
-    public static Mesh Cross(float roll, Paint? paint = null)
+    public static Mesh Cross(float roll)
     {
         const float Arm = 0.5f;
         const float Half = 0.14f;
         Vector2[] half = [new(Arm, -Half), new(Arm, Half), new(Half, Half), new(Half, Arm), new(-Half, Arm), new(-Half, Half)];
-        return new MeshBuilder().Plate(paint ?? Chalk, Emblems.Rounded([.. half, .. half.Scaled(-1)], 0.09f), turn: Roll(roll)).Build();
+        return new MeshBuilder().Plate(Chalk, Emblems.Rounded([.. half, .. half.Scaled(-1)], 0.09f), turn: Roll(roll)).Build();
     }
 
     public static Mesh Arrow() => new MeshBuilder().Plate(Chalk, Emblems.Arrow).Build();

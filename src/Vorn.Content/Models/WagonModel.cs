@@ -7,7 +7,7 @@ namespace Vorn.Content.Models;
 /// <summary>The pieces of the steam wagon: a boiler at the +x end, a bench in the middle and a trunk behind.</summary>
 internal static class WagonModel
 {
-    public const float WheelRadius = 0.52f;
+    private const float WheelRadius = 0.52f;
 
     private static readonly Vector2 TrunkSize = new(1.9f, 1.5f);
 

@@ -2,15 +2,13 @@ using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Models;
 
 /// <summary>The delivery wagon, about 4.2 long and 2 wide. It arrives along +x and leaves in reverse.</summary>
 public sealed class WagonRig
 {
-    private const string ChestIsOpened = "ChestIsOpened";
-    private const string CarGoBack = "CarGoBack";
-    private const string WheelsGoBack = "WheelsGoBack";
     private const int SlotColumns = 4;
     private const int SlotRows = 3;
     private const float SlotSpacing = 0.28f;

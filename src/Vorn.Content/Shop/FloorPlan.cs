@@ -37,6 +37,9 @@ public static class FloorPlan
     /// <summary>A footpath crosses the road at each door and ends here, where customers appear and vanish.</summary>
     public const float FootpathEnd = -23.5f;
 
+    /// <summary>The yaw that faces the camera's side of the shop.</summary>
+    public const float FacingSouth = 180;
+
     public static readonly IReadOnlyList<float> Doors = [DoorX, ExitX];
 
     /// <summary>Where the wagon stops on the road.</summary>

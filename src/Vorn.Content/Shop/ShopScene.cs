@@ -25,7 +25,7 @@ public static class ShopScene
     {
         var wardrobe = (Stage)PeopleTemplates.Preview().Node;
         var scene = new Node(name) { Children = [floor, wardrobe, LevelScreens.Build(wardrobe)] };
-        var spawn = scene.AddPoint(new(-11.3f, 0, -5), Parts.South);
+        var spawn = scene.AddPoint(new(-11.3f, 0, -5), FloorPlan.FacingSouth);
         scene.AddCameras(AddCharacter(scene, spawn));
         scene.Attach(new TutorialView
         {

@@ -6,6 +6,7 @@ namespace Vorn.Content.Models.Characters;
 internal static class Scalp
 {
     private const int Rings = 4;
+    private const float Crown = 90;
 
     public static Vector3 At(float around, float up, float lift = 0) => Direction(around, up) * (Figure.HeadRadius + lift);
 
@@ -19,10 +20,9 @@ internal static class Scalp
         return mesh.Add(new Mesh([.. corners], flat.Indices.ToArray()));
     }
 
-    /// <summary>Covers the head from an edge to a pole, as hair, a beard or a snug cap does.</summary>
+    /// <summary>Covers the head from an edge to the crown, as hair or a snug cap does.</summary>
     /// <param name="edge">How far up the edge lies, at even steps from the nose round to the nape. Both sides are alike.</param>
-    /// <param name="pole">90 for the crown, -90 for the chin.</param>
-    public static MeshBuilder Cover(this MeshBuilder mesh, Paint paint, float[] edge, float thickness, float pole = 90)
+    public static MeshBuilder Cover(this MeshBuilder mesh, Paint paint, float[] edge, float thickness)
     {
         var sides = (edge.Length - 1) * 2;
         var rings = Enumerable.Range(thickness > 0 ? -1 : 0, Rings + (thickness > 0 ? 2 : 1)).Select(Ring).ToArray();
@@ -42,9 +42,9 @@ internal static class Scalp
             .. Enumerable.Range(0, sides).Select(side =>
             {
                 var around = 360f * side / sides;
-                var up = float.Lerp(edge[Math.Min(side, sides - side)], pole, Math.Max(0, ring) / (float)Rings);
+                var up = float.Lerp(edge[Math.Min(side, sides - side)], Crown, Math.Max(0, ring) / (float)Rings);
                 return ring < 0
-                    ? mesh.Vertex(At(around, up - pole / 30, -0.025f), Direction(around, up - pole * 0.7f), paint)
+                    ? mesh.Vertex(At(around, up - Crown / 30, -0.025f), Direction(around, up - Crown * 0.7f), paint)
                     : mesh.Vertex(At(around, up, thickness), Direction(around, up), paint);
             }),
         ];

@@ -1,13 +1,13 @@
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Game.State.Types;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Models.Characters;
 
 /// <summary>A workshop's smith, who hammers while "IsKeshing" is set and rests otherwise.</summary>
 public sealed class Smith : Figure
 {
-    private const string IsKeshing = "IsKeshing";
     private const float ClipSeconds = 5;
     private const int Blows = 7;
 
@@ -32,7 +32,7 @@ public sealed class Smith : Figure
             Loops = true,
             Events = [.. Enumerable.Range(0, Blows).Select(blow => ((blow + Impact) / Blows, (Action)(() => Struck?.Invoke())))],
         };
-        Animator = Attach(new Animator(IsKeshing, "SpeedMultiplier")
+        Animator = Attach(new Animator(IsKeshing, SpeedMultiplier)
         {
             States =
             [

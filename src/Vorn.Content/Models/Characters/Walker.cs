@@ -1,15 +1,12 @@
 using Vorn.Engine.Animation;
 using Vorn.Engine.Scenes;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Models.Characters;
 
 /// <summary>A person who breathes, runs, carries and pushes a cart, with every change blended.</summary>
 public sealed class Walker : Figure
 {
-    private const string MovingSpeed = "MovingSpeed";
-    private const string IsHolding = "IsHolding";
-    private const string HasShoppingCart = "HasShoppingCart";
-
     /// <summary>Units a second at a "MovingSpeed" of 1.</summary>
     private const float FullSpeed = 5;
 

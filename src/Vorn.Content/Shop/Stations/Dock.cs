@@ -38,7 +38,7 @@ internal sealed class Dock
 
     public Node WorkerPosition { get; }
 
-    public static Dock Output(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0xF5902B), Parts.South);
+    public static Dock Output(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0xF5902B), FloorPlan.FacingSouth);
 
     public static Dock Input(Plot plot, Vector3 at) => new(plot, at, Color.Hex(0x5EA8F2), arrowYaw: 0);
 

@@ -25,7 +25,8 @@ internal static class DriveThrough
     public static void AddDriveThrough(this Node shop)
     {
         var node = shop.AddPoint(name: "Drive-through");
-        var area = node.AddMarkedArea(new(2.4f, 2), FloorPlan.WagonLoadingSpot, Theme.Orange, FloorModels.Arrow, markYaw: Parts.South);
+        var area = node.AddMarkedArea(
+            new(2.4f, 2), FloorPlan.WagonLoadingSpot, Theme.Orange, FloorModels.Arrow, markYaw: FloorPlan.FacingSouth);
         var wagon = new WagonRig();
         var driver = wagon.Seat.Add(new Driver());
         area.Node.IsActive = wagon.Root.IsActive = false;

@@ -3,6 +3,7 @@ using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Furnaces;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Shop.Stations;
 
@@ -12,7 +13,6 @@ internal static class Furnace
     /// <summary>From the mine's mouth.</summary>
     public static readonly Vector3 Place = new(-2, 0, -2.9f);
 
-    private const string IsKeshing = "IsKeshing";
     private const float RailLength = 3.6f;
     private const float ClipSeconds = 2.66f;
     private const int BreathsPerSmelt = 3;

@@ -73,7 +73,7 @@ internal static class Market
     public static void AddRegister(this Node shop, PurchaseType purchase, Vector3 at)
     {
         var plot = new Plot(shop, purchase, at);
-        var cashier = plot.Root.AddPoint(new(-0.3f, 0, 1.1f), Parts.South);
+        var cashier = plot.Root.AddPoint(new(-0.3f, 0, 1.1f), FloorPlan.FacingSouth);
         plot.Building.AddFixture(MarketModels.Counter);
         plot.Building.AddObstacle(new(2.8f, 1));
         plot.Building.AddFlooring(MarketModels.CoinTray(CoinPile), CoinTray);

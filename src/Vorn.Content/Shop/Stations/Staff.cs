@@ -14,7 +14,7 @@ internal static class Staff
     {
         var type = PurchasesHelper.ConvertToWorkerType(purchase);
         var node = shop.AddPoint(name: purchase.ToString());
-        var spawn = node.AddPoint(hiredAt, Parts.South);
+        var spawn = node.AddPoint(hiredAt, FloorPlan.FacingSouth);
         var worker = node.AddView(PeopleTemplates.Worker(type));
         worker.Node.LocalPosition = hiredAt;
         new WorkerObjectsView
@@ -23,7 +23,7 @@ internal static class Staff
             purchaseAreaView = node.AddPurchaseArea(People.Worker(type).Portrait, at: hiredAt),
             workerView = worker,
             spawnPosition = spawn,
-            idlePosition = idlesAt is { } place ? node.AddPoint(place, Parts.South) : spawn,
+            idlePosition = idlesAt is { } place ? node.AddPoint(place, FloorPlan.FacingSouth) : spawn,
         }.On(node);
     }
 }

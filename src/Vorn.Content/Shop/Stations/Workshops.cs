@@ -23,7 +23,7 @@ internal static class Workshops
     {
         var plot = new Plot(shop, purchase, at);
         var smith = plot.Building.Add(new Smith(PurchasesHelper.ConvertToBlacksmithType(purchase)));
-        (smith.LocalPosition, smith.LocalRotation) = (SmithPlace, Rotations.FromYaw(Parts.South));
+        (smith.LocalPosition, smith.LocalRotation) = (SmithPlace, Rotations.FromYaw(FloorPlan.FacingSouth));
         var anvilTop = SmithPlace + Vector3.Transform(Smith.StrikePoint, smith.LocalRotation);
         var sparks = new BlacksmithAnimatorCallbacks { hitVFX = plot.Building.AddEmitter(Effects.Sparks, anvilTop) }.On(smith);
         smith.Struck += sparks.PlayHitVFX;

@@ -5,13 +5,13 @@ using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
+using static Vorn.Game.Gameplay.AnimatorParameters;
 
 namespace Vorn.Content.Shop.Templates;
 
 /// <summary>Thought bubbles. Each rises from the origin of its canvas, whatever its size.</summary>
 public static class Thoughts
 {
-    private const string SmileIndex = "SmileIndex";
     private const float TailHeight = 22;
     private const float SmileSeconds = 0.9f;
 

@@ -15,7 +15,6 @@ public static class TutorialTemplates
     private const int Coins = 15;
     private const float CoinSpread = 0.32f;
     private const float CoinScale = 1.85f;
-    private const float GoldenAngle = 137.5f;
 
     /// <summary>Wide enough that a walk through the middle of the heap gathers all of it.</summary>
     private static readonly Vector2 PickUpReach = new(2.2f);
@@ -61,7 +60,7 @@ public static class TutorialTemplates
         var axis = new Node { LocalPosition = new(0, 0.34f, 0), LocalAngles = TowardsCamera, Children = [disc] };
         return new TutorialCoinView { Size = CoinModel.Size, coinTransform = disc }.On(new Node("Coin")
         {
-            LocalPosition = Emblems.Polar(CoinSpread * MathF.Sqrt(index + 0.5f), index * GoldenAngle).AtHeight(0),
+            LocalPosition = Emblems.Polar(CoinSpread * MathF.Sqrt(index + 0.5f), index * Emblems.GoldenAngle).AtHeight(0),
             Children = [axis],
             Components = [new Trigger { Size = PickUpReach }],
         });

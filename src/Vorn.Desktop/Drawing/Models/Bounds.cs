@@ -11,11 +11,9 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Extents => (Max - Min) / 2;
 
-    public static Bounds Of(MeshNode node) => Of(node.Mesh, node.LocalToWorld);
-
-    public static Bounds Of(Mesh mesh, in Matrix4x4 placement)
+    public static Bounds Of(MeshNode node)
     {
-        var local = new Bounds(mesh.Min, mesh.Max);
+        var (local, placement) = (new Bounds(node.Mesh.Min, node.Mesh.Max), node.LocalToWorld);
         var (center, half) = (Vector3.Transform(local.Center, placement), local.Extents);
         var reach = Vector4.Abs(placement[0]) * half.X + Vector4.Abs(placement[1]) * half.Y + Vector4.Abs(placement[2]) * half.Z;
         return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());

@@ -4,13 +4,6 @@ using Vorn.Engine.Scenes;
 
 namespace Vorn.Desktop.Drawing.Models;
 
-internal interface IModelVisitor
-{
-    void Visit(MeshNode node);
-
-    void Visit(ParticleEmitter emitter);
-}
-
 internal static class ModelWalk
 {
     /// <summary>Visits what shows from this node down. Stages further down have views of their own and are left out.</summary>

@@ -6,11 +6,8 @@ using Vorn.Engine.Scenes;
 namespace Vorn.Content.Shop;
 
 /// <summary>Adds the small things that a scene is made of. Every place is in the parent's space.</summary>
-internal static class Parts
+internal static class Staging
 {
-    /// <summary>The yaw that faces the camera's side of the shop.</summary>
-    public const float South = 180;
-
     public static Node AddPoint(this Node parent, Vector3 at = default, float yaw = 0, string name = "") =>
         parent.Add(new Node(name) { LocalPosition = at, LocalRotation = Rotations.FromYaw(yaw) });
 

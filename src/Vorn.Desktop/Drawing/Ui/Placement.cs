@@ -3,25 +3,6 @@ using Vorn.Engine.Ui;
 
 namespace Vorn.Desktop.Drawing.Ui;
 
-/// <summary>The shaders of the interface. Each is as short as its job allows, for the sake of software renderers.</summary>
-internal enum Brush
-{
-    Plain,
-    Shape,
-    Glyph,
-    Picture,
-}
-
-/// <summary>What quads must share to be drawn with one call.</summary>
-internal readonly record struct Material(Brush Brush, Rect? Clip, uint Texture = 0);
-
-/// <summary>What a shader needs to know of a whole quad. The shaders say what the numbers mean.</summary>
-internal readonly record struct QuadStyle(
-    Color OutlineColor = default, Color LipColor = default, Vector4 Box = default, Vector4 Edge = default);
-
-/// <param name="Point">A place in a texture or in a shape.</param>
-internal readonly record struct Corner(Vector2 Position, Vector2 Point, Color Color, QuadStyle Style);
-
 /// <summary>What a node's drawing inherits from its parents.</summary>
 /// <param name="Transform">From the node's units to pixels.</param>
 internal readonly record struct Placement(Matrix3x2 Transform, float Opacity = 1, Rect? Clip = null)
