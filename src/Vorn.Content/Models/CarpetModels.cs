@@ -4,7 +4,7 @@ using static Vorn.Content.Models.StationPaints;
 namespace Vorn.Content.Models;
 
 /// <summary>Woven things that lie on the floor, long side along x.</summary>
-public static class CarpetModels
+internal static class CarpetModels
 {
     private const float Layer = 0.004f;
     private const float Border = 0.42f;

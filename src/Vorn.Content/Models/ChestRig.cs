@@ -6,7 +6,7 @@ using Vorn.Engine.Tweens;
 namespace Vorn.Content.Models;
 
 /// <summary>A chest full of gold. The state "Open" throws the lid back, holds it and lets it fall shut.</summary>
-public sealed class ChestRig
+internal sealed class ChestRig
 {
     private const float OpenSeconds = 2;
     private const float OpenAngle = 100;

@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 
 namespace Vorn.Content.Models;
 
-public static class CoinModel
+internal static class CoinModel
 {
     private const float Radius = 0.14f;
     private const float Thickness = 0.06f;

@@ -4,7 +4,7 @@ using Vorn.Engine.Meshes;
 namespace Vorn.Content.Models;
 
 /// <summary>The particle effects. Their meshes are white and one unit across; each effect gives the size and the colours.</summary>
-public static class Effects
+internal static class Effects
 {
     private static readonly Mesh Puff = new MeshBuilder().Sphere(new Paint(Color.White, Glow: 0.45f), 0.5f, sides: 7).Build();
     private static readonly Mesh Chip = new MeshBuilder().Cone(new Paint(Color.White, Glow: 1), 0.4f, 1, sides: 3).Build();

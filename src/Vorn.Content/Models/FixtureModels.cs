@@ -5,7 +5,7 @@ using static Vorn.Content.Models.StationPaints;
 namespace Vorn.Content.Models;
 
 /// <summary>The furniture that is only there to be looked at.</summary>
-public static class FixtureModels
+internal static class FixtureModels
 {
     public static Mesh Bench { get; } = new MeshBuilder()
         .Box(Plank, new(1.8f, 0.1f, 0.55f), new(0, 0.42f, 0))

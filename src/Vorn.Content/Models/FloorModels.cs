@@ -3,7 +3,7 @@ using Vorn.Engine.Meshes;
 namespace Vorn.Content.Models;
 
 /// <summary>Whatever lies flat: tiles, frames and painted marks.</summary>
-public static class FloorModels
+internal static class FloorModels
 {
     private const float LineWidth = 0.11f;
     private const float CornerRadius = 0.4f;

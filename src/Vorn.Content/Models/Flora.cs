@@ -5,7 +5,7 @@ using static Vorn.Content.Models.Sculpting;
 namespace Vorn.Content.Models;
 
 /// <summary>What grows and lies about in one landscape. Nothing has an underside, which the camera never sees.</summary>
-public sealed class Flora(Landscape land)
+internal sealed class Flora(Landscape land)
 {
     public Mesh Oak { get; } = Broadleaf(land.Leaves);
 

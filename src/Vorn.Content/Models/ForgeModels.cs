@@ -4,7 +4,7 @@ using static Vorn.Content.Models.StationPaints;
 namespace Vorn.Content.Models;
 
 /// <summary>Where metal is melted and beaten: the furnace, the smithy and the pallets that goods wait on.</summary>
-public static class ForgeModels
+internal static class ForgeModels
 {
     public const float PalletHeight = 0.2f;
 

@@ -5,7 +5,7 @@ using static Vorn.Content.Models.StationPaints;
 namespace Vorn.Content.Models;
 
 /// <summary>The front wall and its gates. A gate has no lintel, which would hide whoever stands behind it.</summary>
-public static class GateModels
+internal static class GateModels
 {
     public const float WallThickness = 0.5f;
     public const float TurretRadius = 0.5f;

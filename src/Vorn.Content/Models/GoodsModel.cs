@@ -6,7 +6,7 @@ namespace Vorn.Content.Models;
 /// <param name="Mesh">The good as it lies in a stack, with its base at y = 0.</param>
 /// <param name="Upright">The good as it is shown on a sign: centred, with its front towards -z.</param>
 /// <param name="Height">The step from one layer of a stack to the next.</param>
-public sealed record GoodsModel(Mesh Mesh, Mesh Upright, float Height, Sprite Icon)
+internal sealed record GoodsModel(Mesh Mesh, Mesh Upright, float Height, Sprite Icon)
 {
     /// <summary>Small enough for a slot of a cart or a box.</summary>
     public Vector3 ReducedScale { get; } = new(0.48f);

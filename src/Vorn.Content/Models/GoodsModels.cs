@@ -5,7 +5,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Content.Models;
 
 /// <summary>What the shop makes and sells. Hundreds are in view at once, so every triangle has to show.</summary>
-public static class GoodsModels
+internal static class GoodsModels
 {
     /// <summary>Goods lie about larger than they are modelled, so that they read from the game camera.</summary>
     private const float Enlargement = 1.22f;

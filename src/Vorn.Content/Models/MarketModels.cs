@@ -4,7 +4,7 @@ using static Vorn.Content.Models.StationPaints;
 namespace Vorn.Content.Models;
 
 /// <summary>Where goods are sold: stalls, the register's counter and the bins. Customers come from -z.</summary>
-public static class MarketModels
+internal static class MarketModels
 {
     public const int ShelfRows = 3;
     public const float CounterHeight = 0.8f;

@@ -4,7 +4,7 @@ using static Vorn.Content.Models.StationPaints;
 namespace Vorn.Content.Models;
 
 /// <summary>A mine's origin is on the floor in the middle of its opening, which faces -z.</summary>
-public static class MineModels
+internal static class MineModels
 {
     private const float RailGauge = 0.64f;
     private const float SleeperPitch = 0.5f;

@@ -6,7 +6,7 @@ using static Vorn.Game.Gameplay.AnimatorParameters;
 namespace Vorn.Content.Models;
 
 /// <summary>The parcel that a sale is packed in. Its two flaps follow the animator's "IsOpened".</summary>
-public sealed class PackingBox : Node
+internal sealed class PackingBox : Node
 {
     private const float Width = 0.68f;
     private const float Height = 0.33f;

@@ -5,7 +5,7 @@ using static Vorn.Content.Models.Sculpting;
 namespace Vorn.Content.Models;
 
 /// <summary>Cheap decoration. Each piece stands on its origin with its front towards -z.</summary>
-public static class SceneryModels
+internal static class SceneryModels
 {
     /// <summary>The length of one piece of <see cref="Fence"/>, along x.</summary>
     public const float FenceLength = 2;

@@ -6,7 +6,7 @@ using static Vorn.Game.Gameplay.AnimatorParameters;
 namespace Vorn.Content.Models;
 
 /// <summary>A wooden pushcart, in the space of the person who pushes it. Its wheels roll as far as it travels.</summary>
-public sealed class ShoppingCart : Node
+internal sealed class ShoppingCart : Node
 {
     private const float Middle = 0.86f;
     private const float BedHeight = 0.47f;

@@ -3,7 +3,7 @@ using Vorn.Engine.Meshes;
 namespace Vorn.Content.Models;
 
 /// <summary>The materials that the stations are made of.</summary>
-public static class StationPaints
+internal static class StationPaints
 {
     public static readonly Color Timber = Palette.Wood;
     public static readonly Color DarkTimber = Color.Hex(0x85512B);

@@ -7,7 +7,7 @@ using static Vorn.Game.Gameplay.AnimatorParameters;
 namespace Vorn.Content.Models;
 
 /// <summary>The delivery wagon, about 4.2 long and 2 wide. It arrives along +x and leaves in reverse.</summary>
-public sealed class WagonRig
+internal sealed class WagonRig
 {
     private const int SlotColumns = 4;
     private const int SlotRows = 3;

@@ -4,7 +4,7 @@ using Vorn.Engine.Ui;
 namespace Vorn.Content.Screens;
 
 /// <summary>The kinds of text. Leave the term out where a view writes the text.</summary>
-public static class Labels
+internal static class Labels
 {
     /// <summary>White with a dark outline, for coloured ground and the world.</summary>
     public static UiText Outlined(string? term = null, float size = Theme.BodySize) =>

@@ -5,7 +5,7 @@ using Vorn.Engine.Ui;
 namespace Vorn.Content.Screens;
 
 /// <summary>The pieces that screens share, besides <see cref="Labels"/>, <see cref="Buttons"/> and the <see cref="PopupFrame"/>.</summary>
-public static class Widgets
+internal static class Widgets
 {
     private static readonly ShapeSprite WhiteCard = Theme.Card(Color.White);
 

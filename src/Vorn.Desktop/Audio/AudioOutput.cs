@@ -9,7 +9,7 @@ namespace Vorn.Desktop.Audio;
 /// Plays a world on the default audio device. The device pulls the mix from its own thread, so a slow frame cannot starve it.
 /// With no device the game simply stays silent.
 /// </summary>
-public sealed unsafe class AudioOutput : IDisposable
+internal sealed unsafe class AudioOutput : IDisposable
 {
     private const uint BitsPerSample = 32;
     private const uint Channels = 2;

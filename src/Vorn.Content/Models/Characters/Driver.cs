@@ -4,7 +4,7 @@ using static Vorn.Game.Gameplay.AnimatorParameters;
 namespace Vorn.Content.Models.Characters;
 
 /// <summary>The wagon's driver, who sits on the origin and is jolted about while "CharacterInMove" is set.</summary>
-public sealed class Driver : Figure
+internal sealed class Driver : Figure
 {
     private const float SeatHeight = 0.08f;
     private const float JoltsPerSecond = 1.6f;

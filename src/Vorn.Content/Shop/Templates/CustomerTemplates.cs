@@ -10,7 +10,7 @@ using Vorn.Game.Gameplay.People;
 
 namespace Vorn.Content.Shop.Templates;
 
-public static class CustomerTemplates
+internal static class CustomerTemplates
 {
     /// <summary>No blue among them: that is the player's.</summary>
     private static readonly Color[] BodyColors =

@@ -9,7 +9,7 @@ using Vorn.Game.State.Types;
 namespace Vorn.Content.Shop.Templates;
 
 /// <summary>The pooled things that change hands. Goods and coins are too many to cast shadows.</summary>
-public static class GoodsTemplates
+internal static class GoodsTemplates
 {
     /// <summary>Each good lies up to this many degrees askew, so that a stack looks piled by hand.</summary>
     private const int MostSkew = 7;

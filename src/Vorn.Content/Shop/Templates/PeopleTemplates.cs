@@ -13,7 +13,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Shop.Templates;
 
-public static class PeopleTemplates
+internal static class PeopleTemplates
 {
     private const float LevelUpHeight = 2.7f;
 

@@ -10,7 +10,7 @@ using static Vorn.Game.Gameplay.AnimatorParameters;
 namespace Vorn.Content.Shop.Templates;
 
 /// <summary>Thought bubbles. Each rises from the origin of its canvas, whatever its size.</summary>
-public static class Thoughts
+internal static class Thoughts
 {
     private const float TailHeight = 22;
     private const float SmileSeconds = 0.9f;

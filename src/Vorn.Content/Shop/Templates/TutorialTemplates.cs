@@ -7,7 +7,7 @@ using Vorn.Game.Gameplay.Tutorial;
 
 namespace Vorn.Content.Shop.Templates;
 
-public static class TutorialTemplates
+internal static class TutorialTemplates
 {
     /// <summary>The arrow bobs 50 of its parent's units.</summary>
     private const float BobScale = 0.01f;

@@ -10,7 +10,7 @@ using Vorn.Game.Gameplay.People;
 namespace Vorn.Content.Shop.Templates;
 
 /// <summary>Words that pop up over people and workshops.</summary>
-public static class WorldLabels
+internal static class WorldLabels
 {
     private static readonly ShapeSprite MaxTag = new(Theme.Red, ShapeSprite.Round) { Outline = new(Color.White, 4) };
 
