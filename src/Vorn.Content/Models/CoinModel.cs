@@ -4,8 +4,8 @@ namespace Vorn.Content.Models;
 
 internal static class CoinModel
 {
-    private const float Radius = 0.14f;
-    private const float Thickness = 0.06f;
+    private const float Radius = 0.18f;
+    private const float Thickness = 0.075f;
 
     private static readonly Paint Rim = new(Palette.Gold, Shine: 0.9f, Glow: 0.45f);
     private static readonly Paint Field = new(Color.Hex(0xF5A51D), Shine: 0.7f, Glow: 0.45f);

@@ -15,6 +15,9 @@ internal static class Areas
     private const float FrameHeight = 0.047f;
     private const float LabelHeight = 0.055f;
 
+    /// <summary>Paid coins land on the coin beside the price, where the character does not hide them.</summary>
+    private static readonly Vector3 PriceCoin = new(-0.7f, 0.08f, -0.76f);
+
     private static readonly Vector2 PurchaseSize = new(2.45f, 2.55f);
     private static readonly Mesh PurchaseFrame = FloorModels.Frame(PurchaseSize);
     private static readonly Mesh PurchaseMat = FloorModels.Mat(PurchaseSize, Color.Hex(0x55A868));
@@ -59,6 +62,6 @@ internal static class Areas
 
         label.Add(new UiImage(Icons.Coin) { Size = new(64), Anchor = Anchor.BottomLeft, AnchoredPosition = new(4, 4) });
         var price = label.Add(new UiText { Size = new(126, 76), Anchor = Anchor.BottomRight, FontSize = 68, OutlineColor = Palette.Ink });
-        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = node.AddPoint(new(0, 0.1f, 0)) }.On(node);
+        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = node.AddPoint(PriceCoin) }.On(node);
     }
 }

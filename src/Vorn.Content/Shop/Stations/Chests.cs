@@ -11,7 +11,7 @@ namespace Vorn.Content.Shop.Stations;
 internal static class Chests
 {
     private static readonly Vector3 ChestPlace = new(0, 0, 0.95f);
-    private static readonly Mesh CoinMark = new MeshBuilder().Add(CoinModel.Flat, scale: new Vector3(4, 0.3f, 4)).Build();
+    private static readonly Mesh CoinMark = new MeshBuilder().Add(CoinModel.Flat, scale: new Vector3(3.1f, 0.24f, 3.1f)).Build();
     private static readonly ShapeSprite Dial = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 4) };
 
     /// <summary>An instant-cash chest. The mat in front of it and the sign above it show only while there is an offer.</summary>

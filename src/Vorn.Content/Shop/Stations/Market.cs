@@ -26,7 +26,7 @@ internal static class Market
     private static readonly Vector2 QueuePitch = new(1.4f, -1.05f);
     private static readonly Vector3 CoinTray = new(-2.85f, 0, 0);
     private static readonly Vector2 CoinArea = new(2.4f, 1.9f);
-    private static readonly Vector2 CoinPile = new(1.41f, 0.56f);
+    private static readonly Vector2 CoinPile = new(5 * CoinModel.Size.X, 2 * CoinModel.Size.Z);
 
     /// <summary>Far enough out for a shopping cart to fit between the customer and the shelves.</summary>
     private static readonly Vector3[] CustomerSpots =

@@ -14,7 +14,7 @@ internal static class TutorialTemplates
 
     private const int Coins = 15;
     private const float CoinSpread = 0.32f;
-    private const float CoinScale = 1.85f;
+    private const float CoinScale = 1.45f;
 
     /// <summary>Wide enough that a walk through the middle of the heap gathers all of it.</summary>
     private static readonly Vector2 PickUpReach = new(2.2f);
