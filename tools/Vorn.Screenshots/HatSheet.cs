@@ -12,7 +12,7 @@ namespace Vorn.Screenshots;
 /// <summary>Every hat on the player's own head, over the game.</summary>
 internal static class HatSheet
 {
-    private static readonly CameraPose Bust = new(new(0, 1.45f, 0), Pitch: 22, Yaw: 160, Distance: 5.2f, FieldOfView: 22);
+    private static readonly CameraPose Bust = new(new(0, 1.22f, 0), Pitch: 22, Yaw: 160, Distance: 6.8f, FieldOfView: 22);
 
     public static void Show(TestGame game)
     {

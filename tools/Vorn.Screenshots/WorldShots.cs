@@ -40,6 +40,8 @@ internal static class WorldShots
         new("full-shop-mines", Full, Visit(x: -11.1f, z: 6)),
         new("full-shop-middle", Full, Visit(x: 0.8f, z: -1)),
         new("full-shop-east", Full, Visit(x: 14.4f, z: 0)),
+        new("full-shop-hidden", Full, Visit(x: -13.6f, z: -0.9f, afterSeconds: 20)),
+        new("full-shop-exit", Full, Visit(x: 12, z: -7.5f)),
         new("full-shop-door", Full, Visit(x: -4, z: -13.5f)),
         new("full-shop-meadow", Full, Visit(x: 29, z: 0, afterSeconds: 1)),
         new("wagon", WithWagon, Visit(FloorPlan.WagonLoadingSpot.X, FloorPlan.WagonLoadingSpot.Z, afterSeconds: 6)),

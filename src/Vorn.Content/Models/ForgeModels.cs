@@ -12,7 +12,7 @@ internal static class ForgeModels
     public static readonly Vector3 Hopper = new(1.05f, 1.35f, 0);
     public static readonly Vector3 FireDoor = new(0, 0.6f, -1.05f);
     public static readonly Vector3 Hearth = new(1.4f, 0.8f, 0.7f);
-    public static readonly Vector3 HearthChimney = new(1.4f, 2.3f, 1.12f);
+    public static readonly Vector3 HearthChimney = new(1.4f, 2.05f, 1.12f);
 
     /// <summary>Dull, so that both copper and iron stand out on it.</summary>
     private static readonly Color Weathered = Color.Hex(0x96755C);
@@ -115,8 +115,8 @@ internal static class ForgeModels
         var hearth = Hearth with { Y = 0 };
         Vector2[] hood =
         [
-            new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.6f), new(0.28f, 1),
-            new(0.28f, 1.4f), new(-0.28f, 1.4f), new(-0.28f, 1), new(-0.6f, 0.6f),
+            new(-0.6f, 0), new(0.6f, 0), new(0.6f, 0.6f), new(0.28f, 0.92f),
+            new(0.28f, 1.15f), new(-0.28f, 1.15f), new(-0.28f, 0.92f), new(-0.6f, 0.6f),
         ];
         var mesh = new MeshBuilder()
             .Box(Brick, new(1.25f, 0.7f, 1), hearth + new Vector3(0, 0.35f, 0.05f), bevel: 0.06f)
@@ -125,8 +125,8 @@ internal static class ForgeModels
             .Ellipsoid(Embers with { Color = Palette.Fire.Darker(0.2f) }, new(0.44f, 0.08f, 0.28f), Hearth, sides: 7)
             .Extrude(Brick, hood, 0.36f, hearth + new Vector3(0, 0.75f, 0.42f), bevel: 0.04f)
             .Box(Soot, new(0.8f, 0.5f, 0.02f), hearth + new Vector3(0, 1.05f, 0.235f), bevel: 0)
-            .Box(Palette.Stone, new(0.72f, 0.16f, 0.52f), hearth + new Vector3(0, 2.18f, 0.42f))
-            .Box(Soot, new(0.42f, 0.02f, 0.26f), hearth + new Vector3(0, 2.26f, 0.42f), bevel: 0)
+            .Box(Palette.Stone, new(0.72f, 0.16f, 0.52f), hearth + new Vector3(0, 1.93f, 0.42f))
+            .Box(Soot, new(0.42f, 0.02f, 0.26f), hearth + new Vector3(0, 2.01f, 0.42f), bevel: 0)
             .Cylinder(Timber, 0.33f, 0.55f, new(-1.6f, 0.28f, 0.55f), bevel: 0, sides: 9)
             .Cylinder(Steel, 0.345f, 0.07f, new(-1.6f, 0.4f, 0.55f), bevel: 0, sides: 9)
             .Cylinder(Water, 0.26f, 0.02f, new(-1.6f, 0.56f, 0.55f), bevel: 0, sides: 9);

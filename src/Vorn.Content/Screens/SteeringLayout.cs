@@ -1,4 +1,5 @@
 using Vorn.Content.Models;
+using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
@@ -15,6 +16,16 @@ internal static class SteeringLayout
     private const float ArrowOrbit = 330;
 
     public static Node Build() => new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow());
+
+    /// <summary>Tells a new player how to walk.</summary>
+    public static Node Hint(Func<bool> showsWhile)
+    {
+        var hint = new UiImage(Theme.Pill) { Padding = Insets.Symmetric(60, 14) }
+            .Sized(880, 150).At(Anchor.Center, y: 290).With(Labels.Outlined("WalkHint"));
+        var canvas = new ScreenCanvas("Steering hint") { SortingOrder = Layers.Stick }.With(hint);
+        canvas.Attach(new Animator { Rig = (_, _) => hint.IsActive = showsWhile() });
+        return canvas;
+    }
 
     private static UiNode Stick()
     {

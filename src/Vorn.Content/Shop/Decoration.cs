@@ -40,7 +40,7 @@ internal static class Decoration
         floor.AddSolid(FixtureModels.Fountain, fountain);
         floor.AddEmitter(Spray, fountain with { Y = 1.6f }, playsWhenShown: true);
         floor.AddSolid(FixtureModels.SuitOfArmour, new(7.7f, 0, -9));
-        floor.AddFlooring(CarpetModels.Runner(new(13.6f, 1.9f), style.Inlay), new(1.4f, 0, -6.1f));
+        floor.AddFlooring(CarpetModels.Runner(new(13.6f, 1.9f), style.Carpet.Mix(style.Tile, 0.28f)), new(1.4f, 0, -6.1f));
         floor.AddBin(at: new(1.4f, 0, -10.3f));
         floor.AddFixture(Barrel, new(4.25f, 0, 10.7f), scale: 0.85f);
         floor.AddFixture(Sack, new(7.95f, 0, 10.6f));

@@ -1,3 +1,4 @@
+using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 
 namespace Vorn.Engine.Cameras;
@@ -17,6 +18,9 @@ public sealed class Camera(World world)
     public float BlendTime { get; set; } = 0.8f;
 
     public CameraPose Pose { get; private set; } = new(Vector3.Zero, Pitch: 50, Yaw: -15, Distance: 30, FieldOfView: 30);
+
+    /// <summary>What to show through the scenery, if anything.</summary>
+    public Node? KeptInSight => _leader is { KeepsInSight: true } ? _leader.Follow : null;
 
     public float Aspect => world.ScreenSize.X / world.ScreenSize.Y;
 

@@ -13,6 +13,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The camera follows its own node when this is not set.</summary>
     public Node? Follow { get; set; }
 
+    /// <summary>Whether the followed node shows as a silhouette where scenery hides it.</summary>
+    public bool KeepsInSight { get; init; }
+
     public int Priority { get; init; }
 
     /// <summary>Seconds in which the camera makes up about two thirds of its lag.</summary>

@@ -20,7 +20,7 @@ internal static class Areas
 
     private static readonly Vector2 PurchaseSize = new(2.45f, 2.55f);
     private static readonly Mesh PurchaseFrame = FloorModels.Frame(PurchaseSize);
-    private static readonly Mesh PurchaseMat = FloorModels.Mat(PurchaseSize, Color.Hex(0x55A868));
+    private static readonly Mesh PurchaseMat = FloorModels.Mat(PurchaseSize, Color.Hex(0x7AD487));
 
     /// <summary>A frame that swells around the character. The trigger fills it, and reaches that much further north.</summary>
     public static InteractionAreaView AddInteractionArea(this Node parent, Vector2 size, Vector3 at = default, float reach = 0)
@@ -46,7 +46,7 @@ internal static class Areas
     {
         var node = parent.AddPoint(at, name: "Purchase area");
         node.IsActive = false;
-        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.5f, 0.6f) });
+        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.3f, 0.45f) });
         var looks = node.Add(new Node { Components = [new PopIn()] });
         var border = looks.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });

@@ -1,4 +1,5 @@
 using Vorn.Content.Models;
+using Vorn.Content.Screens;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Physics;
@@ -21,15 +22,18 @@ internal static class TutorialTemplates
 
     private static readonly Vector3 TowardsCamera = new(42, -15, 0);
 
+    /// <summary>Drawn out towards the camera, so that it points closely at its target and yet sinks into no stall.</summary>
+    private static readonly Vector3 ArrowTip = new(0.3f, 1.2f, -1.1f);
+
     /// <summary>Points straight down.</summary>
     private static readonly Mesh ArrowMesh = new MeshBuilder()
-        .Extrude(new Paint(Hues.Lime, Shine: 0.3f, Glow: 0.7f), ArrowOutline(0), 0.2f, new(0, 0.8f, 0), TowardsCamera, bevel: 0.06f)
-        .Extrude(Hues.Ink, ArrowOutline(0.06f), 0.06f, new(0, 0.8f, 0), TowardsCamera, bevel: 0)
+        .Extrude(new Paint(Hues.Lime, Shine: 0.3f, Glow: 0.7f), ArrowOutline(0), 0.2f, ArrowTip, TowardsCamera, bevel: 0.06f)
+        .Extrude(Hues.Ink, ArrowOutline(0.06f), 0.06f, ArrowTip, TowardsCamera, bevel: 0)
         .Build();
 
     public static TutorialArrow Arrow()
     {
-        var pointer = new MeshNode(ArrowMesh) { LocalScale = new(1 / BobScale) };
+        var pointer = new MeshNode(ArrowMesh) { CastsShadow = false, LocalScale = new(1 / BobScale) };
         return new TutorialArrow { arrowTransform = pointer }.On(new Node("Arrow") { LocalScale = new(BobScale), Children = [pointer] });
     }
 
@@ -43,6 +47,7 @@ internal static class TutorialTemplates
         {
             PlaysWhenShown = true,
         });
+        area.Add(SteeringLayout.Hint(showsWhile: () => coins.Exists(coin => coin.IsEnabled)));
         return new TutorialMoneyAreaView { tutorialCoinViews = coins }.On(area);
     }
 

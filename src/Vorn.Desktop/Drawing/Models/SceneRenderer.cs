@@ -18,6 +18,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     private readonly Scenery _scenery = new(gl, stats);
     private readonly List<MeshNode> _movingNodes = [];
     private readonly MovingBatch _moving = new(gl, stats);
+    private readonly Silhouette _silhouette = new(gl, stats);
     private readonly SceneCanvas _canvas = new(gl, stats);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly LitShader _lit = new(gl, "shadowed.frag");
@@ -38,8 +39,12 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _canvas.Begin(world.ScreenSize);
         gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _lit.Use(_view, Sun.Direction, _shadowMap);
         DrawScenery();
+        if (world.Camera.KeptInSight is { } subject)
+        {
+            _silhouette.Draw(subject, _view);
+        }
+
         DrawMoving();
         drawOnFloor(world, _view);
         DrawFloorShadows();
@@ -60,6 +65,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     {
         _scenery.Dispose();
         _moving.Dispose();
+        _silhouette.Dispose();
         _canvas.Dispose();
         _shadowMap.Dispose();
         _lit.Dispose();
@@ -68,6 +74,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
 
     private void DrawScenery()
     {
+        _lit.Use(_view, Sun.Direction, _shadowMap);
         _scenery.Draw(_view);
 
         // A software renderer starts on the pixels now, on its own threads, while this one prepares the rest.
@@ -82,6 +89,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         }
 
         _movingNodes.Clear();
+        _lit.Use(_view, Sun.Direction, _shadowMap);
         _moving.Draw();
         gl.Flush();
     }

@@ -41,6 +41,21 @@ public sealed class RenderingTests : WindowTest
     }
 
     [SkippableFact]
+    public void WhatTheCameraKeepsInSightShowsThroughSceneryAndIsItselfUnchanged()
+    {
+        var awning = new Vector3(0, 4, -2.5f);
+        var tower = Bare.Root.Add(new MeshNode(Tower));
+        var cover = Bare.Root.Add(new MeshNode(new MeshBuilder().Box(Color.White, new(4, 0.1f, 4), awning).Build()) { IsStatic = true });
+        Bare.Place(new VirtualCamera { Framing = _camera.Framing, Follow = tower, KeepsInSight = true });
+        Draw(frames: 12);
+        Assert.InRange(Seen(Vector3.UnitY).R, 0.2f, Seen(awning + 1.5f * Vector3.UnitX).R - 0.3f);
+
+        cover.IsActive = false;
+        Draw();
+        Assert.InRange(Seen(2 * Vector3.UnitY).R, 0.8f, 1);
+    }
+
+    [SkippableFact]
     public void Merged_scenery_follows_its_nodes_and_the_camera()
     {
         var tower = Bare.Root.Add(new MeshNode(Tower) { IsStatic = true });
