@@ -1,5 +1,5 @@
 using Vorn.Content;
-using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
 using Vorn.Desktop.Audio;
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;

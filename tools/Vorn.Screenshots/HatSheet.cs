@@ -1,6 +1,6 @@
 using Vorn.Content;
-using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Hats;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;

@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Hats;
 using Vorn.Content.Screens;
 using Vorn.Engine.Meshes;
 using Vorn.Game.State.Proxies.Hats;

@@ -1,5 +1,6 @@
-using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Pictures;
+using Vorn.Content.Models.Props;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;

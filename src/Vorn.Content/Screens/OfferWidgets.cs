@@ -1,6 +1,6 @@
 using Vorn.Content.Balance;
 using Vorn.Content.Hats;
-using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Balances;
 using Vorn.Game.State.Types;

@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
 using Vorn.Content.Texts;
 using Vorn.Engine.Localization;
 using Vorn.Engine.Meshes;

@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Tickets;

@@ -1,9 +1,10 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Setting;
+using Vorn.Content.Models.Stations;
 using Vorn.Content.Shop.Stations;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
-using static Vorn.Content.Models.SceneryModels;
+using static Vorn.Content.Models.Setting.SceneryModels;
 
 namespace Vorn.Content.Shop;
 

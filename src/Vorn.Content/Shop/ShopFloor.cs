@@ -1,4 +1,5 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
 using Vorn.Content.Shop.Stations;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;

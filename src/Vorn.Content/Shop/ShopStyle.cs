@@ -1,4 +1,6 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Setting;
+using Vorn.Content.Models.Stations;
 using Vorn.Engine.Meshes;
 
 namespace Vorn.Content.Shop;

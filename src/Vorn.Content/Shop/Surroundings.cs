@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Setting;
 using Vorn.Content.Shop.Outdoors;
 using Vorn.Engine.Scenes;
 

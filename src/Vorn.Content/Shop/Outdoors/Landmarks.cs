@@ -1,4 +1,5 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Setting;
 using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Sculpting;
 using static Vorn.Content.Shop.FloorPlan;

@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Setting;
 using Vorn.Engine.Meshes;
 using static Vorn.Content.Shop.FloorPlan;
 

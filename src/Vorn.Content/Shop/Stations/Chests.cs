@@ -1,4 +1,6 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
+using Vorn.Content.Models.Props;
 using Vorn.Content.Screens;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;

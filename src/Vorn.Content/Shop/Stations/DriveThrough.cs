@@ -1,5 +1,6 @@
-using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Props;
+using Vorn.Content.Models.Setting;
 using Vorn.Content.Screens;
 using Vorn.Content.Shop.Templates;
 using Vorn.Engine.Scenes;

@@ -1,4 +1,6 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Props;
+using Vorn.Content.Models.Stations;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;

@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Stations;
 using Vorn.Engine.Meshes;
 using Vorn.Game.State.Types;
 

@@ -1,4 +1,5 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
+using Vorn.Content.Models.Setting;
 using Vorn.Content.Screens;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;

@@ -1,5 +1,7 @@
 using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Setting;
+using Vorn.Content.Models.Stations;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;

@@ -1,5 +1,7 @@
 using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Pictures;
+using Vorn.Content.Models.Props;
 using Vorn.Content.Screens;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;

@@ -1,4 +1,5 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Props;
 using Vorn.Content.Screens;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;

@@ -1,5 +1,6 @@
 using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Hats;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Time;
 using Vorn.Game.State.Types;

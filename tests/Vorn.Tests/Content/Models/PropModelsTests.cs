@@ -1,4 +1,6 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Hats;
+using Vorn.Content.Models.Pictures;
+using Vorn.Content.Models.Setting;
 using Vorn.Content.Shop;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;

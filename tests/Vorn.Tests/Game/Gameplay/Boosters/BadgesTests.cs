@@ -1,4 +1,4 @@
-using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Services.Analytics;

@@ -1,6 +1,6 @@
 using Vorn.Engine.Meshes;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Setting;
 
 /// <summary>The colours of the land around a shop.</summary>
 public sealed record Landscape(Color Grass, Color SunnyGrass, Color Leaves, Color Needles, Color Blossom, Color Rock, Color Road)

@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>What the shop makes and sells. Hundreds are in view at once, so every triangle has to show.</summary>
 internal static class GoodsModels

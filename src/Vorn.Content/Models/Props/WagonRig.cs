@@ -4,7 +4,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using static Vorn.Game.Gameplay.AnimatorParameters;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>The delivery wagon, about 4.2 long and 2 wide. It arrives along +x and leaves in reverse.</summary>
 internal sealed class WagonRig

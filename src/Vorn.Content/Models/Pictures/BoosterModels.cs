@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Pictures;
 
 /// <summary>What each booster multiplies. A lightning bolt says "faster".</summary>
 internal static class BoosterModels

@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>A treasure chest 1.3 wide that stands on its origin and opens towards -z.</summary>
 internal sealed class ChestModel(Color planks, Paint trim)

@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>The pieces of the steam wagon: a boiler at the +x end, a bench in the middle and a trunk behind.</summary>
 internal static class WagonModel

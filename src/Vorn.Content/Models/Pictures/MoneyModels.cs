@@ -1,8 +1,9 @@
+using Vorn.Content.Models.Props;
 using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Pictures;
 
 /// <summary>Coins and tickets, alone and in heaps.</summary>
 internal static class MoneyModels

@@ -1,7 +1,8 @@
+using Vorn.Content.Models.Props;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Pictures;
 
 /// <summary>The interface's pictures, each a small model.</summary>
 public static class Icons

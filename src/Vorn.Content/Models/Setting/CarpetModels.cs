@@ -1,7 +1,7 @@
 using Vorn.Engine.Meshes;
-using static Vorn.Content.Models.StationPaints;
+using static Vorn.Content.Models.Stations.StationPaints;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Setting;
 
 /// <summary>Woven things that lie on the floor, long side along x.</summary>
 internal static class CarpetModels

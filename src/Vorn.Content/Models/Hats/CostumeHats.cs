@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Hats;
 
 /// <summary>Hats for dressing up. Each stands on the middle of its opening and faces +z.</summary>
 internal static class CostumeHats

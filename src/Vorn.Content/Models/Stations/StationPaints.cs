@@ -1,6 +1,6 @@
 using Vorn.Engine.Meshes;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Stations;
 
 /// <summary>The materials that the stations are made of.</summary>
 internal static class StationPaints

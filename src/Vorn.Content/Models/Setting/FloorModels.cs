@@ -1,6 +1,6 @@
 using Vorn.Engine.Meshes;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Setting;
 
 /// <summary>Whatever lies flat: tiles, frames and painted marks.</summary>
 internal static class FloorModels

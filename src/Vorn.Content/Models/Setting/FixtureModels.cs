@@ -1,8 +1,9 @@
+using Vorn.Content.Models.Props;
 using Vorn.Engine.Meshes;
 using Vorn.Game.State.Types;
-using static Vorn.Content.Models.StationPaints;
+using static Vorn.Content.Models.Stations.StationPaints;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Setting;
 
 /// <summary>The furniture that is only there to be looked at.</summary>
 internal static class FixtureModels

@@ -1,9 +1,10 @@
+using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>A chest full of gold. The state "Open" throws the lid back, holds it and lets it fall shut.</summary>
 internal sealed class ChestRig

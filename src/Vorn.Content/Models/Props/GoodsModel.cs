@@ -1,7 +1,7 @@
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <param name="Mesh">The good as it lies in a stack, with its base at y = 0.</param>
 /// <param name="Upright">The good as it is shown on a sign: centred, with its front towards -z.</param>

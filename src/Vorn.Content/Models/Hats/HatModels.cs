@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Hats;
 
 /// <summary>Every hat, as it is worn and as it is shown on a card.</summary>
 public static class HatModels

@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Pictures;
 
 /// <summary>Thick, rounded signs about one unit across that face -z.</summary>
 internal static class SymbolModels

@@ -1,7 +1,7 @@
 using Vorn.Engine.Meshes;
-using static Vorn.Content.Models.StationPaints;
+using static Vorn.Content.Models.Stations.StationPaints;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Stations;
 
 /// <summary>Where goods are sold: stalls, the register's counter and the bins. Customers come from -z.</summary>
 internal static class MarketModels

@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Setting;
 
 /// <summary>What grows and lies about in one landscape. Nothing has an underside, which the camera never sees.</summary>
 internal sealed class Flora(Landscape land)

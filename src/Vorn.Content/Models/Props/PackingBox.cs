@@ -3,7 +3,7 @@ using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using static Vorn.Game.Gameplay.AnimatorParameters;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>The parcel that a sale is packed in. Its two flaps follow the animator's "IsOpened".</summary>
 internal sealed class PackingBox : Node

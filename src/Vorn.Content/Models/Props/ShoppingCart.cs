@@ -3,7 +3,7 @@ using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using static Vorn.Game.Gameplay.AnimatorParameters;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 /// <summary>A wooden pushcart, in the space of the person who pushes it. Its wheels roll as far as it travels.</summary>
 internal sealed class ShoppingCart : Node

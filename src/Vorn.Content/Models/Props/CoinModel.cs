@@ -1,6 +1,6 @@
 using Vorn.Engine.Meshes;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Props;
 
 internal static class CoinModel
 {

@@ -1,7 +1,8 @@
+using Vorn.Content.Models.Setting;
 using Vorn.Engine.Meshes;
-using static Vorn.Content.Models.StationPaints;
+using static Vorn.Content.Models.Stations.StationPaints;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Stations;
 
 /// <summary>Where metal is melted and beaten: the furnace, the smithy and the pallets that goods wait on.</summary>
 internal static class ForgeModels

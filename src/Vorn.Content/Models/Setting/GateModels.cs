@@ -1,8 +1,9 @@
+using Vorn.Content.Models.Props;
 using Vorn.Engine.Meshes;
 using Vorn.Game.State.Types;
-using static Vorn.Content.Models.StationPaints;
+using static Vorn.Content.Models.Stations.StationPaints;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Setting;
 
 /// <summary>The front wall and its gates. A gate has no lintel, which would hide whoever stands behind it.</summary>
 internal static class GateModels

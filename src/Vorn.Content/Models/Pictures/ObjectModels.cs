@@ -2,7 +2,7 @@ using Vorn.Engine.Meshes;
 using static Vorn.Content.Models.Hues;
 using static Vorn.Content.Models.Sculpting;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Pictures;
 
 /// <summary>Everyday things in miniature, for icons. Their fronts face -z.</summary>
 internal static class ObjectModels

@@ -1,7 +1,7 @@
 using Vorn.Engine.Meshes;
-using static Vorn.Content.Models.StationPaints;
+using static Vorn.Content.Models.Stations.StationPaints;
 
-namespace Vorn.Content.Models;
+namespace Vorn.Content.Models.Stations;
 
 /// <summary>A mine's origin is on the floor in the middle of its opening, which faces -z.</summary>
 internal static class MineModels
