@@ -48,7 +48,7 @@ internal static class Areas
     {
         var node = parent.AddPoint(at, name: "Purchase area");
         node.IsActive = false;
-        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.3f, 0.45f) });
+        node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.5f, 0.6f) });
         var looks = node.Add(new Node { Components = [new PopIn()] });
         var border = looks.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });

@@ -17,7 +17,7 @@ internal sealed class Mines(Node shop, ShopStyle style, bool takesOre)
         plot.Building.AddFixture(MineModels.Chute);
         plot.Building.AddObstacle(new(Dock.PalletSize.X + 2 * aside.X, 1.85f), new(0, 0, -0.92f));
         new ProductionLayout(plot, makingPoint: new(0, 0.55f, 0.3f), output: pallet + aside, input: takesOre ? pallet - aside : null)
-            .AddView(plot.AddPurchaseArea(new ModelSprite(() => Entrance(metal)), new(0, 0, -1.9f)));
+            .AddView(plot.AddPurchaseArea(new ModelSprite(() => Entrance(metal)), new(0, 0, -2.2f)));
     }
 
     /// <summary>A mine whose cart takes the ore to a furnace, which gives the bars.</summary>

@@ -41,7 +41,7 @@ public sealed class RenderingTests : WindowTest
     }
 
     [SkippableFact]
-    public void WhatTheCameraKeepsInSightShowsThroughSceneryAndIsItselfUnchanged()
+    public void What_the_camera_keeps_in_sight_shows_through_scenery_and_is_itself_unchanged()
     {
         var awning = new Vector3(0, 4, -2.5f);
         var tower = Bare.Root.Add(new MeshNode(Tower));
