@@ -45,7 +45,11 @@ internal static class WorldShots
         new("full-shop-door", Full, Visit(x: -4, z: -13.5f)),
         new("full-shop-meadow", Full, Visit(x: 29, z: 0, afterSeconds: 1)),
         new("wagon", WithWagon, Visit(FloorPlan.WagonLoadingSpot.X, FloorPlan.WagonLoadingSpot.Z, afterSeconds: 6)),
-        new("wagon-order", WithWagon, game => game.Click(game.Find<DriveOrderBadge>().driveOrderButton)),
+        new("wagon-order", WithWagon, game =>
+        {
+            game.Click(game.Find<DriveOrderBadge>().driveOrderButton);
+            game.Run(game.World.Camera.BlendTime);
+        }),
         new("second-shop-empty", Full, OpenSecondShop),
         new("second-shop-register", Full, OpenSecondShop + BuyEverything + Visit(x: -10.6f, z: -5.4f)),
         new("second-shop-mines", Full, OpenSecondShop + BuyEverything + Visit(x: -11.1f, z: 6)),

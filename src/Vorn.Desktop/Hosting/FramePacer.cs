@@ -6,7 +6,7 @@ namespace Vorn.Desktop.Hosting;
 public sealed class FramePacer(TimeProvider clock)
 {
     /// <summary>After a longer stall the rest is dropped: the game slows down instead of falling ever further behind.</summary>
-    public const int MostStepsPerFrame = 8;
+    public const int MostStepsPerFrame = 15;
 
     /// <summary>The share by which a frame may miss its length and still count as timed by the display.</summary>
     private const double DisplayTolerance = 0.02;
