@@ -1,9 +1,11 @@
 using Vorn.Content.Models;
 using Vorn.Content.Models.Pictures;
 using Vorn.Content.Models.Setting;
+using Vorn.Content.Screens;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Interaction;
 using Vorn.Game.Gameplay.Purchases;
@@ -43,9 +45,11 @@ internal static class Areas
         return area;
     }
 
-    /// <summary>Shows the price under a picture of what it buys and, beside that, of the good that it deals in.</summary>
-    public static PurchaseAreaView AddPurchaseArea(this Node parent, Sprite picture, Sprite? good = null, Vector3 at = default)
+    /// <summary>Shows the price, a picture of what it buys and, beside that, one of the good that it deals in.</summary>
+    public static PurchaseAreaView AddPurchaseArea(
+        this Node parent, Sprite picture, Sprite? good = null, Vector3 at = default, bool isPriceOnTop = false)
     {
+        var pictureRow = isPriceOnTop ? -1 : 1;
         var node = parent.AddPoint(at, name: "Purchase area");
         node.IsActive = false;
         node.Attach(new Trigger { Size = PurchaseSize - new Vector2(0.5f, 0.6f) });
@@ -56,14 +60,15 @@ internal static class Areas
 
         var label = looks.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
         label.LocalScale = new(1.14f);
-        label.Add(new UiImage(picture) { Size = new(136), Anchor = good is null ? Anchor.Top : Anchor.TopLeft });
+        label.Add(new UiImage(picture) { Size = new(136), AnchoredPosition = new(good is null ? 0 : -30, 35 * pictureRow) });
         if (good is not null)
         {
-            label.Add(new UiImage(good) { Size = new(88), Anchor = Anchor.Right, AnchoredPosition = new(0, 22) });
+            label.Add(new UiImage(good) { Size = new(88), Anchor = Anchor.Right, AnchoredPosition = new(0, 22 * pictureRow) });
         }
 
-        label.Add(new UiImage(Icons.Coin) { Size = new(64), Anchor = Anchor.BottomLeft, AnchoredPosition = new(4, 4) });
-        var price = label.Add(new UiText { Size = new(126, 76), Anchor = Anchor.BottomRight, FontSize = 68, OutlineColor = Palette.Ink });
-        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = node.AddPoint(PriceCoin) }.On(node);
+        label.Add(new UiImage(Icons.Coin) { Size = new(64), AnchoredPosition = new(-62, -67 * pictureRow) });
+        var price = label.Add(new UiText { FontSize = 68, OutlineColor = Palette.Ink }.Sized(126, 76).At(Anchor.Right, y: -65 * pictureRow));
+        var coinTarget = node.AddPoint(PriceCoin with { Z = PriceCoin.Z * pictureRow });
+        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = coinTarget }.On(node);
     }
 }

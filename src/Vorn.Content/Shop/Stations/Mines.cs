@@ -16,8 +16,10 @@ internal sealed class Mines(Node shop, ShopStyle style, bool takesOre)
         var (pallet, aside) = (new Vector3(0, 0, -1.35f), new Vector3(takesOre ? 0.95f : 0, 0, 0));
         plot.Building.AddFixture(MineModels.Chute);
         plot.Building.AddObstacle(new(Dock.PalletSize.X + 2 * aside.X, 1.85f), new(0, 0, -0.92f));
+
+        // The workshops' chimneys hide the near edge of these areas.
         new ProductionLayout(plot, makingPoint: new(0, 0.55f, 0.3f), output: pallet + aside, input: takesOre ? pallet - aside : null)
-            .AddView(plot.AddPurchaseArea(new ModelSprite(() => Entrance(metal)), new(0, 0, -2.2f)));
+            .AddView(plot.AddPurchaseArea(new ModelSprite(() => Entrance(metal)), new(0, 0, -2.2f), isPriceOnTop: true));
     }
 
     /// <summary>A mine whose cart takes the ore to a furnace, which gives the bars.</summary>

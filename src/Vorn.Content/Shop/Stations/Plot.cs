@@ -31,7 +31,8 @@ internal sealed class Plot
     /// <summary>What the station makes or sells.</summary>
     public GoodsModel Good => GoodsModels.Of(PurchasesHelper.ConvertToProductType(Purchase));
 
-    public PurchaseAreaView AddPurchaseArea(Sprite picture, Vector3 at = default) => Root.AddPurchaseArea(picture, Good.Icon, at);
+    public PurchaseAreaView AddPurchaseArea(Sprite picture, Vector3 at = default, bool isPriceOnTop = false) =>
+        Root.AddPurchaseArea(picture, Good.Icon, at, isPriceOnTop);
 
     public ParticleEmitter AddBuildCloud(Vector3 at = default) => Root.AddEmitter(Effects.Build, at);
 
