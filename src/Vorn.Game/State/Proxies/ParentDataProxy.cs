@@ -15,7 +15,11 @@ public abstract class ParentDataProxy<TKey, TRecord, TChild> : DataProxy where T
         // Announcing or refreshing a child can cause a nested refresh that adds more, so both loops reread their bounds.
         while (_seenRecords < Records.Count)
         {
-            AddChild(Records[_seenRecords++]);
+            var record = Records[_seenRecords++];
+            if (Owns(record))
+            {
+                AddChild(record);
+            }
         }
 
         OnRecordsRead();
@@ -26,6 +30,9 @@ public abstract class ParentDataProxy<TKey, TRecord, TChild> : DataProxy where T
     }
 
     protected abstract (TKey Key, TChild Child) CreateChild(TRecord record);
+
+    /// <summary>Whether a record of the list gets a child; one that does not is passed over for good.</summary>
+    protected virtual bool Owns(TRecord record) => true;
 
     /// <summary>The child has been refreshed once and can be looked up.</summary>
     protected virtual void OnChildAdded(TKey key, TChild child)

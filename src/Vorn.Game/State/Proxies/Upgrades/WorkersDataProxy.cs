@@ -33,9 +33,13 @@ internal sealed class WorkersDataProxy(
 
     public bool IsPurchased(WorkerType workerType) => Children[workerType].IsOpen;
 
-    public List<WorkerType> GetPurchasedWorkers() => [.. Records.Where(record => record.isOpen).Select(record => record.workerType)];
+    public List<WorkerType> GetPurchasedWorkers() =>
+        [.. Records.Where(record => record.isOpen && Owns(record)).Select(record => record.workerType)];
 
     public WorkerDataProxy GetWorkerDataProxy(WorkerType workerType) => Children[workerType];
+
+    // An old save may keep a stray character among a shop's workers; the character is always characterModel.
+    protected override bool Owns(WorkerModel record) => record.workerType != WorkerType.Player;
 
     protected override (WorkerType, WorkerDataProxy) CreateChild(WorkerModel record) =>
         (record.workerType, new(record, balances.workerBalances.GetRow(GameState.level, record.workerType), wallet, assets, preferences));

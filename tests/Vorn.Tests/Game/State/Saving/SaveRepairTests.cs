@@ -1,5 +1,6 @@
 using Vorn.Engine.Time;
 using Vorn.Game.State.Models;
+using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
 using Vorn.Tests.Harness;
@@ -53,17 +54,25 @@ public sealed class SaveRepairTests : IDisposable
         Assert.Equal(loaded, _game.Retrieve(FullShopFile(save => save.stateVersion = stored)).stateVersion);
 
     [Fact]
-    public void The_first_player_among_the_workers_becomes_the_character_and_a_second_stays()
+    public void The_first_player_among_the_workers_becomes_the_character_and_a_second_stays_but_plays_no_part()
     {
-        var loaded = _game.Retrieve(FullShopFile(save =>
+        var file = FullShopFile(save =>
         {
             save.characterModel = null!;
-            save.levelModels[0].workerModels.Insert(2, new() { workerType = WorkerType.Player, capacityLevel = 3 });
-            save.levelModels[0].workerModels.Add(new() { workerType = WorkerType.Player, capacityLevel = 2 });
-        }));
+            save.levelModels[0].workerModels.Insert(2, new() { workerType = WorkerType.Player, capacityLevel = 3, isOpen = true });
+            save.levelModels[0].workerModels.Add(new() { workerType = WorkerType.Player, capacityLevel = 2, isOpen = true });
+        });
+        var loaded = _game.Retrieve(file);
 
         Assert.Equal(3, loaded.characterModel.capacityLevel);
         Assert.Equal(2, loaded.levelModels[0].workerModels.Single(worker => worker.workerType == WorkerType.Player).capacityLevel);
+
+        using var game = new TestGame();
+        File.WriteAllBytes(game.SavePath, file);
+        game.Launch().WaitForShop();
+        var workers = game.Get<IWorkersDataProxy>();
+        Assert.Equal(3, workers.GetWorkerDataProxy(WorkerType.Player).CapacityLevel.CurrentValue);
+        Assert.DoesNotContain(WorkerType.Player, workers.GetPurchasedWorkers());
     }
 
     [Fact]
