@@ -32,6 +32,7 @@ public sealed class Walker : Figure
     {
         Hands = Add(new Node(nameof(Hands)) { LocalPosition = HandsAtRest });
         Animator = Attach(new Animator(MovingSpeed, IsHolding, HasShoppingCart) { Rig = Pose });
+        Attach(new Newcomer(this));
     }
 
     public Animator Animator { get; }
@@ -60,6 +61,13 @@ public sealed class Walker : Figure
 
         var (swing, weight) = MathF.SinCos((_phase - stance / 2) * MathF.Tau);
         PoseUpperBody(swing * _running, weight * _running, Breathe(deltaTime) * (1 - _running));
+    }
+
+    /// <summary>Forgets the stride and the grip of whoever last wore this figure, as a pooled customer comes back as somebody else.</summary>
+    private void Settle()
+    {
+        (_speed, _running, _holding, _pushing) = (0, 0, 0, 0);
+        _lastPosition = Position;
     }
 
     /// <summary>The legs keep pace with the ground really covered, but still tread when a wall is in the way.</summary>
@@ -104,5 +112,10 @@ public sealed class Walker : Figure
 
         Hands.LocalPosition = HandsAtRest + new Vector3(0, rise, 0);
         Hands.LocalAngles = new(0, 0, 1.6f * swing);
+    }
+
+    private sealed class Newcomer(Walker walker) : Component
+    {
+        protected override void OnEnabled() => walker.Settle();
     }
 }

@@ -1,4 +1,6 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Characters;
+using Vorn.Engine.Meshes;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.People;
@@ -55,6 +57,8 @@ public sealed class CustomerTests
         Assert.Same(view, game.SendCustomer((CopperBar, 1)).CustomerView);
         Assert.False(animator.GetBool("IsHolding") || animator.GetBool("HasShoppingCart"));
         Assert.Empty(view.Node.FindAll<ProductsBoxView>());
+        game.Step();
+        Assert.All(Assert.IsType<Walker>(view.Node).FindAll<MeshNode>(), part => Assert.Equal(1, part.LocalScale.Y, 0.01f));
     }
 
     [Theory]
