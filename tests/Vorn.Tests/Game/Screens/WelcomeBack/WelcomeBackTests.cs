@@ -52,7 +52,7 @@ public sealed class WelcomeBackTests
     {
         using var game = Welcomed(Shop with { SecondsAway = 2 * Hour, Tickets = tickets });
         Assert.Contains("14% complete", game.VisibleTexts());
-        Assert.Equal(0.144, Row(game).completedProgressFill.Fill, precision: 3);
+        Assert.Equal(0.144, actual: Row(game).completedProgressFill.Fill, precision: 3);
 
         game.Click(Row(game).adsButton);
         if (tickets == 0)
