@@ -81,6 +81,33 @@ public sealed class WelcomeBackTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_the_collect_countdown_offers_no_absence_twice_but_the_next_one(bool restarts)
+    {
+        using var game = Welcomed(Shop with { SecondsAway = 2 * Hour });
+        game.Click(Row(game).collectButton);
+        game.Player.ClearScreen();
+        game.Run(seconds: Hour + 5);
+
+        if (restarts)
+        {
+            game.Restart(secondsAway: 60);
+            game.Run(seconds: 1.5f);
+            Assert.False(game.IsOpen<WelcomeBackPopupView>());
+        }
+
+        OpenIncome(game);
+        game.Click(Row(game).collectButton);
+        Assert.Equal(("0", 12), (Row(game).income.Text, game.Saved.coins));
+
+        game.Player.ClearScreen();
+        game.SwitchWindows(2 * Hour);
+        game.Run(seconds: 1.5f);
+        Assert.Equal((true, "12"), (game.IsOpen<WelcomeBackPopupView>(), Row(game).income.Text));
+    }
+
     [Fact]
     public void Income_on_offer_waits_until_it_is_collected()
     {
