@@ -5,6 +5,7 @@ using Vorn.Engine.Time;
 using Vorn.Game.Screens.Navigation;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Income;
 using Vorn.Game.State.Types;
 
@@ -12,19 +13,24 @@ namespace Vorn.Game.Gameplay.Income;
 
 /// <summary>Notes when the player leaves, and welcomes them back with what the shops have earned.</summary>
 internal sealed class VornIncomeController(
-    ScreenNavigationSystem screens, IVornsIncomeDataProxy vornsIncome, AppLifecycle app, Clocks clocks) : IInitializable, IDisposable
+    ScreenNavigationSystem screens, IVornsIncomeDataProxy vornsIncome, ILevelsDataProxy levels, AppLifecycle app, Clocks clocks)
+    : IInitializable, IDisposable
 {
     private const float PopupDelay = 1;
 
     private readonly SerialDisposable _popupWait = new();
-    private IDisposable? _focusSubscription;
+    private IDisposable? _subscriptions;
 
     private IEnumerable<IVornIncomeDataProxy> Shops => Enum.GetValues<LevelType>().Select(vornsIncome.GetVornIncomeDataProxy);
 
     public void Initialize()
     {
         TryGetOfflineBonus();
-        _focusSubscription = app.FocusChanged.Subscribe(OnFocusChanged);
+        _subscriptions = Disposable.Combine(
+            app.FocusChanged.Subscribe(OnFocusChanged),
+
+            // The screens of a shop that is being left are gone at once; the next shop makes its own offer.
+            levels.LevelChanged.Subscribe(_ => _popupWait.Disposable = null));
     }
 
     public void TryGetOfflineBonus()
@@ -37,7 +43,7 @@ internal sealed class VornIncomeController(
 
     public void Dispose()
     {
-        _focusSubscription?.Dispose();
+        _subscriptions?.Dispose();
         _popupWait.Dispose();
     }
 

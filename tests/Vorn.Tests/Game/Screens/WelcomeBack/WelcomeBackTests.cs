@@ -162,6 +162,21 @@ public sealed class WelcomeBackTests
         Assert.Equal(["level_transition placement=popup_Level2 scene_loaded=Level1"], game.Analytics(DevToDevKeys.level_transition));
     }
 
+    [Fact]
+    public void A_change_of_shop_within_the_second_drops_the_welcome_but_not_its_income()
+    {
+        using var game = TestGame.Start(Shop with { SecondsAway = 2 * Hour });
+        var levels = game.Get<ILevelsDataProxy>();
+        levels.CreateNewLevel(LevelType.Level2);
+        levels.ChangeLevel(LevelType.Level2);
+        game.WaitForShop().Run(seconds: 1.5f);
+        Assert.Equal((LevelType.Level2, false), (levels.CurrentLevel, game.IsOpen<WelcomeBackPopupView>()));
+
+        game.ChangeLevel(LevelType.Level1);
+        OpenIncome(game);
+        Assert.Equal("12", Row(game).income.Text);
+    }
+
     private static TestGame Welcomed(Save save)
     {
         var game = TestGame.Start(save);
