@@ -115,6 +115,24 @@ public sealed class BadgesTests
         Assert.False(game.Crash(secondsAway: 720).Get<PlayerPrefsHelper>().IsX2IncomeActive);
     }
 
+    [Theory]
+    [InlineData(new[] { 600 }, 0.9)]
+    [InlineData(new[] { 300 }, 0.8)]
+    [InlineData(new[] { 120, 600 }, 660 / 720.0)]
+    [InlineData(new[] { 30 }, 0)]
+    public void The_ring_runs_down_over_the_time_granted_but_no_less_than_five_minutes(int[] grants, double fillAfterAMinute)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        foreach (var seconds in grants)
+        {
+            game.Get<BadgesController>().ActivateBadge(X2Income, seconds);
+        }
+
+        Assert.Equal(Math.Min(1, grants.Sum() / 300.0), game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
+        game.Run(seconds: 60);
+        Assert.Equal(fillAfterAMinute, game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
+    }
+
     [Fact]
     public void A_clock_that_is_set_back_starts_no_booster()
     {
