@@ -3,6 +3,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
@@ -76,6 +77,24 @@ public sealed class BadgesTests
 
         game.Run(seconds: 0.2f);
         Assert.Equal((usual, false), (speed.CurrentValue, game.Badge(type).activeBadge.IsActive));
+    }
+
+    [Fact]
+    public void Double_production_speed_reaches_the_mines_with_the_next_refresh_and_leaves_both_at_its_end()
+    {
+        using var game = TestGame.Start(Saves.UpTo(PurchaseType.Blacksmith1));
+        var (mine, workshop) = (game.Production(PurchaseType.MineCopper1).Speed, game.Production(PurchaseType.Blacksmith1).Speed);
+        var usual = (Mine: mine.CurrentValue, Workshop: workshop.CurrentValue);
+
+        game.Get<BadgesController>().ActivateBadge(X2ProductionSpeed, 2);
+        Assert.Equal(2 * usual.Workshop, workshop.CurrentValue);
+
+        // Any change of the saved game refreshes every proxy.
+        game.Get<ICoinWalletDataProxy>().AddToWallet(1);
+        Assert.Equal((2 * usual.Mine, 2 * usual.Workshop), (mine.CurrentValue, workshop.CurrentValue));
+
+        game.Run(seconds: 2.1f);
+        Assert.Equal(usual, (mine.CurrentValue, workshop.CurrentValue));
     }
 
     [Fact]
