@@ -20,6 +20,7 @@ internal sealed class VornIncomeController(
 
     private readonly SerialDisposable _popupWait = new();
     private IDisposable? _subscriptions;
+    private bool _isLeaving;
 
     private IEnumerable<IVornIncomeDataProxy> Shops => Enum.GetValues<LevelType>().Select(vornsIncome.GetVornIncomeDataProxy);
 
@@ -29,13 +30,12 @@ internal sealed class VornIncomeController(
         _subscriptions = Disposable.Combine(
             app.FocusChanged.Subscribe(OnFocusChanged),
 
-            // The screens of a shop that is being left are gone at once; the next shop makes its own offer.
-            levels.LevelChanged.Subscribe(_ => _popupWait.Disposable = null));
+            levels.LevelChanged.Subscribe(_ => Leave()));
     }
 
     public void TryGetOfflineBonus()
     {
-        if (vornsIncome.IsOfflineAvailable() && Shops.Select(TryOfferIncome).ToList().Contains(true))
+        if (!_isLeaving && vornsIncome.IsOfflineAvailable() && Shops.Select(TryOfferIncome).ToList().Contains(true))
         {
             _popupWait.Disposable = clocks.Game.After(PopupDelay, ShowPopup);
         }
@@ -60,6 +60,13 @@ internal sealed class VornIncomeController(
 
         shop.UpdateIsIncomeCollected(false);
         return true;
+    }
+
+    /// <summary>The screens of a shop that is being left are gone at once. The next shop makes its own offer when it starts.</summary>
+    private void Leave()
+    {
+        _isLeaving = true;
+        _popupWait.Disposable = null;
     }
 
     private void OnFocusChanged(bool hasFocus)

@@ -162,13 +162,20 @@ public sealed class WelcomeBackTests
         Assert.Equal(["level_transition placement=popup_Level2 scene_loaded=Level1"], game.Analytics(DevToDevKeys.level_transition));
     }
 
-    [Fact]
-    public void A_change_of_shop_within_the_second_drops_the_welcome_but_not_its_income()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_welcome_due_while_the_shop_is_being_left_is_dropped_but_not_its_income(bool backDuringTheLoad)
     {
-        using var game = TestGame.Start(Shop with { SecondsAway = 2 * Hour });
+        using var game = TestGame.Start(Shop with { SecondsAway = backDuringTheLoad ? 0 : 2 * Hour });
         var levels = game.Get<ILevelsDataProxy>();
         levels.CreateNewLevel(LevelType.Level2);
         levels.ChangeLevel(LevelType.Level2);
+        if (backDuringTheLoad)
+        {
+            game.SwitchWindows(2 * Hour);
+        }
+
         game.WaitForShop().Run(seconds: 1.5f);
         Assert.Equal((LevelType.Level2, false), (levels.CurrentLevel, game.IsOpen<WelcomeBackPopupView>()));
 
