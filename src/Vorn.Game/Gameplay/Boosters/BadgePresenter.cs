@@ -23,7 +23,7 @@ internal sealed class BadgePresenter : IDisposable
             localizer.LanguageChanged.Subscribe(_ => UpdateRewardText()),
             booster.State.Subscribe(ShowState),
             ticketOrAd.Icon.Subscribe(view.SetAvailableBadgeAdsIcon),
-            booster.ActivityTimeLeft.Subscribe(timeLeft => view.UpdateActivityTimeLeft(timeLeft, GlobalConstant.BadgeActivityDuration)));
+            booster.ActivityTimeLeft.Subscribe(timeLeft => view.UpdateActivityTimeLeft(timeLeft, booster.ActivityDuration)));
     }
 
     public BadgeView View { get; }

@@ -5,6 +5,7 @@ using Vorn.Engine.Time;
 using Vorn.Game.Screens.Navigation;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Income;
 using Vorn.Game.State.Types;
 
@@ -12,24 +13,29 @@ namespace Vorn.Game.Gameplay.Income;
 
 /// <summary>Notes when the player leaves, and welcomes them back with what the shops have earned.</summary>
 internal sealed class VornIncomeController(
-    ScreenNavigationSystem screens, IVornsIncomeDataProxy vornsIncome, AppLifecycle app, Clocks clocks) : IInitializable, IDisposable
+    ScreenNavigationSystem screens, IVornsIncomeDataProxy vornsIncome, ILevelsDataProxy levels, AppLifecycle app, Clocks clocks)
+    : IInitializable, IDisposable
 {
     private const float PopupDelay = 1;
 
     private readonly SerialDisposable _popupWait = new();
-    private IDisposable? _focusSubscription;
+    private IDisposable? _subscriptions;
+    private bool _isLeaving;
 
     private IEnumerable<IVornIncomeDataProxy> Shops => Enum.GetValues<LevelType>().Select(vornsIncome.GetVornIncomeDataProxy);
 
     public void Initialize()
     {
         TryGetOfflineBonus();
-        _focusSubscription = app.FocusChanged.Subscribe(OnFocusChanged);
+        _subscriptions = Disposable.Combine(
+            app.FocusChanged.Subscribe(OnFocusChanged),
+
+            levels.LevelChanged.Subscribe(_ => Leave()));
     }
 
     public void TryGetOfflineBonus()
     {
-        if (vornsIncome.IsOfflineAvailable() && Shops.Select(TryOfferIncome).ToList().Contains(true))
+        if (!_isLeaving && vornsIncome.IsOfflineAvailable() && Shops.Select(TryOfferIncome).ToList().Contains(true))
         {
             _popupWait.Disposable = clocks.Game.After(PopupDelay, ShowPopup);
         }
@@ -37,7 +43,7 @@ internal sealed class VornIncomeController(
 
     public void Dispose()
     {
-        _focusSubscription?.Dispose();
+        _subscriptions?.Dispose();
         _popupWait.Dispose();
     }
 
@@ -54,6 +60,13 @@ internal sealed class VornIncomeController(
 
         shop.UpdateIsIncomeCollected(false);
         return true;
+    }
+
+    /// <summary>The screens of a shop that is being left are gone at once. The next shop makes its own offer when it starts.</summary>
+    private void Leave()
+    {
+        _isLeaving = true;
+        _popupWait.Disposable = null;
     }
 
     private void OnFocusChanged(bool hasFocus)

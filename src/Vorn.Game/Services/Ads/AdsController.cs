@@ -55,7 +55,6 @@ internal sealed class AdsController(
                 .AddTo(_compositeDisposable);
         }
 
-        adsManager.OnInterstitialStartTimer += StartZeroSecondInterstitialTimer;
         adsManager.OnInterstitialStopTimer += StopInterstitialTimer;
         adsManager.AdRevenuePaid += OnAdRevenuePaid;
     }
@@ -73,6 +72,9 @@ internal sealed class AdsController(
     {
         StartNextInterstitialTimer(countdown.TimeToNextInterstitial > 0 ? countdown.TimeToNextInterstitial + ResumeGraceSeconds : 0);
         ticketsWallet.UsedTicketInsteadOfAd.Subscribe(_ => StartZeroSecondInterstitialTimer()).AddTo(_compositeDisposable);
+
+        // Only from here: a rewarded advertisement before the purchase that switches interstitials on must not start them.
+        adsManager.OnInterstitialStartTimer += StartZeroSecondInterstitialTimer;
     }
 
     private void StartZeroSecondInterstitialTimer() => StartNextInterstitialTimer(0);

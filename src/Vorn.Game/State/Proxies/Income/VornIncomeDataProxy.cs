@@ -73,10 +73,12 @@ internal sealed class VornIncomeDataProxy(
             _currentInfo.Income = collected ? 0 : _currentInfo.Income;
         }
 
-        // A paid absence is over. Were it left to the next focus loss to say so, a crash would have it paid again.
+        // A paid absence is over. Were it left to the next focus loss to say so, a crash would have it paid again;
+        // were its length kept, the end of the collect countdown would offer it again.
         if (collected)
         {
             model.lastSeenAt = clocks.GetCurrentUtcTime();
+            OfflineTime = 0;
         }
 
         model.isIncomeCollected = collected;

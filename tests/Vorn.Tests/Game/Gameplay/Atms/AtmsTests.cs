@@ -1,5 +1,8 @@
 using Vorn.Game.Gameplay.Atms;
+using Vorn.Game.Screens.Widgets;
+using Vorn.Game.Services.Ads;
 using Vorn.Game.Services.Analytics;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
 
@@ -57,5 +60,41 @@ public sealed class AtmsTests
 
         game.Run(seconds: 2);
         Assert.Equal((0, 1, 0, Vector3.One), (game.Coins, game.Tickets, chest.progress.Fill, chest.scaleTransform.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void With_nothing_to_pay_a_chest_stays_open_and_waits_until_a_ticket_or_an_advertisement_arrives(bool getsTicket)
+    {
+        using var game = new TestGame().With(Saves.AfterTutorial);
+        game.Outages.AdLoadsFail = true;
+        var chest = Assert.Single(game.Launch().WaitForShop().Shown<AtmView>());
+        game.Offer(BadgeType.InstantCash);
+        game.Player.WalkTo(chest.InteractionArea);
+        game.Run(seconds: 3);
+        var spinner = chest.Node.Find<LoadingCircle>().circle;
+        Assert.Equal((true, 0, 0, true), (chest.InteractionArea.IsEnabled, chest.progress.Fill, game.Coins, spinner.IsVisible));
+
+        if (getsTicket)
+        {
+            game.Get<ITicketsWalletDataProxy>().AddToWallet(1);
+        }
+        else
+        {
+            game.Outages.AdLoadsFail = false;
+            game.Get<AdsManager>().LoadRewardedAd();
+        }
+
+        game.Run(seconds: 1.9f);
+        Assert.Equal((false, 0), (spinner.IsVisible, game.Coins));
+        game.Run(seconds: 0.2f);
+        if (!getsTicket)
+        {
+            game.WatchAd();
+        }
+
+        Assert.Equal((35, 0), (game.Saved.coins, game.Saved.ticketsModel.tickets));
+        Assert.False(chest.InteractionArea.IsEnabled);
     }
 }

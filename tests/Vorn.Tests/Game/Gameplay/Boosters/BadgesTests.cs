@@ -3,6 +3,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
@@ -79,6 +80,24 @@ public sealed class BadgesTests
     }
 
     [Fact]
+    public void Double_production_speed_reaches_the_mines_with_the_next_refresh_and_leaves_both_at_its_end()
+    {
+        using var game = TestGame.Start(Saves.UpTo(PurchaseType.Blacksmith1));
+        var (mine, workshop) = (game.Production(PurchaseType.MineCopper1).Speed, game.Production(PurchaseType.Blacksmith1).Speed);
+        var usual = (Mine: mine.CurrentValue, Workshop: workshop.CurrentValue);
+
+        game.Get<BadgesController>().ActivateBadge(X2ProductionSpeed, 2);
+        Assert.Equal(2 * usual.Workshop, workshop.CurrentValue);
+
+        // Any change of the saved game refreshes every proxy.
+        game.Get<ICoinWalletDataProxy>().AddToWallet(1);
+        Assert.Equal((2 * usual.Mine, 2 * usual.Workshop), (mine.CurrentValue, workshop.CurrentValue));
+
+        game.Run(seconds: 2.1f);
+        Assert.Equal(usual, (mine.CurrentValue, workshop.CurrentValue));
+    }
+
+    [Fact]
     public void A_booster_ends_when_it_was_due_to_whatever_happens_to_the_window()
     {
         using var game = TestGame.Start(OneTicket);
@@ -113,6 +132,24 @@ public sealed class BadgesTests
         Assert.Equal(["12m"], game.VisibleTexts(game.Badge(X2Income).activeBadge));
 
         Assert.False(game.Crash(secondsAway: 720).Get<PlayerPrefsHelper>().IsX2IncomeActive);
+    }
+
+    [Theory]
+    [InlineData(new[] { 600 }, 0.9)]
+    [InlineData(new[] { 300 }, 0.8)]
+    [InlineData(new[] { 120, 600 }, 660 / 720.0)]
+    [InlineData(new[] { 30 }, 0)]
+    public void The_ring_runs_down_over_the_time_granted_but_no_less_than_five_minutes(int[] grants, double fillAfterAMinute)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        foreach (var seconds in grants)
+        {
+            game.Get<BadgesController>().ActivateBadge(X2Income, seconds);
+        }
+
+        Assert.Equal(Math.Min(1, grants.Sum() / 300.0), game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
+        game.Run(seconds: 60);
+        Assert.Equal(fillAfterAMinute, game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
     }
 
     [Fact]

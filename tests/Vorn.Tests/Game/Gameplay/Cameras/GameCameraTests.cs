@@ -36,6 +36,26 @@ public sealed class GameCameraTests
         Assert.Equal([first, second], reached);
     }
 
+    [Fact]
+    public void The_two_show_cameras_take_turns_across_queues()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.AfterTutorial);
+        var camera = game.Get<GameCamera>();
+        var subjects = (Node[])[game.Station<StallView>(Stall1).Node, game.Station<ProductionView>(MineCopper1).Node];
+        var users = new List<string>();
+        void Show(Node subject) => camera.AddObjectToShowingQueue(
+            subject, duration: 0.2f, () => users.Add(camera.firstUnlockingCamera.IsEnabled ? "first" : "second"));
+
+        // Three in one queue, and after a pause, a fourth in a queue of its own.
+        Array.ForEach([.. subjects, subjects[0]], Show);
+        game.RunUntil(() => users.Count == 3, timeout: 10);
+        game.Run(seconds: 3);
+        Show(subjects[1]);
+        game.RunUntil(() => users.Count == 4, timeout: 5);
+
+        Assert.Equal(["first", "second", "first", "second"], users);
+    }
+
     [Theory]
     [InlineData(ShelverA, true)]
     [InlineData(Blacksmith1, false)]

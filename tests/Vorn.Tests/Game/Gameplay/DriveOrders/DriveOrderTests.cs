@@ -5,8 +5,10 @@ using Vorn.Game.Gameplay.Products;
 using Vorn.Game.Screens.DriveOrder;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Services.Analytics;
+using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
+using static Vorn.Game.State.GlobalConstant;
 
 namespace Vorn.Tests.Game.Gameplay.DriveOrders;
 
@@ -128,6 +130,26 @@ public sealed class DriveOrderTests
 
         Assert.True(game.IsOpen<UpgradesPopupView>());
         Assert.False(IsCameraAtWagon(game));
+    }
+
+    [Fact]
+    public void Leaving_after_two_of_five_goods_closes_the_order_with_the_two_counted()
+    {
+        var strong = Saves.UpTo(PurchaseType.Blacksmith1) with { Change = game => game.characterModel.capacityLevel = MaxPlayerCapacityLevel };
+        using var game = TestGame.Start(strong.WithWagon(secondsLeft: 150, Reward, (ProductType.CopperBar, 5, 0)));
+        var wagon = game.Find<DriveOrderView>();
+        game.Carry([.. Enumerable.Repeat(ProductType.CopperBar, 5)]);
+
+        // One good leaves the hands every 0.1 s; the second is still in the air when the character steps away.
+        game.StepInto(wagon.InteractionArea);
+        game.Run(seconds: 0.22f);
+        game.StepAside();
+        game.Run(seconds: 0.5f);
+
+        Assert.False(game.IsOpen<DriveOrderPopupView>() || IsCameraAtWagon(game));
+        Assert.Equal((3, 2), (game.Character.GetProductTypes().Count, wagon.ProductsParentTransform.FindAll<ProductView>().Count));
+        Assert.Equal(["2/5"], game.VisibleTexts(wagon.DriveOrderMindCloud.Node));
+        Assert.Equal(2, game.Get<IDriveOrdersDataProxy>().CollectedOrderInfo!.products[0].Amount);
     }
 
     [Fact]

@@ -81,6 +81,33 @@ public sealed class WelcomeBackTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_the_collect_countdown_offers_no_absence_twice_but_the_next_one(bool restarts)
+    {
+        using var game = Welcomed(Shop with { SecondsAway = 2 * Hour });
+        game.Click(Row(game).collectButton);
+        game.Player.ClearScreen();
+        game.Run(seconds: Hour + 5);
+
+        if (restarts)
+        {
+            game.Restart(secondsAway: 60);
+            game.Run(seconds: 1.5f);
+            Assert.False(game.IsOpen<WelcomeBackPopupView>());
+        }
+
+        OpenIncome(game);
+        game.Click(Row(game).collectButton);
+        Assert.Equal(("0", 12), (Row(game).income.Text, game.Saved.coins));
+
+        game.Player.ClearScreen();
+        game.SwitchWindows(2 * Hour);
+        game.Run(seconds: 1.5f);
+        Assert.Equal((true, "12"), (game.IsOpen<WelcomeBackPopupView>(), Row(game).income.Text));
+    }
+
     [Fact]
     public void Income_on_offer_waits_until_it_is_collected()
     {
@@ -133,6 +160,28 @@ public sealed class WelcomeBackTests
 
         Assert.Contains("You are here", game.VisibleTexts());
         Assert.Equal(["level_transition placement=popup_Level2 scene_loaded=Level1"], game.Analytics(DevToDevKeys.level_transition));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_welcome_due_while_the_shop_is_being_left_is_dropped_but_not_its_income(bool backDuringTheLoad)
+    {
+        using var game = TestGame.Start(Shop with { SecondsAway = backDuringTheLoad ? 0 : 2 * Hour });
+        var levels = game.Get<ILevelsDataProxy>();
+        levels.CreateNewLevel(LevelType.Level2);
+        levels.ChangeLevel(LevelType.Level2);
+        if (backDuringTheLoad)
+        {
+            game.SwitchWindows(2 * Hour);
+        }
+
+        game.WaitForShop().Run(seconds: 1.5f);
+        Assert.Equal((LevelType.Level2, false), (levels.CurrentLevel, game.IsOpen<WelcomeBackPopupView>()));
+
+        game.ChangeLevel(LevelType.Level1);
+        OpenIncome(game);
+        Assert.Equal("12", Row(game).income.Text);
     }
 
     private static TestGame Welcomed(Save save)

@@ -74,6 +74,23 @@ public sealed class InterstitialTests : IDisposable
         Assert.False(Badge.canvasGroup.IsVisible || _game.IsAdShowing);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Before_the_fourth_stall_neither_a_ticket_nor_a_rewarded_advertisement_starts_the_countdown(int tickets)
+    {
+        _game.With(Saves.UpTo(PurchaseType.CarrierA) with { Tickets = tickets }).Launch().WaitForShop();
+
+        _game.Get<TicketOrAd>().Pay(AdsPlacement.upgrade, () => { });
+        if (tickets == 0)
+        {
+            _game.WatchAd();
+        }
+
+        _game.Run(seconds: 2);
+        Assert.Equal(0, SecondsLeft);
+    }
+
     [Fact]
     public void With_nothing_loaded_the_countdown_goes_back_to_fifteen_seconds_unseen()
     {
