@@ -29,7 +29,6 @@ internal sealed class VornIncomeController(
         TryGetOfflineBonus();
         _subscriptions = Disposable.Combine(
             app.FocusChanged.Subscribe(OnFocusChanged),
-
             levels.LevelChanged.Subscribe(_ => Leave()));
     }
 
