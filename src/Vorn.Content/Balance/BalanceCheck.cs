@@ -70,7 +70,7 @@ internal static class BalanceCheck
     }
 
     private static bool IsProduction(PurchaseType purchase) =>
-        PurchasesHelper.Productions.Contains(purchase) || purchase is PurchaseType.FurnaceCopper or PurchaseType.FurnaceIron;
+        PurchasesHelper.Of(purchase) is { IsProduction: true } or { Kind: PurchaseKind.Furnace };
 
     private static Dictionary<TKey, TRow> RowsOf<TRow, TKey>(
         BalanceByLevel<TRow>[] groups, LevelType shop, Func<TRow, TKey> keyOf, string fileName) where TKey : notnull
