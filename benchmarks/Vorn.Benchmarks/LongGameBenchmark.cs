@@ -19,7 +19,7 @@ internal static class LongGameBenchmark
         using var shop = new StaffedShop(collectsCoins);
         using var logFolder = new TempFolder();
         using var logData = DataFolder.Open(logFolder.Path, TimeProvider.System);
-        using var log = new FileLog(logData);
+        using var log = new FileLog(logData, TimeProvider.System);
 
         PlayAndLog(shop, hours: 1, log);
         var firstHeap = LiveHeap();

@@ -17,7 +17,9 @@ try
     using var quitSignals = new QuitSignals();
     using var window = new GameWindow(isVisible: false);
     using var platform = new PlatformServices(settings);
+#pragma warning disable RS0030 // A new game's seed is the one draw that nothing may repeat.
     using var world = new World(platform.Log, platform.WallClock, seed: Random.Shared.Next());
+#pragma warning restore RS0030
     using var audio = new AudioOutput(world.Audio, platform.Log);
 
     // The game is put together while the driver compiles shaders. From then on it belongs to this thread.

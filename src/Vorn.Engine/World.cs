@@ -14,10 +14,14 @@ namespace Vorn.Engine;
 /// <summary>One running game. It has no window: a host feeds it input, calls <see cref="Step"/> and draws what it finds.</summary>
 public sealed class World : IDisposable
 {
+    /// <summary>Sets the looks' sequence apart from the rules' one of the same seed.</summary>
+    private const int LooksSalt = 0x1005;
+
     public World(ILog log, TimeProvider wallClock, int seed)
     {
         Log = log;
         Random = new Random(seed);
+        Looks = new Random(seed ^ LooksSalt);
         Faults = new Faults(log);
         MainThread = new MainThread(Faults);
         Time = new Clocks(wallClock, Faults);
@@ -34,7 +38,11 @@ public sealed class World : IDisposable
 
     public ILog Log { get; }
 
+    /// <summary>Chance in the rules: who comes, what they want.</summary>
     public Random Random { get; }
+
+    /// <summary>Chance in decoration only, so that a new effect or one more good on screen never shifts the rules' draws.</summary>
+    public Random Looks { get; }
 
     public Faults Faults { get; }
 

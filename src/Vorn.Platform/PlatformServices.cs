@@ -23,7 +23,7 @@ public sealed class PlatformServices : IDisposable
         _system = system ?? new HostSystem();
         Settings = settings;
         Folder = DataFolder.Open(settings.DataDirectory, WallClock);
-        Log = _system.Log ?? (_fileLog = new FileLog(Folder));
+        Log = _system.Log ?? (_fileLog = new FileLog(Folder, WallClock));
     }
 
     public PlatformSettings Settings { get; }

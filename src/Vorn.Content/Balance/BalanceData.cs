@@ -5,7 +5,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Balance;
 
-/// <summary>Reads the balance tables that are data.</summary>
+/// <summary>Reads the balance tables.</summary>
 public static class BalanceData
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Strict)
@@ -22,8 +22,16 @@ public static class BalanceData
     /// <summary>Fails, naming the row, on anything that the game would otherwise stumble over later.</summary>
     public static GameBalances Load(Func<string, string> readFile)
     {
+        var prices = Read<ProductPrice>("products.json", readFile);
+        var purchases = ByShop(Read<SharedRows<PurchaseBalance>>("purchases.json", readFile)).ToArray();
+        var recipes = ByShop(Read<SharedRows<ProductionRecipe>>("productions.json", readFile)).ToArray();
+        BalanceCheck.EnsureRows(prices, purchases, recipes);
+
         var balances = new GameBalances
         {
+            ProductBalances = new(prices),
+            PurchasesBalance = new(purchases),
+            ProductionBalances = new(recipes),
             workerBalances = new(ByShop(Read<SharedRows<WorkerBalance>>("workers.json", readFile))),
             blacksmithBalances = new(ByShop(Read<SharedRows<BlacksmithBalance>>("blacksmiths.json", readFile))),
             inAppPurchaseBalances = new(Read<InAppPurchaseBalance>("offers.json", readFile)),

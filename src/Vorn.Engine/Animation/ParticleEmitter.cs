@@ -86,9 +86,11 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
         _particles.Clear();
     }
 
-    // Decoration must not draw from the game's seeded random source, or a new effect would change every replay.
-    private static Vector3 Chance() =>
-        new Vector3(Random.Shared.NextSingle(), Random.Shared.NextSingle(), Random.Shared.NextSingle()) * 2 - Vector3.One;
+    private Vector3 Chance()
+    {
+        var looks = World.Looks;
+        return new Vector3(looks.NextSingle(), looks.NextSingle(), looks.NextSingle()) * 2 - Vector3.One;
+    }
 
     private void Emit()
     {
@@ -99,6 +101,6 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
             angles: Chance() * 180,
             lifetime: effect.Lifetime * (1 + 0.25f * variety.X),
             size: effect.Size * (1 + 0.25f * variety.Y),
-            effect.Colors[Random.Shared.Next(effect.Colors.Count)]));
+            effect.Colors[World.Looks.Next(effect.Colors.Count)]));
     }
 }

@@ -23,7 +23,6 @@ public static class GlobalConstant
     public const int OfflineModeTime = SecondsInHour;
     public const int TimeToCollectIncome = SecondsInHour;
 
-    public const int NextDeliveryArrivalTime = 120;
     public const int DeliveryWaitingTime = 300;
     public const int MaxOrderSize = 4;
     public const int MinDriveOrderProducts = 4;
@@ -36,9 +35,6 @@ public static class GlobalConstant
     public const int MaxPlayerCapacityLevel = 5;
     public const int MaxSpeedLevel = 5;
     public const int PlayerMaxSpeedLevel = 1;
-    public const int WorkerMaxCapacityLevel = 5;
-    public const int MachineMaxCapacityLevel = 3;
-    public const int ChiefMaxCapacityLevel = 3;
 
     public const int SecondsToDisplayInterstitialTimer = 5;
     public const int AtmWaitingSeconds = 2;
@@ -74,22 +70,6 @@ public static class GlobalConstant
 
     public static IReadOnlyList<string> ConsumableSku { get; } =
         SkusOf(CashBundle1, CashBundle2, CashBundle3, TicketsBundle1, TicketsBundle2, TicketsBundle3);
-
-    public static IReadOnlyDictionary<PurchaseType, (int Min, int Max)> InterstitialTimings { get; } =
-        new Dictionary<PurchaseType, (int, int)>
-        {
-            [PurchaseType.Stall4] = (120, 180),
-            [PurchaseType.Blacksmith3] = (90, 120),
-            [PurchaseType.Blacksmith5] = (60, 90),
-        };
-
-    public static IReadOnlyDictionary<InAppOfferType, long> NoAdsOfferRewards { get; } = new Dictionary<InAppOfferType, long>
-    {
-        [CommonOffer] = 0,
-        [RareOffer] = 2500,
-        [EpicOffer] = 5000,
-        [FantasticDeal] = 15000,
-    };
 
     private static string[] SkusOf(params InAppOfferType[] offers) => [.. offers.Select(offer => InAppOfferSku[offer])];
 }

@@ -1,55 +1,31 @@
 using System.Text;
-using Serilog;
-using Serilog.Core;
-using Serilog.Events;
-using Serilog.Formatting.Display;
 using Vorn.Engine.Hosting;
 
 namespace Vorn.Platform.Storage;
 
 /// <summary>Everything goes to a size-limited file; warnings and errors also go to the console.</summary>
-public sealed class FileLog : ILog, IDisposable
+public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, IDisposable
 {
     public const string FileName = "game.log";
     public const long SizeLimit = 2 * 1024 * 1024;
 
-    private const string Line = "[{Level:u3}] {Message:l}{NewLine}{Exception}";
+    private readonly RollingFile _file = new(folder.PathOf(FileName), SizeLimit);
 
-    private readonly Logger _logger;
+    public void Info(string message) => Write("INF", message);
 
-    public FileLog(DataFolder folder)
+    public void Warning(string message) => Write("WRN", message);
+
+    public void Error(string message, Exception? exception = null) => Write("ERR", message, exception);
+
+    public void Dispose() => _file.Dispose();
+
+    private void Write(string level, string message, Exception? exception = null)
     {
-        var file = new RollingFile(folder.PathOf(FileName), SizeLimit);
-        _logger = new LoggerConfiguration()
-            .WriteTo.Sink(new RollingSink(file))
-            .WriteTo.Console(LogEventLevel.Warning, Line, standardErrorFromLevel: LogEventLevel.Warning)
-            .CreateLogger();
-    }
-
-    public void Info(string message) => Write(LogEventLevel.Information, message);
-
-    public void Warning(string message) => Write(LogEventLevel.Warning, message);
-
-    public void Error(string message, Exception? exception = null) => Write(LogEventLevel.Error, message, exception);
-
-    public void Dispose() => _logger.Dispose();
-
-    /// <summary>The message goes in as a value, so that braces in it are not taken for a template's.</summary>
-    private void Write(LogEventLevel level, string message, Exception? exception = null) =>
-        _logger.Write(level, exception, "{Text}", message);
-
-    /// <summary>Serilog's own file sink moves on to numbered names; here the newest lines are always in the same file.</summary>
-    private sealed class RollingSink(RollingFile file) : ILogEventSink, IDisposable
-    {
-        private readonly MessageTemplateTextFormatter _formatter = new("{Timestamp:yyyy-MM-dd HH:mm:ss.fff} " + Line);
-
-        public void Emit(LogEvent logEvent)
+        var entry = exception is null ? $"[{level}] {message}\n" : $"[{level}] {message}\n{exception}\n";
+        _file.Append(Encoding.UTF8.GetBytes($"{wallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        if (level != "INF")
         {
-            using var text = new StringWriter();
-            _formatter.Format(logEvent, text);
-            file.Append(Encoding.UTF8.GetBytes(text.ToString()));
+            Console.Error.Write(entry);
         }
-
-        public void Dispose() => file.Dispose();
     }
 }

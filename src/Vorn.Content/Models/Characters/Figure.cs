@@ -19,8 +19,8 @@ public abstract class Figure : Node
 
     private const float BreathSeconds = 2.8f;
 
-    // A crowd must not breathe in step. Like all decoration this keeps clear of the game's seeded random source.
-    private float _breathPhase = Random.Shared.NextSingle();
+    /// <summary>Drawn at the first breath, so that a crowd does not breathe in step.</summary>
+    private float? _breathPhase;
 
     protected Figure(Look look) : base(nameof(Figure))
     {
@@ -61,8 +61,9 @@ public abstract class Figure : Node
     /// <summary>Advances the breath and returns it, from -1 to 1.</summary>
     protected float Breathe(float deltaTime)
     {
-        _breathPhase = (_breathPhase + deltaTime / BreathSeconds) % 1;
-        return MathF.Sin(_breathPhase * MathF.Tau);
+        var phase = ((_breathPhase ?? World.Looks.NextSingle()) + deltaTime / BreathSeconds) % 1;
+        _breathPhase = phase;
+        return MathF.Sin(phase * MathF.Tau);
     }
 
     private sealed class HatAnchor(Node? looseHair) : Node(nameof(Hat))

@@ -18,7 +18,8 @@ internal static class GoodsTemplates
     public static ProductView Product()
     {
         var good = new Node("Good");
-        var models = good.Add(new Node { LocalAngles = new(0, Random.Shared.Next(-MostSkew, MostSkew + 1), 0) });
+        var models = good.Add(new Node());
+        models.Attach(new Askew(MostSkew));
         return new ProductView
         {
             productModels = [.. Enum.GetValues<ProductType>().Select(type => models.Instantiate(() => Model(type)))],

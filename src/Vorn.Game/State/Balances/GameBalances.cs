@@ -1,13 +1,13 @@
 namespace Vorn.Game.State.Balances;
 
-/// <summary>Every balance table. Three are fixed here; the other four are data.</summary>
+/// <summary>Every balance table, all of them data.</summary>
 public sealed class GameBalances
 {
-    public ProductBalances ProductBalances { get; } = new();
+    public required ProductBalances ProductBalances { get; init; }
 
-    public PurchasesBalances PurchasesBalance { get; } = new();
+    public required PurchasesBalances PurchasesBalance { get; init; }
 
-    public ProductionBalances ProductionBalances { get; } = new();
+    public required ProductionBalances ProductionBalances { get; init; }
 
     public required WorkerBalances workerBalances { get; init; }
 

@@ -3,7 +3,10 @@ using Vorn.Game.State.Types;
 namespace Vorn.Game.State.Balances;
 
 /// <param name="NextPurchases">Started in this order when the purchase completes.</param>
-public sealed record PurchaseBalance(long UnlockCost, params IReadOnlyList<PurchaseType> NextPurchases);
+public sealed record PurchaseBalance(PurchaseType Purchase, long UnlockCost, IReadOnlyList<PurchaseType>? NextPurchases = null)
+{
+    public IReadOnlyList<PurchaseType> NextPurchases { get; } = NextPurchases ?? [];
+}
 
 /// <summary>One shop's chain of purchases.</summary>
 public sealed class LevelPurchaseBalances(IReadOnlyDictionary<PurchaseType, PurchaseBalance> purchaseBalances)

@@ -2,23 +2,16 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Game.State.Balances;
 
+/// <param name="Price">What a customer pays for one.</param>
+/// <param name="DriveOrderPrice">What one brings in a drive-through order.</param>
+public sealed record ProductPrice(ProductType Product, int Price, int DriveOrderPrice);
+
 /// <summary>The coins that one good brings.</summary>
-public sealed class ProductBalances
+public sealed class ProductBalances(IEnumerable<ProductPrice> prices)
 {
-    private readonly Dictionary<ProductType, (int Sale, int DriveOrder)> _prices = new()
-    {
-        { ProductType.OreCopper, (0, 0) },
-        { ProductType.OreIron, (0, 0) },
-        { ProductType.CopperBar, (1, 2) },
-        { ProductType.CopperHelmet, (2, 4) },
-        { ProductType.CopperLegs, (3, 6) },
-        { ProductType.IronBar, (4, 8) },
-        { ProductType.IronShield, (5, 12) },
-        { ProductType.IronSword, (6, 15) },
-        { ProductType.ChestArmor, (7, 20) },
-    };
+    private readonly Dictionary<ProductType, ProductPrice> _prices = prices.ToDictionary(row => row.Product);
 
-    public int GetProductPrice(ProductType productType) => _prices[productType].Sale;
+    public int GetProductPrice(ProductType productType) => _prices[productType].Price;
 
-    public int GetProductInDriveOrderPrice(ProductType productType) => _prices[productType].DriveOrder;
+    public int GetProductInDriveOrderPrice(ProductType productType) => _prices[productType].DriveOrderPrice;
 }

@@ -1,5 +1,4 @@
 using Vorn.Game.State.Types;
-using static Vorn.Game.State.Types.ProductType;
 
 namespace Vorn.Game.State.Balances;
 
@@ -16,32 +15,20 @@ public sealed record ProductionBalance(
     public bool HasUpgradesAndIncomingProducts => IncomingProducts.Count > 0;
 }
 
-/// <summary>How each good is made.</summary>
-public sealed class ProductionBalances
-{
-    private static readonly ProductionBalance Mined = new(new(Speed: 1), new(Capacity: 3), IncomingProducts: []);
+/// <summary>One row of the table: how a good is made.</summary>
+public sealed record ProductionRecipe(ProductType Product, float Speed, int Capacity, IReadOnlyList<ProductType>? IncomingProducts = null);
 
-    private readonly Dictionary<LevelType, Dictionary<ProductType, ProductionBalance>> _productionBalances = new()
-    {
-        [LevelType.Level1] = Shop(copperBar: Mined, ironBar: Mined),
-        [LevelType.Level2] = Shop(copperBar: MadeFrom(OreCopper), ironBar: MadeFrom(OreIron)),
-    };
+/// <summary>How each good is made.</summary>
+public sealed class ProductionBalances(IEnumerable<BalanceByLevel<ProductionRecipe>> shops)
+{
+    private readonly Dictionary<LevelType, Dictionary<ProductType, ProductionBalance>> _productionBalances = shops
+        .GroupBy(shop => shop.levelType)
+        .ToDictionary(
+            shop => shop.Key,
+            shop => shop.SelectMany(group => group.rows).ToDictionary(
+                recipe => recipe.Product,
+                recipe => new ProductionBalance(new(recipe.Speed), new(recipe.Capacity), recipe.IncomingProducts ?? [])));
 
     public ProductionBalance GetProductionBalance(LevelType levelType, ProductType productType) =>
         _productionBalances[levelType][productType];
-
-    private static ProductionBalance MadeFrom(params ProductType[] inputs) => new(new(Speed: 1), new(Capacity: 4), inputs);
-
-    private static Dictionary<ProductType, ProductionBalance> Shop(ProductionBalance copperBar, ProductionBalance ironBar) => new()
-    {
-        [OreCopper] = Mined,
-        [OreIron] = Mined,
-        [CopperBar] = copperBar,
-        [IronBar] = ironBar,
-        [CopperHelmet] = MadeFrom(CopperBar),
-        [CopperLegs] = MadeFrom(CopperBar),
-        [IronShield] = MadeFrom(IronBar),
-        [IronSword] = MadeFrom(IronBar),
-        [ChestArmor] = MadeFrom(CopperBar, IronBar),
-    };
 }

@@ -20,25 +20,28 @@ public sealed class LevelModel
     {
         purchase.isPurchased = true;
         var type = purchase.purchaseType;
-        if (PurchasesHelper.Productions.Contains(type))
+        var info = PurchasesHelper.Of(type);
+        if (info.IsProduction)
         {
             AddOnce(productionModels, new() { purchaseType = type }, model => model.purchaseType == type);
-            if (PurchasesHelper.CanConvertToBlacksmithType(type))
-            {
-                blacksmithModels.First(workshop => workshop.type == PurchasesHelper.ConvertToBlacksmithType(type)).isOpen = true;
-            }
         }
-        else if (PurchasesHelper.Stalls.Contains(type))
+        else if (info.Kind == PurchaseKind.Stall)
         {
             AddOnce(stallModels, new() { purchaseType = type }, model => model.purchaseType == type);
         }
-        else if (PurchasesHelper.CashRegisters.Contains(type))
+        else if (info.Kind == PurchaseKind.CashRegister)
         {
             AddOnce(cashRegisterModels, new() { purchaseType = type }, model => model.purchaseType == type);
         }
-        else if (PurchasesHelper.Workers.Contains(type))
+
+        if (info.Workshop is { } workshopType)
         {
-            workerModels.First(worker => worker.workerType == PurchasesHelper.ConvertToWorkerType(type)).isOpen = true;
+            blacksmithModels.First(workshop => workshop.type == workshopType).isOpen = true;
+        }
+
+        if (info.Worker is { } workerType)
+        {
+            workerModels.First(worker => worker.workerType == workerType).isOpen = true;
         }
     }
 

@@ -1,13 +1,13 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>A booster. Saved by value: never reorder.</summary>
+/// <summary>A booster. Saved by number: never change one.</summary>
 public enum BadgeType
 {
-    X2Income,
-    X2CharacterSpeed,
-    X2WorkersSpeed,
-    X2CustomersSpeed,
-    X2ProductionSpeed,
-    InstantCash,
-    None,
+    X2Income = 0,
+    X2CharacterSpeed = 1,
+    X2WorkersSpeed = 2,
+    X2CustomersSpeed = 3,
+    X2ProductionSpeed = 4,
+    InstantCash = 5,
+    None = 6,
 }

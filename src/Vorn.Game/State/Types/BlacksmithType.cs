@@ -1,11 +1,11 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>A workshop. Saved by value: never reorder.</summary>
+/// <summary>A workshop. Saved by number: never change one.</summary>
 public enum BlacksmithType
 {
-    Blacksmith1,
-    Blacksmith2,
-    Blacksmith3,
-    Blacksmith4,
-    Blacksmith5,
+    Blacksmith1 = 0,
+    Blacksmith2 = 1,
+    Blacksmith3 = 2,
+    Blacksmith4 = 3,
+    Blacksmith5 = 4,
 }

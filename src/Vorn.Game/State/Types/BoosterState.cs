@@ -1,9 +1,9 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>Saved by value: never reorder.</summary>
+/// <summary>Saved by number: never change one.</summary>
 public enum BoosterState
 {
-    Hidden,
-    Available,
-    Active,
+    Hidden = 0,
+    Available = 1,
+    Active = 2,
 }

@@ -1,7 +1,7 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>A slot in which an item is worn. Saved by value: never reorder.</summary>
+/// <summary>A slot in which an item is worn. Saved by number: never change one.</summary>
 public enum CustomizationType
 {
-    Hat,
+    Hat = 0,
 }

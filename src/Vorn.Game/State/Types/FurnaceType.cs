@@ -1,8 +1,8 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>Saved by value: never reorder.</summary>
+/// <summary>Saved by number: never change one.</summary>
 public enum FurnaceType
 {
-    FurnaceCopper,
-    FurnaceIron,
+    FurnaceCopper = 0,
+    FurnaceIron = 1,
 }

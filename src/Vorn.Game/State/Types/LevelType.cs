@@ -1,8 +1,8 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>A shop. Saved by value: never reorder.</summary>
+/// <summary>A shop. Saved by number: never change one.</summary>
 public enum LevelType
 {
-    Level1,
-    Level2,
+    Level1 = 0,
+    Level2 = 1,
 }

@@ -1,7 +1,7 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>Saved by value: never reorder.</summary>
+/// <summary>Saved by number: never change one.</summary>
 public enum SmartBubbleType
 {
-    CashRegisterBoost,
+    CashRegisterBoost = 0,
 }

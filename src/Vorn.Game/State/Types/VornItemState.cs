@@ -1,9 +1,9 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>Whether a shop is open, being played or still locked. Saved by value: never reorder.</summary>
+/// <summary>Whether a shop is open, being played or still locked. Saved by number: never change one.</summary>
 public enum VornItemState
 {
-    Opened,
-    Active,
-    Locked,
+    Opened = 0,
+    Active = 1,
+    Locked = 2,
 }

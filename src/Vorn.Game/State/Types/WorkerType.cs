@@ -1,13 +1,13 @@
 namespace Vorn.Game.State.Types;
 
-/// <summary>Saved by value: never reorder.</summary>
+/// <summary>Saved by number: never change one.</summary>
 public enum WorkerType
 {
-    Player,
-    Shelver_A,
-    Carrier_A,
-    Shelver_B,
-    Carrier_B,
-    Cashier_1,
-    Cashier_2,
+    Player = 0,
+    Shelver_A = 1,
+    Carrier_A = 2,
+    Shelver_B = 3,
+    Carrier_B = 4,
+    Cashier_1 = 5,
+    Cashier_2 = 6,
 }

@@ -6,17 +6,38 @@ namespace Vorn.Tests.Content.Balance;
 public sealed class BalanceDataTests
 {
     [Theory]
-    [InlineData("\"level\": 5, \"value\": 12", "\"level\": 6, \"value\": 12", "Capacity level 5 of Player in Level1 is missing")]
-    [InlineData("\"level\": 5, \"value\": 12", "\"level\": 4, \"value\": 12", "Player or one of its levels is listed twice")]
-    [InlineData("[\"Level1\", \"Level2\"]", "[\"Level1\"]", "Player has no row for Level2")]
-    [InlineData("\"forAds\": true", "\"forAds\": true, \"upgradeCost\": 9", "must cost either coins or an advertisement")]
-    [InlineData("\"ticketsReward\": 12", "\"ticketReward\": 12", "offers.json at $[8].ticketReward")]
-    [InlineData("\"ticketsReward\": 12", "\"ticketsReward\": 0", "TicketsBundle2 grants nothing")]
-    public void A_mistake_in_the_tables_is_named_when_they_load(string right, string wrong, string complaint)
+    [InlineData("workers.json", "\"level\": 5, \"value\": 12", "\"level\": 6, \"value\": 12",
+        "Capacity level 5 of Player in Level1 is missing")]
+    [InlineData("workers.json", "\"level\": 5, \"value\": 12", "\"level\": 4, \"value\": 12",
+        "Player or one of its levels is listed twice")]
+    [InlineData("workers.json", "[\"Level1\", \"Level2\"]", "[\"Level1\"]", "Player has no row for Level2")]
+    [InlineData("workers.json", "\"forAds\": true", "\"forAds\": true, \"upgradeCost\": 9", "must cost either coins or an advertisement")]
+    [InlineData("offers.json", "\"ticketsReward\": 12", "\"ticketReward\": 12", "offers.json at $[8].ticketReward")]
+    [InlineData("offers.json", "\"ticketsReward\": 12", "\"ticketsReward\": 0", "TicketsBundle2 grants nothing")]
+    [InlineData("products.json", "\"IronBar\", \"price\"", "\"IronSword\", \"price\"", "IronBar needs one row in products.json")]
+    [InlineData("purchases.json", "\"Stall7\", \"unlockCost\": 270", "\"Stall6\", \"unlockCost\": 270",
+        "Stall6 is listed twice for Level1 in purchases.json")]
+    [InlineData("purchases.json", "[\"Stall7\", \"CarrierB\"]", "[\"Stall7\", \"CarrierB\", \"Expansion2\"]",
+        "Blacksmith4 in Level2 opens Expansion2, which has no row")]
+    [InlineData("purchases.json", "\"unlockCost\": 284 }", "\"unlockCost\": 284, \"cost\": 1 }", "purchases.json at $[0].rows[6].cost")]
+    [InlineData("productions.json", "{ \"product\": \"OreIron\", \"speed\": 1.0, \"capacity\": 3 },", "",
+        "FurnaceIron in Level1 makes OreIron, which has no row in productions.json")]
+    [InlineData("productions.json", "\"ChestArmor\", \"speed\": 1.0, \"capacity\": 4", "\"ChestArmor\", \"speed\": 1.0, \"capacity\": 0",
+        "ChestArmor in Level1 needs a speed and a capacity above 0")]
+    public void A_mistake_in_the_tables_is_named_when_they_load(string fileName, string right, string wrong, string complaint)
     {
-        var error = Assert.Throws<InvalidOperationException>(
-            () => BalanceData.Load(file => EmbeddedFiles.Read(file).Replace(right, wrong)));
+        var error = Assert.Throws<InvalidOperationException>(() => BalanceData.Load(file =>
+        {
+            var text = EmbeddedFiles.Read(file);
+            return file == fileName ? Changed(text, right, wrong) : text;
+        }));
 
         Assert.Contains(complaint, error.Message);
+    }
+
+    private static string Changed(string text, string right, string wrong)
+    {
+        Assert.Contains(right, text);
+        return text.Replace(right, wrong);
     }
 }

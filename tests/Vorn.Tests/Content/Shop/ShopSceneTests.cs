@@ -10,6 +10,7 @@ using Vorn.Game.Gameplay.Purchases;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Workers;
+using Vorn.Game.State;
 using Vorn.Game.State.Balances;
 using Vorn.Game.State.Types;
 using Vorn.Tests.Harness;
@@ -79,6 +80,27 @@ public sealed class ShopSceneTests
 
         Assert.Equal(registers, chosen.Distinct());
         Assert.DoesNotContain(PlacesWalkedTo(scene), place => door.Overlaps(place.OnFloor(), Body.Radius));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void Every_purchase_is_built_once_and_as_the_kind_that_its_row_names(LevelType level)
+    {
+        using var game = Open(level);
+        (Type View, PurchaseKind[] Kinds)[] builders =
+        [
+            (typeof(ProductionView), [PurchaseKind.Mine, PurchaseKind.Workshop]),
+            (typeof(StallView), [PurchaseKind.Stall]),
+            (typeof(CashRegisterView), [PurchaseKind.CashRegister]),
+            (typeof(WorkerObjectsView), [PurchaseKind.Worker]),
+            (typeof(ExpansionView), [PurchaseKind.Furnace, PurchaseKind.Expansion]),
+        ];
+        var built = Scene(game).FindAll<PurchaseBehaviour>();
+
+        Assert.Equal(built.Select(view => view.PurchaseType).Distinct().Order(), built.Select(view => view.PurchaseType).Order());
+        var misbuilt = built.Where(view => !builders.Single(builder => builder.View.IsInstanceOfType(view)).Kinds
+            .Contains(PurchasesHelper.Of(view.PurchaseType).Kind));
+        Assert.Equal("", string.Join(", ", misbuilt.Select(view => $"{view.PurchaseType} as {view.GetType().Name}")));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var filler = new string('x', 100_000);
         using (var folder = DataFolder.Open(_temp.Path, _clock))
-        using (var log = new FileLog(folder))
+        using (var log = new FileLog(folder, _clock))
         using (var analytics = new AnalyticsFile(folder, _clock, new RecordingLog()))
         {
             for (var i = 1; i <= 100; i++)

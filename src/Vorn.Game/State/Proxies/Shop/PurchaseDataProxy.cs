@@ -87,13 +87,13 @@ internal sealed class PurchaseDataProxy(PurchaseModel model, long unlockCost, De
         _completedPurchasing.OnNext(true);
     }
 
-    private static (DevToDevKeys Event, DevToDevKeys NameParameter)? AnalyticsKeysOf(PurchaseType type) => type switch
-    {
-        _ when PurchasesHelper.Productions.Contains(type) => (DevToDevKeys.buy_spot, DevToDevKeys.name),
-        _ when PurchasesHelper.CashRegisters.Contains(type) => (DevToDevKeys.buy_spot, DevToDevKeys.name),
-        _ when PurchasesHelper.Expansion.Contains(type) => (DevToDevKeys.buy_expansion, DevToDevKeys.expansion),
-        _ when PurchasesHelper.Stalls.Contains(type) => (DevToDevKeys.buy_stalls, DevToDevKeys.stall),
-        _ when PurchasesHelper.Workers.Contains(type) => (DevToDevKeys.buy_worker, DevToDevKeys.worker_name),
-        _ => null,
-    };
+    private static (DevToDevKeys Event, DevToDevKeys NameParameter)? AnalyticsKeysOf(PurchaseType type) =>
+        PurchasesHelper.Of(type).Kind switch
+        {
+            PurchaseKind.Mine or PurchaseKind.Workshop or PurchaseKind.CashRegister => (DevToDevKeys.buy_spot, DevToDevKeys.name),
+            PurchaseKind.Expansion => (DevToDevKeys.buy_expansion, DevToDevKeys.expansion),
+            PurchaseKind.Stall => (DevToDevKeys.buy_stalls, DevToDevKeys.stall),
+            PurchaseKind.Worker => (DevToDevKeys.buy_worker, DevToDevKeys.worker_name),
+            _ => null,
+        };
 }

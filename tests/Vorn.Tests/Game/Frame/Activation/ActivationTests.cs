@@ -5,18 +5,24 @@ namespace Vorn.Tests.Game.Frame.Activation;
 
 public sealed class ActivationTests
 {
+    /// <summary>The constraints that the queue states: stalls before customers, stations before workers, workers before their jobs.</summary>
+    private static readonly (string Earlier, string Later)[] Constraints =
+    [
+        ("StallsController", "CustomersController"),
+        ("StallsController", "WorkersController"),
+        ("ProductionsController", "WorkersController"),
+        ("CashRegistersController", "WorkersController"),
+        ("WorkersController", "WorkGenerator"),
+    ];
+
     [Fact]
-    public void The_level_starts_its_controllers_in_their_order_and_forgets_none()
+    public void The_level_starts_every_controller_once_and_in_an_order_that_keeps_the_constraints()
     {
         using var game = TestGame.Start();
-        string[] order =
-        [
-            "BadgesController", "StallsController", "CustomersController", "ProductionsController", "CashRegistersController",
-            "DriveOrdersController", "WorkersController", "TutorialPresenter", "WorkGenerator", "CustomizationController",
-        ];
-        var bound = game.Get<IEnumerable<IActivatable>>().OrderBy(each => Array.IndexOf(order, each.GetType().Name));
+        var order = game.Get<IActivatablesQueue>().GetActivatablesQueue().Select(Name).ToList();
 
-        Assert.Equal(bound, game.Get<IActivatablesQueue>().GetActivatablesQueue());
+        Assert.Equal(game.Get<IEnumerable<IActivatable>>().Select(Name).Order(), order.Order());
+        Assert.All(Constraints, pair => Assert.InRange(order.IndexOf(pair.Earlier), 0, order.IndexOf(pair.Later) - 1));
     }
 
     [Theory]
@@ -40,6 +46,8 @@ public sealed class ActivationTests
         bare.Run(seconds: 1);
         Assert.Equal(activations, queue.Activations);
     }
+
+    private static string Name(IActivatable activatable) => activatable.GetType().Name;
 
     private sealed class CountingQueue : IActivatablesQueue, IActivatable
     {

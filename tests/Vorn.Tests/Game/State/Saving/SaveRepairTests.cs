@@ -1,5 +1,6 @@
 using Vorn.Engine.Time;
 using Vorn.Game.State.Models;
+using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
@@ -44,8 +45,30 @@ public sealed class SaveRepairTests : IDisposable
     }
 
     [Fact]
-    public void A_cashier_finds_the_register_although_the_list_of_registers_was_lost() =>
-        SaveFolder.Play(FullShopFile(save => save.levelModels[0].cashRegisterModels = null!));
+    public void A_cashier_finds_the_register_although_the_list_of_registers_was_lost()
+    {
+        var lost = Saves.FullShop with { Change = save => save.levelModels[0].cashRegisterModels = null! };
+        using var game = TestGame.StartWithoutCustomers(lost);
+        PurchaseType[] registers = [PurchaseType.CashRegister1, PurchaseType.CashRegister2];
+        var servedByPlayer = false;
+        foreach (var register in registers)
+        {
+            game.Register(register).CharacterActivatedCashRegister += () => servedByPlayer = true;
+        }
+
+        // The goods of the first and the last stall, so that the two customers queue at different registers.
+        game.Restock(PurchaseType.Stall1, upTo: 12);
+        game.Restock(PurchaseType.Stall7, upTo: 12);
+        game.SendCustomer((ProductType.CopperBar, 1));
+        game.SendCustomer((ProductType.ChestArmor, 1));
+
+        game.RunUntil(() => registers.All(register => game.Register(register).CoinPile.Count > 0));
+        var prices = game.Get<IProductsDataProxy>();
+        Assert.Equal(
+            [prices.GetProductPrice(ProductType.CopperBar), prices.GetProductPrice(ProductType.ChestArmor)],
+            registers.Select(register => game.Register(register).CoinPile.Count));
+        Assert.False(servedByPlayer);
+    }
 
     [Theory]
     [InlineData(0, 1)]

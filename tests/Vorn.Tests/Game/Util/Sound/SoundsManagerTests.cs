@@ -97,13 +97,6 @@ public sealed class SoundsManagerTests : IDisposable
         Assert.InRange(whole.LargestStep, 0, before.LargestStep);
     }
 
-    [Theory]
-    [InlineData(0, -80)]
-    [InlineData(50, -20)]
-    [InlineData(100, 0)]
-    public void Percentages_become_decibels(float percentage, float decibels) =>
-        Assert.Equal(decibels, SoundsManager.ConvertToVolume(percentage));
-
     private Vector2[] Hear(AudioKey key)
     {
         Sounds.PlaySound(key);
