@@ -1,3 +1,6 @@
+using Vorn.Game.Frame;
+using Vorn.Game.Screens.Loading;
+using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Services.Server;
 using Vorn.Game.State;
 using Vorn.Platform;
@@ -94,6 +97,30 @@ public sealed class RemoteServerTests : IDisposable
 
         var files = Directory.GetFiles(_game.Folder.Path).Where(path => new FileInfo(path).Length > 0).Select(File.ReadAllText);
         Assert.All([.. _game.Log.Infos, .. _game.Log.Warnings, .. _callbacks, .. files], text => Assert.DoesNotContain("secret", text));
+    }
+
+    [Fact]
+    public void A_server_that_is_briefly_unavailable_lets_the_game_into_the_shop()
+    {
+        _game.Launch().Step();
+        _server.Accept().Reply("{}", status: "503 Service Unavailable");
+        _game.ExpectError("ResponseCode: 503", () => WaitFor(() => _game.IsOpen<NoInternetConnectionPopupView>()));
+
+        Assert.Equal(5, _game.RunUntil(() => SpinWait.SpinUntil(() => _server.HasCaller, 17), timeout: 7), precision: 0);
+        _server.Accept().Reply(SignInReply);
+        _game.RunUntil(() =>
+        {
+            if (_server.HasCaller)
+            {
+                _server.Accept().Reply();
+            }
+
+            return SpinWait.SpinUntil(() => _game.World.Scenes.Active!.Name != nameof(SceneNames.BootScene), 17)
+                && !_game.Get<LoadingScreenView>().Node.IsActive;
+        });
+
+        Assert.False(_game.IsOpen<NoInternetConnectionPopupView>());
+        Assert.Equal(Token, _game.Get<PlayerPrefsHelper>().AccessToken);
     }
 
     [Fact]
