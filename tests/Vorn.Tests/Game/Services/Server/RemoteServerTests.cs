@@ -124,12 +124,21 @@ public sealed class RemoteServerTests : IDisposable
     }
 
     [Fact]
-    public void The_connection_check_fetches_its_address_without_waiting()
+    public void The_connection_check_answers_from_the_last_check_that_has_finished()
     {
         _game.Settings = new PlatformSettings { ConnectionCheckUrl = $"{_server.Url}/ping" };
+        var check = _game.Launch().Get<IConnectionCheck>();
 
-        Assert.True(_game.Launch().Get<IConnectionCheck>().HasInternetConnection());
-        Assert.Equal("GET /ping HTTP/1.1", _server.Accept().RequestLine);
+        Assert.True(check.HasInternetConnection());
+        var first = _server.Accept();
+        Assert.Equal("GET /ping HTTP/1.1", first.RequestLine);
+        Assert.True(check.HasInternetConnection());
+        first.HangUp("garbage");
+        Assert.True(SpinWait.SpinUntil(() => !check.HasInternetConnection(), millisecondsTimeout: 10_000));
+
+        _server.Accept().Reply(status: "404 Not Found");
+        Assert.True(SpinWait.SpinUntil(check.HasInternetConnection, millisecondsTimeout: 10_000));
+        Assert.Contains("No internet connection", _game.Log.Warnings);
     }
 
     private void SignIn()
