@@ -14,7 +14,9 @@ public sealed class FileLog : ILog, IDisposable
     public const long SizeLimit = 2 * 1024 * 1024;
 
     private const string Line = "[{Level:u3}] {Message:l}{NewLine}{Exception}";
+    private const LogEventLevel Nothing = LogEventLevel.Fatal + 1;
 
+    private readonly LoggingLevelSwitch _consoleLevel = new(LogEventLevel.Warning);
     private readonly Logger _logger;
 
     public FileLog(DataFolder folder)
@@ -22,7 +24,7 @@ public sealed class FileLog : ILog, IDisposable
         var file = new RollingFile(folder.PathOf(FileName), SizeLimit);
         _logger = new LoggerConfiguration()
             .WriteTo.Sink(new RollingSink(file))
-            .WriteTo.Console(LogEventLevel.Warning, Line, standardErrorFromLevel: LogEventLevel.Warning)
+            .WriteTo.Console(outputTemplate: Line, standardErrorFromLevel: LogEventLevel.Warning, levelSwitch: _consoleLevel)
             .CreateLogger();
     }
 
@@ -31,6 +33,9 @@ public sealed class FileLog : ILog, IDisposable
     public void Warning(string message) => Write(LogEventLevel.Warning, message);
 
     public void Error(string message, Exception? exception = null) => Write(LogEventLevel.Error, message, exception);
+
+    /// <summary>From now on the file alone hears of anything.</summary>
+    public void LeaveConsole() => _consoleLevel.MinimumLevel = Nothing;
 
     public void Dispose() => _logger.Dispose();
 

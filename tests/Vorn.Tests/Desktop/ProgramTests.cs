@@ -44,15 +44,18 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(badFolder, mentioning: notAFolder);
     }
 
-    [SkippableFact]
-    public void A_save_that_cannot_be_opened_is_named_and_left_alone()
+    [SkippableTheory]
+    [InlineData("")]
+    [InlineData(".tmp")]
+    public void A_save_that_cannot_be_opened_is_named_and_left_alone(string suffix)
     {
-        var save = Directory.CreateDirectory(_folder.SavePath).FullName;
+        var blocked = Directory.CreateDirectory(_folder.SavePath + suffix).FullName;
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, _folder.Path);
 
-        AssertRefuses(program, mentioning: save);
-        Assert.True(Directory.Exists(save));
+        AssertRefuses(program, mentioning: blocked);
+        Assert.True(Directory.Exists(blocked));
+        Assert.Contains("at Vorn.", File.ReadAllText(_folder.File("game.log")));
     }
 
     [SkippableFact]
