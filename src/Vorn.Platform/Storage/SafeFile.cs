@@ -11,6 +11,15 @@ public sealed class SafeFile(string path, TimeProvider wallClock)
 
     public byte[] Read() => File.ReadAllBytes(path);
 
+    /// <summary>Null when the file is longer, without reading it: a huge file would take as much memory.</summary>
+    public byte[]? Read(int maxBytes)
+    {
+        using var stream = File.OpenRead(path);
+        var content = new byte[Math.Min(stream.Length, maxBytes + 1L)];
+        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        return length <= maxBytes ? content[..length] : null;
+    }
+
     /// <param name="flushToDisk">Waits for the disk, so that the content also survives a power cut. Too slow for every frame.</param>
     public void Write(ReadOnlySpan<byte> content, bool flushToDisk = false)
     {

@@ -1,4 +1,5 @@
 using Vorn.Engine.Hosting;
+using Vorn.Game.State;
 using Vorn.Platform;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
@@ -85,6 +86,23 @@ public sealed class DataFolderTests : IDisposable
             Assert.InRange(new DirectoryInfo(_temp.Path).GetFiles($"{name}*").Sum(file => file.Length), limit / 2, 2 * limit);
             Assert.Contains("{entry} 100.", File.ReadLines(_temp.File(name)).Last());
         }
+    }
+
+    [Theory]
+    [InlineData(PreferenceStore.FileName, """{"Music": -3}""", 0, false)]
+    [InlineData(PreferenceStore.FileName, """{"Music": -3}""", 1, true)]
+    [InlineData("device.json", """{"id": "abc"}""", 1, true)]
+    public void A_record_longer_than_a_saved_game_may_be_is_set_aside_unread(string name, string record, int excess, bool isSetAside)
+    {
+        const int MaxBytes = 256 * 1024;
+        using var game = new TestGame();
+        var content = record.Insert(1, new string(' ', MaxBytes - record.Length + excess));
+        File.WriteAllText(game.Folder.File(name), content);
+
+        game.Launch();
+
+        Assert.Equal(isSetAside ? [content] : [], Directory.GetFiles(game.Folder.Path, $"{name}.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal(isSetAside ? 0 : -3, game.Get<PlayerPrefsHelper>().MusicVolume);
     }
 
     private string[] Listing() =>
