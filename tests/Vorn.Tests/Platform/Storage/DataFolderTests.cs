@@ -105,6 +105,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(isSetAside ? 0 : -3, game.Get<PlayerPrefsHelper>().MusicVolume);
     }
 
+    [SkippableFact]
+    public void Nothing_is_written_through_a_link_in_the_data_folder()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Making a link takes an administrator there.");
+        string[] linked = ["save.dat", "save.dat.tmp", "preferences.json.tmp", "vorn.lock.probe", AnalyticsFile.FileName, FileLog.FileName];
+        using var outside = new TempFolder();
+        using (var game = new TestGame())
+        {
+            foreach (var name in linked)
+            {
+                File.WriteAllText(outside.File(name), "theirs");
+                File.CreateSymbolicLink(game.Folder.File(name), outside.File(name));
+            }
+
+            File.CreateSymbolicLink(game.Folder.File("device.json.tmp"), outside.File("dangling"));
+            game.Launch().WaitForShop().Get<PlayerPrefsHelper>().MusicVolume = -5;
+            game.Shutdown();
+            using (var folder = DataFolder.Open(game.Folder.Path, _clock))
+            using (var log = new FileLog(folder))
+            {
+                log.Info("Written");
+            }
+
+            Assert.All(linked, name => Assert.Null(new FileInfo(game.Folder.File(name)).LinkTarget));
+            Assert.Contains("Written", File.ReadAllText(game.Folder.File(FileLog.FileName)));
+        }
+
+        Assert.All(linked, name => Assert.Equal("theirs", File.ReadAllText(outside.File(name))));
+        Assert.False(File.Exists(outside.File("dangling")));
+    }
+
     private string[] Listing() =>
         [.. new DirectoryInfo(_temp.Path).GetFiles().Select(file => $"{file.Name} {file.Length} {file.LastWriteTimeUtc:O}").Order()];
 }
