@@ -106,9 +106,7 @@ internal sealed class ApiInterface(
             }
         }
 
-        // Without a sign-in the game cannot start, so it is asked for again wherever a later answer may differ.
-        var isRetried = reply.Outcome == WebOutcome.ConnectionError
-            || (request.Key == SignInPath && (!isRead || reply.Outcome == WebOutcome.DataProcessingError || ApiFailure.IsPassing(reply.StatusCode)));
+        var isRetried = IsRetried(request, reply, isRead);
         var failure = new ApiFailure(isRead ? reply.Error : ParseError, reply.StatusCode, isRetried);
         Guard(() => request.OnFailure?.Invoke(failure), "A request's failure callback failed");
         if (isRead && reply.Outcome != WebOutcome.ConnectionError)
@@ -126,6 +124,12 @@ internal sealed class ApiInterface(
         _currentRequestTimeout = DefaultRequestTimeout;
         SendNext();
     }
+
+    /// <summary>Without a sign-in the game cannot start, so it is asked for again wherever a later answer may differ.</summary>
+    private static bool IsRetried(Request request, WebResult reply, bool isRead) =>
+        reply.Outcome == WebOutcome.ConnectionError
+        || (request.Key == SignInPath
+            && (!isRead || reply.Outcome == WebOutcome.DataProcessingError || ApiFailure.IsPassing(reply.StatusCode)));
 
     private void SendNext()
     {
