@@ -59,6 +59,22 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
+    public void A_full_disk_is_named_last_with_each_complaint_in_a_line_of_its_own()
+    {
+        Skip.IfNot(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        using var disk = SmallDisk.Mount(_folder.Path);
+        disk.Fill();
+        using var display = new VirtualDisplay();
+        using var program = new RunningProgram(display, _folder.Path);
+
+        var (code, errors) = program.WaitForExit();
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("The saved game cannot be read or written: No space left on device", lines[^1]);
+        Assert.All(lines[..^1], line => Assert.Matches(@"^\[(WRN|ERR)\] .*No space left on device", line));
+        Assert.Equal(1, code);
+    }
+
+    [SkippableFact]
     public void The_shop_opens_the_keys_walk_a_second_copy_is_refused_and_terminating_saves()
     {
         using var display = new VirtualDisplay();

@@ -68,7 +68,7 @@ internal sealed class BootstrapState(
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw new StartupException($"The saved game cannot be opened for reading and writing: {exception.Message}", exception);
+            throw new StartupException($"The saved game cannot be read or written: {exception.Message}", exception);
         }
     }
 
