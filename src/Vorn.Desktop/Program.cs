@@ -21,18 +21,31 @@ try
     using var world = new World(platform.Log, platform.WallClock, seed: Random.Shared.Next());
 #pragma warning restore RS0030
     using var audio = new AudioOutput(world.Audio, platform.Log);
+    try
+    {
+        // The game is put together while the driver compiles shaders. From then on it belongs to this thread.
+        var starting = Task.Run(() => VornGame.Start(world, platform.Bind));
+        using var renderer = new FrameRenderer(window);
+        window.Show(icon: renderer.Portraits.IconOf(Icons.Coin));
+        starting.GetAwaiter().GetResult();
 
-    // The game is put together while the driver compiles shaders. From then on it belongs to this thread.
-    var starting = Task.Run(() => VornGame.Start(world, platform.Bind));
-    using var renderer = new FrameRenderer(window);
-    window.Show(icon: renderer.Portraits.IconOf(Icons.Coin));
-    starting.GetAwaiter().GetResult();
-
-    new FrameLoop(world, window, renderer, quitSignals).Run();
-    return 0;
+        new FrameLoop(world, window, renderer, quitSignals).Run();
+        return 0;
+    }
+    catch (StartupException refusal) when (RecordFirst(platform, refusal))
+    {
+        throw;
+    }
 }
 catch (StartupException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;
+}
+
+// A filter runs before the frame loop's clean-up, which saves and may fail the same way: the console is kept for the cause alone.
+static bool RecordFirst(PlatformServices platform, StartupException refusal)
+{
+    platform.Record(refusal);
+    return true;
 }

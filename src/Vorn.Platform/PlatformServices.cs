@@ -58,6 +58,13 @@ public sealed class PlatformServices : IDisposable
         .Single<PlaceholderPush>()
         .Single<DesktopNotifications>();
 
+    /// <summary>Writes a refusal to start, with its cause, into the log, and from then on leaves the console to its one line.</summary>
+    public void Record(StartupException refusal)
+    {
+        _fileLog?.LeaveConsole();
+        Log.Error(refusal.Message, refusal);
+    }
+
     public void Dispose()
     {
         _fileLog?.Dispose();

@@ -11,10 +11,12 @@ internal static class AlertLayouts
     public static ScreenCanvas NoInternet()
     {
         var spinner = Widgets.Spinner(Theme.Blue, 130);
-        return InFront(new PopupFrame("NoInternet") { HeaderColor = Theme.Orange, HasCloseButton = false }.Build(
-            new NoInternetConnectionPopupView { loadingImage = spinner },
+        var frame = new PopupFrame("NoInternet") { HeaderColor = Theme.Orange, HasCloseButton = false };
+        var hint = Labels.Ink("NoInternetHint").Line(180);
+        return InFront(frame.Build(
+            new NoInternetConnectionPopupView { loadingImage = spinner, title = frame.Title, hint = hint },
             Widgets.Icon(Icons.NoInternet, 280),
-            Labels.Ink("NoInternetHint").Line(180),
+            hint,
             spinner));
     }
 

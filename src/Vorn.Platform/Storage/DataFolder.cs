@@ -26,10 +26,12 @@ public sealed class DataFolder : IDisposable
         {
             var location = Directory.CreateDirectory(path).FullName;
             var lockPath = Path.Combine(location, LockName);
+            // The lock outlives the run that made it, and deleting one that another copy holds would let both in.
+            FileLinks.RemoveLink(lockPath);
             heldLock = File.OpenHandle(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file can be opened even where no new file can be made.
-            File.OpenHandle($"{lockPath}.probe", FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
+            FileLinks.CreateAnew($"{lockPath}.probe", FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(location, heldLock, wallClock);
         }
         catch (Exception exception) when (exception.IsFileError())

@@ -10,6 +10,7 @@ public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, I
     public const long SizeLimit = 2 * 1024 * 1024;
 
     private readonly RollingFile _file = new(folder.PathOf(FileName), SizeLimit);
+    private bool _onConsole = true;
 
     public void Info(string message) => Write("INF", message);
 
@@ -17,13 +18,16 @@ public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, I
 
     public void Error(string message, Exception? exception = null) => Write("ERR", message, exception);
 
+    /// <summary>From now on the file alone hears of anything.</summary>
+    public void LeaveConsole() => _onConsole = false;
+
     public void Dispose() => _file.Dispose();
 
     private void Write(string level, string message, Exception? exception = null)
     {
         var entry = exception is null ? $"[{level}] {message}\n" : $"[{level}] {message}\n{exception}\n";
         _file.Append(Encoding.UTF8.GetBytes($"{wallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
-        if (level != "INF")
+        if (_onConsole && level != "INF")
         {
             Console.Error.Write(entry);
         }

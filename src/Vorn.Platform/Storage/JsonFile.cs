@@ -7,6 +7,9 @@ namespace Vorn.Platform.Storage;
 /// <summary>A small record kept as readable JSON.</summary>
 internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
 {
+    /// <summary>As much as the saved game may take; these records are far smaller.</summary>
+    private const int MaxFileBytes = 256 * 1024;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -16,7 +19,7 @@ internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>Null when there is no file. A damaged one is set aside and counts as none.</summary>
+    /// <summary>Null when there is no file. A damaged or oversized one is set aside and counts as none.</summary>
     public T? Load(Func<T, bool>? isSound = null)
     {
         if (!file.Exists)
@@ -53,7 +56,7 @@ internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
         try
         {
             // Unlike a span, a stream may start with the byte order mark that some editors add.
-            return JsonSerializer.Deserialize<T>(new MemoryStream(file.Read()), Options);
+            return file.Read(MaxFileBytes) is { } content ? JsonSerializer.Deserialize<T>(new MemoryStream(content), Options) : null;
         }
         catch (Exception exception) when (exception is JsonException or UnauthorizedAccessException)
         {

@@ -27,5 +27,10 @@ internal sealed class RollingFile(string path, long sizeLimit) : IDisposable
         _stream = null;
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    /// <summary>Appending goes through a link, so one in the file's place is removed first.</summary>
+    private FileStream Open()
+    {
+        FileLinks.RemoveLink(path);
+        return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class TestServer
     private const string PathPrefix = "/api/v1/";
 
     private readonly Dictionary<string, (int Status, string Body)> _answers = [];
+    private readonly Dictionary<string, Queue<int>> _nextStatuses = [];
 
     /// <summary>Every attempt so far, failed ones and those of earlier runs included.</summary>
     public List<SentRequest> Requests { get; } = [];
@@ -23,6 +24,17 @@ public sealed class TestServer
     public void Answer(string path, int status = 200, string body = "{}") => _answers[path] = (status, body);
 
     public void AnswerNormally(string path) => _answers.Remove(path);
+
+    /// <summary>The next request to the path gets this status, before any lasting answer.</summary>
+    public void AnswerOnce(string path, int status)
+    {
+        if (!_nextStatuses.TryGetValue(path, out var statuses))
+        {
+            _nextStatuses[path] = statuses = new();
+        }
+
+        statuses.Enqueue(status);
+    }
 
     public List<SentRequest> RequestsTo(string path) => Requests.FindAll(request => request.Path == path);
 
@@ -42,6 +54,11 @@ public sealed class TestServer
             if (server.IsSilent)
             {
                 await Task.Delay(Timeout.Infinite, cancellationToken).ConfigureAwait(false);
+            }
+
+            if (server._nextStatuses.GetValueOrDefault(path)?.TryDequeue(out var status) == true)
+            {
+                return new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent("{}") };
             }
 
             return server._answers.TryGetValue(path, out var answer)

@@ -45,7 +45,7 @@ internal sealed class BootstrapState(
         log.Info("Loaded BootScene");
         Initialize();
         loadingScreenView.ShowLoadingScreen();
-        apiInterface.SignIn(OnSignedIn, _ => OnSignInFailed());
+        apiInterface.SignIn(OnSignedIn, OnSignInFailed);
     }
 
     private void Initialize()
@@ -68,7 +68,7 @@ internal sealed class BootstrapState(
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            throw new StartupException($"The saved game cannot be opened for reading and writing: {exception.Message}", exception);
+            throw new StartupException($"The saved game cannot be read or written: {exception.Message}", exception);
         }
     }
 
@@ -92,9 +92,15 @@ internal sealed class BootstrapState(
         TrySendInstallReferrerInfo();
     }
 
-    private void OnSignInFailed()
+    private void OnSignInFailed(ApiFailure failure)
     {
-        if (!screenNavigationSystem.IsScreenInStack<NoInternetConnectionPopupView>())
+        if (!failure.IsRetried)
+        {
+            // The popup that is up says the game will carry on; it has to go at once, or the new one would be dropped.
+            screenNavigationSystem.ForceCloseAllScreens();
+            screenNavigationSystem.Show<NoInternetConnectionPopupView>(NoInternetConnectionPopupView.Refused);
+        }
+        else if (!screenNavigationSystem.IsScreenInStack<NoInternetConnectionPopupView>())
         {
             screenNavigationSystem.Show<NoInternetConnectionPopupView>();
         }

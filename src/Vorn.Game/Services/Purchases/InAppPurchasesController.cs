@@ -20,6 +20,8 @@ public sealed class InAppPurchasesController(
     OfferRewards rewards,
     INoAdsOffersDataProxy offers,
     DevToDevManager analytics,
+    IApiInterface api,
+    PlayerPrefsHelper preferences,
     Clocks clocks) : IInitializable, IDisposable
 {
     private static readonly Dictionary<InAppOfferType, DevToDevKeys> OfferDevToDevKeys = new()
@@ -46,6 +48,10 @@ public sealed class InAppPurchasesController(
         GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => offer.Key);
 
     private readonly Subject<InAppOfferType> _boughtProduct = new();
+
+    // Turned away for want of a valid token: they go to the server again once a new sign-in has brought one.
+    private readonly List<StoreTransaction> _awaitingToken = [];
+    private readonly HashSet<string> _handedOverWithNewToken = [];
     private IDisposable? _catchingUp;
     private bool _hasLevelEnded;
 
@@ -134,11 +140,45 @@ public sealed class InAppPurchasesController(
         _boughtProduct.OnNext(offer);
     }
 
+    /// <summary>Only a verdict on the receipt ends the purchase; anything else leaves it for the store to hand over again.</summary>
     private void OnFailed(StoreTransaction transaction, ApiFailure failure)
     {
         if (failure.IsRefusal)
         {
             iapProvider.FinishTransaction(transaction);
+        }
+        else if (failure.IsUnauthorized)
+        {
+            SignInAgain(transaction);
+        }
+    }
+
+    /// <summary>Once per purchase and level: a server that turns a fresh token away too would be asked forever.</summary>
+    private void SignInAgain(StoreTransaction transaction)
+    {
+        if (!_handedOverWithNewToken.Add(transaction.Id))
+        {
+            return;
+        }
+
+        _awaitingToken.Add(transaction);
+        if (_awaitingToken.Count == 1)
+        {
+            api.SignIn(response =>
+            {
+                preferences.AccessToken = response.access_token;
+                HandOverAgain();
+            });
+        }
+    }
+
+    private void HandOverAgain()
+    {
+        StoreTransaction[] transactions = [.. _awaitingToken];
+        _awaitingToken.Clear();
+        foreach (var transaction in transactions.Where(transaction => !_hasLevelEnded && iapProvider.IsUnfinished(transaction)))
+        {
+            OnBoughtProduct(transaction);
         }
     }
 

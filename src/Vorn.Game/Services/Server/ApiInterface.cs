@@ -43,7 +43,7 @@ internal sealed class ApiInterface(
             ("client_id", settings.GetClientId()),
             ("client_secret", settings.GetClientSecret()),
         ];
-        Enqueue(new Request(SignInPath, form, reply => ReadSignIn(reply, onSuccess, onFailure), onFailure));
+        Enqueue(new Request(SignInPath, form, reply => ReadSignIn(reply, onSuccess), onFailure));
     });
 
     public void FirstOpen(InstallReferrerInfo info, Action? onSuccess = null, Action<ApiFailure>? onFailure = null) => deviceId.GetID(id =>
@@ -63,7 +63,11 @@ internal sealed class ApiInterface(
     private static (string, string) UserLevel(int level) => ("user_level", level.ToString(CultureInfo.InvariantCulture));
 
     private void Enqueue(string path, (string, string)[] form, Action? onSuccess, Action<ApiFailure>? onFailure) =>
-        Enqueue(new Request(path, form, _ => onSuccess?.Invoke(), onFailure));
+        Enqueue(new Request(path, form, _ =>
+        {
+            onSuccess?.Invoke();
+            return true;
+        }, onFailure));
 
     private void Enqueue(Request request)
     {
@@ -91,24 +95,44 @@ internal sealed class ApiInterface(
     private void Handle(Request request, WebResult reply)
     {
         LogReply(reply);
+        var isRead = true;
         if (reply.Outcome == WebOutcome.Success)
         {
-            Guard(() => request.OnSuccess(reply), ParseError);
-        }
-        else
-        {
-            Guard(() => request.OnFailure?.Invoke(new ApiFailure(reply.Error, reply.StatusCode)), "A request's failure callback failed");
-            if (reply.Outcome == WebOutcome.ConnectionError)
+            Guard(() => isRead = request.OnSuccess(reply), ParseError);
+            if (isRead)
             {
-                _currentRequestTimeout = Math.Min(_currentRequestTimeout + TimeoutGrowth, MaxRequestTimeout);
-                _attemptOrResend.Disposable = clocks.Real.After(ResendDelay, SendFirst);
+                SendNext();
                 return;
             }
+        }
 
-            _currentRequestTimeout = DefaultRequestTimeout;
+        var isRetried = IsRetried(request, reply, isRead);
+        var failure = new ApiFailure(isRead ? reply.Error : ParseError, reply.StatusCode, isRetried);
+        Guard(() => request.OnFailure?.Invoke(failure), "A request's failure callback failed");
+        if (isRead && reply.Outcome != WebOutcome.ConnectionError)
+        {
             log.Error($"ResponseCode: {reply.StatusCode}. {reply.Error}");
         }
 
+        if (isRetried)
+        {
+            _currentRequestTimeout = Math.Min(_currentRequestTimeout + TimeoutGrowth, MaxRequestTimeout);
+            _attemptOrResend.Disposable = clocks.Real.After(ResendDelay, SendFirst);
+            return;
+        }
+
+        _currentRequestTimeout = DefaultRequestTimeout;
+        SendNext();
+    }
+
+    /// <summary>Without a sign-in the game cannot start, so it is asked for again wherever a later answer may differ.</summary>
+    private static bool IsRetried(Request request, WebResult reply, bool isRead) =>
+        reply.Outcome == WebOutcome.ConnectionError
+        || (request.Key == SignInPath
+            && (!isRead || reply.Outcome == WebOutcome.DataProcessingError || ApiFailure.IsPassing(reply.StatusCode)));
+
+    private void SendNext()
+    {
         _requestsList.Dequeue();
         SendFirst();
     }
@@ -126,17 +150,17 @@ internal sealed class ApiInterface(
         }
     }
 
-    private void ReadSignIn(WebResult reply, Action<SignInResponse>? onSuccess, Action<ApiFailure>? onFailure)
+    /// <summary>False when the reply is no sign-in; the failure callback then hears of it.</summary>
+    private bool ReadSignIn(WebResult reply, Action<SignInResponse>? onSuccess)
     {
-        if (SignInResponse.Parse(reply.Body ?? "") is { } response)
-        {
-            onSuccess?.Invoke(response);
-        }
-        else
+        if (SignInResponse.Parse(reply.Body ?? "") is not { } response)
         {
             log.Error(ParseError);
-            onFailure?.Invoke(new ApiFailure(ParseError, reply.StatusCode));
+            return false;
         }
+
+        onSuccess?.Invoke(response);
+        return true;
     }
 
     /// <summary>A caller's fault must not hold up the queue.</summary>
@@ -152,5 +176,5 @@ internal sealed class ApiInterface(
         }
     }
 
-    private sealed record Request(string Key, (string, string)[] Form, Action<WebResult> OnSuccess, Action<ApiFailure>? OnFailure);
+    private sealed record Request(string Key, (string, string)[] Form, Func<WebResult, bool> OnSuccess, Action<ApiFailure>? OnFailure);
 }

@@ -1,4 +1,5 @@
 using Vorn.Engine.Hosting;
+using Vorn.Game.State;
 using Vorn.Platform;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
@@ -85,6 +86,54 @@ public sealed class DataFolderTests : IDisposable
             Assert.InRange(new DirectoryInfo(_temp.Path).GetFiles($"{name}*").Sum(file => file.Length), limit / 2, 2 * limit);
             Assert.Contains("{entry} 100.", File.ReadLines(_temp.File(name)).Last());
         }
+    }
+
+    [Theory]
+    [InlineData(PreferenceStore.FileName, """{"Music": -3}""", 0, false)]
+    [InlineData(PreferenceStore.FileName, """{"Music": -3}""", 1, true)]
+    [InlineData("device.json", """{"id": "abc"}""", 1, true)]
+    public void A_record_longer_than_a_saved_game_may_be_is_set_aside_unread(string name, string record, int excess, bool isSetAside)
+    {
+        const int MaxBytes = 256 * 1024;
+        using var game = new TestGame();
+        var content = record.Insert(1, new string(' ', MaxBytes - record.Length + excess));
+        File.WriteAllText(game.Folder.File(name), content);
+
+        game.Launch();
+
+        Assert.Equal(isSetAside ? [content] : [], Directory.GetFiles(game.Folder.Path, $"{name}.unreadable-*").Select(File.ReadAllText));
+        Assert.Equal(isSetAside ? 0 : -3, game.Get<PlayerPrefsHelper>().MusicVolume);
+    }
+
+    [SkippableFact]
+    public void Nothing_is_written_through_a_link_in_the_data_folder()
+    {
+        Skip.If(OperatingSystem.IsWindows(), "Making a link takes an administrator there.");
+        string[] linked = ["save.dat", "save.dat.tmp", "preferences.json.tmp", "vorn.lock.probe", AnalyticsFile.FileName, FileLog.FileName];
+        using var outside = new TempFolder();
+        using (var game = new TestGame())
+        {
+            foreach (var name in linked)
+            {
+                File.WriteAllText(outside.File(name), "theirs");
+                File.CreateSymbolicLink(game.Folder.File(name), outside.File(name));
+            }
+
+            File.CreateSymbolicLink(game.Folder.File("device.json.tmp"), outside.File("dangling"));
+            game.Launch().WaitForShop().Get<PlayerPrefsHelper>().MusicVolume = -5;
+            game.Shutdown();
+            using (var folder = DataFolder.Open(game.Folder.Path, _clock))
+            using (var log = new FileLog(folder))
+            {
+                log.Info("Written");
+            }
+
+            Assert.All(linked, name => Assert.Null(new FileInfo(game.Folder.File(name)).LinkTarget));
+            Assert.Contains("Written", File.ReadAllText(game.Folder.File(FileLog.FileName)));
+        }
+
+        Assert.All(linked, name => Assert.Equal("theirs", File.ReadAllText(outside.File(name))));
+        Assert.False(File.Exists(outside.File("dangling")));
     }
 
     private string[] Listing() =>

@@ -61,15 +61,43 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData(200, "<html>", "Json parse error!")]
-    [InlineData(500, "{}", "ResponseCode")]
-    public void A_reply_that_is_no_sign_in_shows_the_spinner_and_is_not_asked_for_again(int status, string body, string error)
+    [InlineData(500, "{}", "ResponseCode: 500")]
+    [InlineData(503, "{}", "ResponseCode: 503")]
+    [InlineData(408, "{}", "ResponseCode: 408")]
+    [InlineData(429, "{}", "ResponseCode: 429")]
+    public void A_passing_fault_of_the_server_is_asked_again_until_the_shop_loads(int status, string body, string error)
     {
         _game.Server.Answer(SignIn, status, body);
 
         _game.ExpectError(error, () => _game.Launch().Run(seconds: 12));
 
         Assert.True(IsAtTheLoadingScreen && _game.IsOpen<NoInternetConnectionPopupView>());
-        Assert.Single(_game.Server.Requests);
+        Assert.Equal(("NoInternetHint", true), PopupWords());
+        Assert.Equal(3, _game.Server.RequestsTo(SignIn).Count);
+
+        _game.Server.AnswerNormally(SignIn);
+        _game.WaitForShop();
+        Assert.False(_game.Screens.IsAnyScreens());
+    }
+
+    [Theory]
+    [InlineData(400, false)]
+    [InlineData(401, false)]
+    [InlineData(403, true)]
+    [InlineData(404, false)]
+    public void A_refused_sign_in_is_not_asked_for_again_and_promises_nothing(int status, bool isAfterAFault)
+    {
+        _game.Server.Answer(SignIn, isAfterAFault ? 503 : status);
+        _game.ExpectError("ResponseCode", () =>
+        {
+            _game.Launch().Run(seconds: 1);
+            _game.Server.Answer(SignIn, status);
+            _game.Run(seconds: 30);
+        });
+
+        Assert.True(IsAtTheLoadingScreen && _game.IsOpen<NoInternetConnectionPopupView>());
+        Assert.Equal(("SignInRefusedHint", false), PopupWords());
+        Assert.Equal(isAfterAFault ? 2 : 1, _game.Server.RequestsTo(SignIn).Count);
     }
 
     [Theory]
@@ -125,5 +153,11 @@ public sealed class StartUpTests : IDisposable
         Assert.Empty(_game.Shown<CustomerView>());
         Assert.Equal(7, _game.Coins);
         Assert.Equal(nameof(SceneNames.Level2Scene), _game.Restart().World.Scenes.Active!.Name);
+    }
+
+    private (string? Hint, bool IsSpinning) PopupWords()
+    {
+        var popup = _game.Find<NoInternetConnectionPopupView>();
+        return (popup.hint.Term, popup.loadingImage.IsActiveInHierarchy);
     }
 }

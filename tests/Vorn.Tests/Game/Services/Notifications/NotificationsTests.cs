@@ -33,8 +33,8 @@ public sealed class NotificationsTests
     public void A_token_waits_for_the_request_and_a_stub_is_never_sent()
     {
         using var game = new TestGame();
-        game.Server.Answer("users/sign_in", 500);
-        game.ExpectError("ResponseCode: 500", () => game.Launch().Run(seconds: 1));
+        game.Server.Answer("users/sign_in", 403);
+        game.ExpectError("ResponseCode: 403", () => game.Launch().Run(seconds: 1));
         var manager = game.Get<FirebaseNotificationsManager>();
 
         manager.OnTokenReceived(this, "early");

@@ -12,6 +12,7 @@ namespace Vorn.Tests.Game.Services.Purchases;
 public sealed class StorePurchasesTests
 {
     private const string BuyPath = "products/buy";
+    private const string SignInPath = "users/sign_in";
 
     [Theory]
     [InlineData(CashBundle2, 1500, 0, "cash_bundle_2")]
@@ -76,7 +77,14 @@ public sealed class StorePurchasesTests
     }
 
     [Theory]
+    [InlineData(400, 0)]
     [InlineData(403, 0)]
+    [InlineData(404, 0)]
+    [InlineData(409, 0)]
+    [InlineData(410, 0)]
+    [InlineData(422, 0)]
+    [InlineData(408, 600)]
+    [InlineData(429, 600)]
     [InlineData(503, 600)]
     public void Only_a_refusal_by_the_server_ends_a_purchase_without_its_reward(int status, long coinsAfterRestart)
     {
@@ -93,6 +101,35 @@ public sealed class StorePurchasesTests
         game.Restart().Run(seconds: 0.2f);
 
         Assert.Equal(coinsAfterRestart, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(1, 600)]
+    [InlineData(2, 0)]
+    public void A_purchase_turned_away_for_its_token_goes_again_after_a_new_sign_in(int unauthorizedReplies, long coins)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        var signIns = game.Server.RequestsTo(SignInPath).Count;
+        for (var i = 0; i < unauthorizedReplies; i++)
+        {
+            game.Server.AnswerOnce(BuyPath, 401);
+        }
+
+        game.ExpectError("ResponseCode: 401", () =>
+        {
+            game.PayInShop(CashBundle1);
+            game.Run(seconds: 30);
+        });
+
+        Assert.Equal(coins, game.Coins);
+        Assert.Equal(signIns + 1, game.Server.RequestsTo(SignInPath).Count);
+        Assert.Equal(
+            [BuyPath, SignInPath, BuyPath],
+            game.Server.Requests.Select(request => request.Path).Where(path => path is BuyPath or SignInPath).TakeLast(3));
+
+        game.Restart().Run(seconds: 0.2f);
+        Assert.Equal(600, game.Coins);
+        Assert.Empty(game.UnfinishedTransactions);
     }
 
     [Theory]

@@ -51,7 +51,7 @@ public sealed class ApiInterfaceTests : IDisposable
     }
 
     [Fact]
-    public void A_malformed_sign_in_reply_is_a_failed_sign_in()
+    public void A_malformed_sign_in_reply_is_a_failed_sign_in_that_is_sent_again()
     {
         string[] replies =
         [
@@ -59,14 +59,19 @@ public sealed class ApiInterfaceTests : IDisposable
             """{"access_token":"t","user":{},"app_version":"two"}""", """{"access_token":"t\r\nHost: elsewhere","user":{}}""",
         ];
 
+        var earlier = _game.Server.RequestsTo("users/sign_in").Count;
+        _game.Server.Answer("users/sign_in", body: replies[0]);
+        Api.SignIn(onFailure: _failures.Add);
         foreach (var reply in replies)
         {
             _game.Server.Answer("users/sign_in", body: reply);
-            Api.SignIn(onFailure: _failures.Add);
-            _game.ExpectError("Json parse error!", _game.Step);
+            var failures = _failures.Count;
+            _game.ExpectError("Json parse error!", () => _game.RunUntil(() => _failures.Count > failures, timeout: 6));
         }
 
         Assert.Equal(replies.Length, _failures.Count);
+        Assert.All(_failures, failure => Assert.True(failure.IsRetried));
+        Assert.Equal(earlier + replies.Length, _game.Server.RequestsTo("users/sign_in").Count);
     }
 
     [Fact]

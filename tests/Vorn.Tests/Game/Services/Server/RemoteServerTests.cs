@@ -1,3 +1,6 @@
+using Vorn.Game.Frame;
+using Vorn.Game.Screens.Loading;
+using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Services.Server;
 using Vorn.Game.State;
 using Vorn.Platform;
@@ -97,12 +100,45 @@ public sealed class RemoteServerTests : IDisposable
     }
 
     [Fact]
-    public void The_connection_check_fetches_its_address_without_waiting()
+    public void A_server_that_is_briefly_unavailable_lets_the_game_into_the_shop()
+    {
+        _game.Launch().Step();
+        _server.Accept().Reply("{}", status: "503 Service Unavailable");
+        _game.ExpectError("ResponseCode: 503", () => WaitFor(() => _game.IsOpen<NoInternetConnectionPopupView>()));
+
+        Assert.Equal(5, _game.RunUntil(() => SpinWait.SpinUntil(() => _server.HasCaller, 17), timeout: 7), precision: 0);
+        _server.Accept().Reply(SignInReply);
+        _game.RunUntil(() =>
+        {
+            if (_server.HasCaller)
+            {
+                _server.Accept().Reply();
+            }
+
+            return SpinWait.SpinUntil(() => _game.World.Scenes.Active!.Name != nameof(SceneNames.BootScene), 17)
+                && !_game.Get<LoadingScreenView>().Node.IsActive;
+        });
+
+        Assert.False(_game.IsOpen<NoInternetConnectionPopupView>());
+        Assert.Equal(Token, _game.Get<PlayerPrefsHelper>().AccessToken);
+    }
+
+    [Fact]
+    public void The_connection_check_answers_from_the_last_check_that_has_finished()
     {
         _game.Settings = new PlatformSettings { ConnectionCheckUrl = $"{_server.Url}/ping" };
+        var check = _game.Launch().Get<IConnectionCheck>();
 
-        Assert.True(_game.Launch().Get<IConnectionCheck>().HasInternetConnection());
-        Assert.Equal("GET /ping HTTP/1.1", _server.Accept().RequestLine);
+        Assert.True(check.HasInternetConnection());
+        var first = _server.Accept();
+        Assert.Equal("GET /ping HTTP/1.1", first.RequestLine);
+        Assert.True(check.HasInternetConnection());
+        first.HangUp("garbage");
+        Assert.True(SpinWait.SpinUntil(() => !check.HasInternetConnection(), millisecondsTimeout: 10_000));
+
+        _server.Accept().Reply(status: "404 Not Found");
+        Assert.True(SpinWait.SpinUntil(check.HasInternetConnection, millisecondsTimeout: 10_000));
+        Assert.Contains("No internet connection", _game.Log.Warnings);
     }
 
     private void SignIn()

@@ -90,19 +90,22 @@ public sealed class SaveSystemTests : IDisposable
     [SkippableFact]
     public void A_full_disk_leaves_the_last_good_file_and_the_next_save_catches_up()
     {
-        const string AlwaysFull = "/dev/full";
-        Skip.IfNot(File.Exists(AlwaysFull));
+        Skip.IfNot(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        using var game = new TestGame();
+        using var disk = SmallDisk.Mount(game.Folder.Path);
+        var saveSystem = game.Launch().Get<ISaveSystem>();
         var save = FullShop();
-        SaveSystem.SaveGameState(save);
-        var draft = File.CreateSymbolicLink($"{_game.SavePath}.tmp", AlwaysFull);
+        saveSystem.SaveGameState(save);
+        disk.Fill();
         save.coins = 1;
 
-        Assert.Throws<IOException>(() => SaveSystem.SaveGameState(save));
-        Assert.Equal(FullShop().coins, SaveSystem.RetrieveGameState().coins);
+        Assert.Throws<IOException>(() => saveSystem.SaveGameState(save));
+        Assert.Equal(FullShop().coins, saveSystem.RetrieveGameState().coins);
 
-        draft.Delete();
-        SaveSystem.SaveGameState(save);
-        Assert.Equal(1, SaveSystem.RetrieveGameState().coins);
+        disk.Empty();
+        saveSystem.SaveGameState(save);
+        Assert.Equal(1, saveSystem.RetrieveGameState().coins);
+        game.Shutdown();
     }
 
     private static List<DriveOrderPositionInfo> LoadIn(GameStateModel save) =>

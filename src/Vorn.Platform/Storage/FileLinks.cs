@@ -1,0 +1,24 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Vorn.Platform.Storage;
+
+/// <summary>Whatever a link in the data folder points at is none of the game's business, so nothing is written through one.</summary>
+internal static class FileLinks
+{
+    /// <summary>Removes the path if it is a link, dangling or not, and leaves its target alone.</summary>
+    public static void RemoveLink(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+        {
+            entry.Delete();
+        }
+    }
+
+    /// <summary>A new file of our own: a stale one or a link in its place goes first, and one that appears meanwhile is refused.</summary>
+    public static SafeFileHandle CreateAnew(string path, FileOptions options = FileOptions.None)
+    {
+        File.Delete(path);
+        return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, options);
+    }
+}
