@@ -3,7 +3,10 @@ using Vorn.Engine.Hosting;
 
 namespace Vorn.Platform.Storage;
 
-/// <summary>Everything goes to a size-limited file; warnings and errors also go to the console.</summary>
+/// <summary>
+/// Everything goes to a size-limited file; warnings and errors also go to the console.
+/// A full or failing disk costs lines, never the game.
+/// </summary>
 public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, IDisposable
 {
     public const string FileName = "game.log";
@@ -26,7 +29,14 @@ public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, I
     private void Write(string level, string message, Exception? exception = null)
     {
         var entry = exception is null ? $"[{level}] {message}\n" : $"[{level}] {message}\n{exception}\n";
-        _file.Append(Encoding.UTF8.GetBytes($"{wallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        try
+        {
+            _file.Append(Encoding.UTF8.GetBytes($"{wallClock.GetLocalNow():yyyy-MM-dd HH:mm:ss.fff} {entry}"));
+        }
+        catch (Exception failure) when (failure.IsFileError())
+        {
+        }
+
         if (_onConsole && level != "INF")
         {
             Console.Error.Write(entry);

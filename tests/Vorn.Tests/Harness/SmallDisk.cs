@@ -11,7 +11,10 @@ public sealed class SmallDisk : IDisposable
 
     private SmallDisk(string path) => _path = path;
 
-    public static bool CanMount => OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess;
+    private static readonly Lazy<bool> Mountable = new(TryMount);
+
+    /// <summary>Root inside a container may still be refused a mount, so this tries one.</summary>
+    public static bool CanMount => Mountable.Value;
 
     public static SmallDisk Mount(string emptyFolder, int kilobytes = 256)
     {
@@ -40,6 +43,39 @@ public sealed class SmallDisk : IDisposable
 
     /// <summary>A lazy unmount, so that a file the game still holds open does not keep the disk.</summary>
     public void Dispose() => Run("umount", "--lazy", _path);
+
+    private static bool TryMount()
+    {
+        if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+        {
+            return false;
+        }
+
+        var folder = Directory.CreateTempSubdirectory("vorn-disk-").FullName;
+        try
+        {
+            using var mount = Process.Start(new ProcessStartInfo("mount", ["-t", "tmpfs", "-o", "size=64k", "tmpfs", folder])
+            {
+                RedirectStandardError = true,
+            })!;
+            mount.WaitForExit();
+            if (mount.ExitCode != 0)
+            {
+                return false;
+            }
+
+            new SmallDisk(folder).Dispose();
+            return true;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
+    }
 
     private static void Run(string program, params string[] arguments)
     {

@@ -123,7 +123,7 @@ public sealed class DataFolderTests : IDisposable
             game.Launch().WaitForShop().Get<PlayerPrefsHelper>().MusicVolume = -5;
             game.Shutdown();
             using (var folder = DataFolder.Open(game.Folder.Path, _clock))
-            using (var log = new FileLog(folder))
+            using (var log = new FileLog(folder, _clock))
             {
                 log.Info("Written");
             }
