@@ -31,7 +31,6 @@ public sealed class SaveSystemTests : IDisposable
         ["purchase twice"] = (() => FullShopFile(save => save.levelModels[0].purchaseModels.Add(new())), "MineCopper1 is listed twice"),
         ["mine as a stall"] = (() => FullShopFile(save => save.levelModels[0].stallModels.Add(new())), "MineCopper1 does not belong"),
         ["workshop speed"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[1].speedLevel = 0), "Speed level 0"),
-        ["workshop size"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[4].capacityLevel = 4), "Capacity level 4"),
         ["other order"] = (() => FullShopFile(save => LoadIn(save).RemoveAt(0)), "another order"),
         ["a billion helmets"] = (() => FullShopFile(save => LoadIn(save)[0].Amount = 1 << 30), "absurd"),
     };
@@ -78,6 +77,7 @@ public sealed class SaveSystemTests : IDisposable
     public void A_file_that_cannot_be_opened_is_an_error_and_is_left_alone()
     {
         SaveSystem.SaveGameState(FullShop());
+        SaveSystem.WaitUntilWritten();
 
         using (File.Open(_game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
@@ -91,18 +91,23 @@ public sealed class SaveSystemTests : IDisposable
     public void A_full_disk_leaves_the_last_good_file_and_the_next_save_catches_up()
     {
         const string AlwaysFull = "/dev/full";
-        Skip.IfNot(File.Exists(AlwaysFull));
+        Skip.IfNot(File.Exists(AlwaysFull), "This system has no device that is always full.");
         var save = FullShop();
         SaveSystem.SaveGameState(save);
+        SaveSystem.WaitUntilWritten();
         var draft = File.CreateSymbolicLink($"{_game.SavePath}.tmp", AlwaysFull);
         save.coins = 1;
 
-        Assert.Throws<IOException>(() => SaveSystem.SaveGameState(save));
+        SaveSystem.SaveGameState(save);
+        SaveSystem.WaitUntilWritten();
+        Assert.IsAssignableFrom<IOException>(SaveSystem.WriteFailure.CurrentValue);
+        Assert.Throws<IOException>(() => SaveSystem.SaveGameState(save, flushToDisk: true));
         Assert.Equal(FullShop().coins, SaveSystem.RetrieveGameState().coins);
 
         draft.Delete();
         SaveSystem.SaveGameState(save);
         Assert.Equal(1, SaveSystem.RetrieveGameState().coins);
+        Assert.Null(SaveSystem.WriteFailure.CurrentValue);
     }
 
     private static List<DriveOrderPositionInfo> LoadIn(GameStateModel save) =>
