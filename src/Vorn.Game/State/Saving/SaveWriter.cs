@@ -52,6 +52,12 @@ internal sealed class SaveWriter(SafeFile file, Action reportOutcome) : IThreadP
     /// <summary>Writes what is held, unless a write is under way; the next call after it picks that up.</summary>
     public void Start()
     {
+        // Most frames have nothing new, or find the writer busy: they need not wait for the lock to learn that.
+        if (!Volatile.Read(ref _hasPending) || Volatile.Read(ref _isWriting))
+        {
+            return;
+        }
+
         lock (_gate)
         {
             if (!_hasPending || _isWriting)
