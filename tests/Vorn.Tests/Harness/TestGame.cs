@@ -135,6 +135,12 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
+        // A write still on its way would race the folder's removal.
+        if (World is not null)
+        {
+            WaitForSaves();
+        }
+
         Shutdown();
         Folder.Dispose();
         FailOnUnexpectedErrors();
