@@ -18,6 +18,7 @@ internal sealed class SaveWriter(SafeFile file, Action reportOutcome) : IThreadP
     private bool _hasPending;
     private bool _pendingFlush;
     private bool _isWriting;
+    private bool _isQueued;
     private Exception? _failure;
 
     /// <summary>Why the last write failed, or null once one has succeeded.</summary>
@@ -49,15 +50,69 @@ internal sealed class SaveWriter(SafeFile file, Action reportOutcome) : IThreadP
         }
     }
 
-    /// <summary>Writes what is held, unless a write is under way; the next call after it picks that up.</summary>
+    /// <summary>Has a pool thread write what is held, unless a write is under way or due; the next call after it picks that up.</summary>
     public void Start()
     {
         // Most frames have nothing new, or find the writer busy: they need not wait for the lock to learn that.
-        if (!Volatile.Read(ref _hasPending) || Volatile.Read(ref _isWriting))
+        if (!Volatile.Read(ref _hasPending) || Volatile.Read(ref _isWriting) || Volatile.Read(ref _isQueued))
         {
             return;
         }
 
+        lock (_gate)
+        {
+            if (!_hasPending || _isWriting || _isQueued)
+            {
+                return;
+            }
+
+            _isQueued = true;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>
+    /// Returns when everything held has been written, or has failed to be. The caller writes it itself rather than wait for a
+    /// pool thread, which may be slow to come when the pool is busy.
+    /// </summary>
+    public void WaitUntilWritten()
+    {
+        while (true)
+        {
+            lock (_gate)
+            {
+                while (_isWriting)
+                {
+                    Monitor.Wait(_gate);
+                }
+
+                if (!_hasPending)
+                {
+                    return;
+                }
+            }
+
+            // A pool thread may take it first; then the next round waits for that one.
+            WriteHeld();
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        lock (_gate)
+        {
+            _isQueued = false;
+        }
+
+        WriteHeld();
+    }
+
+    /// <summary>Does nothing if there is nothing new, or another thread is writing it.</summary>
+    private void WriteHeld()
+    {
+        int length;
+        bool flushToDisk;
         lock (_gate)
         {
             if (!_hasPending || _isWriting)
@@ -66,35 +121,6 @@ internal sealed class SaveWriter(SafeFile file, Action reportOutcome) : IThreadP
             }
 
             _isWriting = true;
-        }
-
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-    }
-
-    /// <summary>Returns when everything held has been written, or has failed to be.</summary>
-    public void WaitUntilWritten()
-    {
-        lock (_gate)
-        {
-            while (_hasPending || _isWriting)
-            {
-                if (!_isWriting)
-                {
-                    _isWriting = true;
-                    ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-                }
-
-                Monitor.Wait(_gate);
-            }
-        }
-    }
-
-    void IThreadPoolWorkItem.Execute()
-    {
-        int length;
-        bool flushToDisk;
-        lock (_gate)
-        {
             (_pending, _writing) = (_writing, _pending);
             (length, flushToDisk) = (_pendingLength, _pendingFlush);
             (_hasPending, _pendingFlush) = (false, false);
