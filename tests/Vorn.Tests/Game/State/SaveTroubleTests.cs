@@ -100,6 +100,9 @@ public sealed class SaveTroubleTests
         var saved = game.Saved;
         Assert.Equal((10, Wallet + 1), (saved.ticketsModel.tickets, saved.coins));
         Assert.NotEqual(true, saved.customizationData.GetItemModel(CustomizationId.Hat21)?.isOwned);
+
+        hats.PurchaseItem(CustomizationId.Hat21);
+        Assert.True(hats.IsOwned(CustomizationId.Hat21) && game.Saved.customizationData.GetItemModel(CustomizationId.Hat21)!.isOwned);
     }
 
     /// <summary>A disk of its own, as small as a phone's that is almost full. Mounting it needs root.</summary>
