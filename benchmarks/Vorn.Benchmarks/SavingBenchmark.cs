@@ -1,16 +1,25 @@
+using Vorn.Engine.Time;
+using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.State;
 using Vorn.Game.State.Saving;
+using Vorn.Game.State.Types;
+using Vorn.Platform.Storage;
 using Vorn.Tests.Game.State.Saving;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Benchmarks;
 
-/// <summary>Every change refreshes all proxies and saves, up to 60 times a second.</summary>
+/// <summary>Every change refreshes all proxies and saves, up to 60 times a second; the file is written beside the game.</summary>
 internal static class SavingBenchmark
 {
     private const int Turns = 10_000;
 
-    public static IEnumerable<Figure> Run() => Encoding().Append(RefreshAndSave());
+    /// <summary>More than the character can take in the time measured, so that the coins fly throughout.</summary>
+    private const int PileCoins = 2000;
+
+    private const float PileSeconds = 10;
+
+    public static IEnumerable<Figure> Run() => Encoding().Append(RefreshAndSave()).Concat(AtFullCoinPile());
 
     private static IEnumerable<Figure> Encoding()
     {
@@ -34,6 +43,45 @@ internal static class SavingBenchmark
         void Encode() => codec.Encode(save);
     }
 
+    /// <summary>
+    /// Each coin that lands is a change. The game thread's share of saving it is measured on its own, beside a whole write on the
+    /// game thread as it was, and multiplied by the changes that a frame at a full pile brings.
+    /// </summary>
+    private static IEnumerable<Figure> AtFullCoinPile()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.FullShop);
+        game.WaitsForSaves = false;
+        var changes = 0;
+        foreach (var proxy in game.Get<IDataProxy[]>())
+        {
+            proxy.GameStateChanged += () => changes++;
+        }
+
+        var register = game.Station<CashRegisterView>(PurchaseType.CashRegister1);
+        game.Register(PurchaseType.CashRegister1).CoinPile.Receive(PileCoins, register.Position);
+        game.Player.WalkTo(register.CoinsInteractionArea);
+        var (changesBefore, framesBefore) = (changes, game.World.Time.FrameCount);
+        var wallTime = Measure.Time(() => game.Run(PileSeconds));
+        var changesPerFrame = (double)(changes - changesBefore) / (game.World.Time.FrameCount - framesBefore);
+
+        var (save, saveSystem) = (SampleSaves.FullShop(), game.Get<ISaveSystem>());
+        var (codec, onThread) = (new SaveCodec(), new SafeFile(game.Folder.File("on-thread.dat"), TimeProvider.System));
+        var (handedOver, written) = Measure.InTurns(Turns / 10, () => saveSystem.SaveGameState(save), () => onThread.Write(codec.Encode(save)));
+        game.WaitForSaves();
+
+        var perFrame = handedOver.TotalMilliseconds * changesPerFrame;
+        yield return new("Game-thread time on saving a frame at a full coin pile", perFrame, " ms")
+        {
+            AtMost = 0.1,
+            Detail = FormattableString.Invariant(
+                $"{changesPerFrame:F2} changes a frame, {handedOver.TotalMicroseconds:F1} µs each against {written.TotalMicroseconds:F0} µs for a write"),
+        };
+        yield return new("The coin pile's frames, against real time", PileSeconds / wallTime.TotalSeconds, "×")
+        {
+            Detail = FormattableString.Invariant($"{wallTime.TotalMicroseconds / (PileSeconds * Clocks.StepsPerSecond):F0} µs a step"),
+        };
+    }
+
     private static Figure RefreshAndSave()
     {
         using var game = new TestGame();
@@ -48,7 +96,7 @@ internal static class SavingBenchmark
             File.Move(draftPath, path, overwrite: true);
         });
 
-        return new("Refresh and save, against a bare write and rename", whole / bare, "×")
+        return new("Refresh and save on the game thread, against a bare write and rename", whole / bare, "×")
         {
             AtMost = 2,
             Detail = $"{whole.TotalMicroseconds:F0} against {bare.TotalMicroseconds:F0} µs",

@@ -15,7 +15,7 @@ internal sealed class StaffedShop(bool collectsCoins) : IDisposable
 
     private static readonly PurchaseType[] Registers = [PurchaseType.CashRegister1, PurchaseType.CashRegister2];
 
-    public TestGame Game { get; } = TestGame.Start(Saves.FullShop);
+    public TestGame Game { get; } = AsInPlay(TestGame.Start(Saves.FullShop));
 
     public long Steps => Game.World.Time.FrameCount;
 
@@ -37,6 +37,13 @@ internal sealed class StaffedShop(bool collectsCoins) : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>The writer runs beside the game, as in play, where a test would wait for it after each step.</summary>
+    private static TestGame AsInPlay(TestGame game)
+    {
+        game.WaitsForSaves = false;
+        return game;
+    }
 
     private void WalkToTakings(PurchaseType register)
     {

@@ -20,6 +20,11 @@ internal sealed class HudLayout
     private const float CoinWalletWidth = 380;
     private const float TicketWalletWidth = 290;
     private const float MenuButtonSize = 212;
+    private const float SaveNoticeWidth = 780;
+    private const float SaveNoticeHeight = 200;
+
+    /// <summary>Above the menu buttons, which the notice must not cover.</summary>
+    private const float SaveNoticeRise = 270;
 
     private readonly UiNode _payout = new UiNode("Payout").Sized(0, 0);
 
@@ -82,6 +87,12 @@ internal sealed class HudLayout
         var income = MenuButton(Theme.Violet, Icons.Income, "IncomeButton");
         var upgrades = MenuButton(Theme.Blue, Icons.Upgrades, "UpgradesButton");
         var (addCoins, debugger) = (TestButton("+100"), TestButton("Ads"));
+        var saveNoticeText = Labels.Outlined(size: 38).Sized(SaveNoticeWidth - 60, SaveNoticeHeight - 30);
+        var saveNotice = new UiButton(Theme.Button(Theme.Red, radius: 40))
+            .Sized(SaveNoticeWidth, SaveNoticeHeight)
+            .At(Anchor.Bottom, y: SaveNoticeRise)
+            .With(saveNoticeText)
+            .Hidden();
 
         controls =
         [
@@ -91,6 +102,7 @@ internal sealed class HudLayout
                 .With(shop, hats, income, upgrades)
                 .Adapt((menu, isWide) => menu.Anchor = isWide ? Anchor.BottomRight : Anchor.Bottom),
             new UiRow { Anchor = Anchor.BottomRight, Margin = new Insets(Bottom: 250), Spacing = 16 }.With(addCoins, debugger),
+            saveNotice,
         ];
 
         return new MainScreenView
@@ -114,6 +126,8 @@ internal sealed class HudLayout
             customizationButtonBadge = hats.Add(NewsStar()),
             shopButtonBadge = shop.Add(NewsStar()),
             vornIncomeBadge = income.Add(Widgets.AttentionBadge().Hidden()),
+            saveNotice = saveNotice,
+            saveNoticeText = saveNoticeText,
         };
     }
 }

@@ -24,6 +24,7 @@ public sealed class DataController
             proxy.GameStateChanged += UpdateData;
         }
 
+        saver.RolledBack += UpdateData;
         app.FocusChanged.Where(hasFocus => !hasFocus).Subscribe(_ => OnFocusLost());
     }
 

@@ -11,6 +11,7 @@ using Vorn.Game.Screens.Tickets;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.State;
 using Vorn.Game.State.Models;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
 
@@ -81,6 +82,13 @@ public static class InterfaceShots
             game.Outages.NetworkIsGone = true;
             game.Run(seconds: 6);
         }),
+        new("save-failing", Shop, game =>
+        {
+            Directory.CreateDirectory($"{game.SavePath}.tmp");
+            game.Get<ICoinWalletDataProxy>().AddToWallet(1);
+            game.Run(seconds: 1);
+        }),
+        new("save-unreadable", Shop with { Change = save => save.level = LevelType.Level2 }, game => game.Run(seconds: 1)),
         new("force-update", Shop, game =>
         {
             game.Server.IsSilent = true;

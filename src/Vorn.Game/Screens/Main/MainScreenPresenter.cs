@@ -15,6 +15,7 @@ using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
+using Vorn.Game.Util;
 using Vorn.Game.Util.Sound;
 using Vorn.Platform.Advertising;
 
@@ -31,7 +32,9 @@ public sealed class MainScreenPresenter(
     IWorkersDataProxy workers,
     IBlacksmithsDataProxy blacksmiths,
     IPurchasesDataProxy purchases,
-    IAdNetwork adNetwork) : IInitializable
+    IAdNetwork adNetwork,
+    GameSaver saver,
+    ISaveSystem saveSystem) : IInitializable
 {
     private const int CheatCoins = 100;
     private const int CheatTickets = 1;
@@ -53,6 +56,7 @@ public sealed class MainScreenPresenter(
             .Subscribe(view.SetActiveUpgradesBadge)
             .AddTo(view);
         ShowBadgesWithFirstBlacksmith();
+        ShowSaveTrouble();
     }
 
     /// <summary>Only shows the payout. The caller adds the coins to the wallet.</summary>
@@ -113,6 +117,24 @@ public sealed class MainScreenPresenter(
     {
         sounds.PlaySound(NativeAudioKey.Open);
         screens.Show<TPopup>(extraData);
+    }
+
+    /// <summary>A save that cannot be written matters more than an old one that could not be read, which the player may dismiss.</summary>
+    private void ShowSaveTrouble()
+    {
+        view.ClickedSaveNotice += () =>
+        {
+            if (!saver.IsFailing.CurrentValue)
+            {
+                saveSystem.ForgetSetAside();
+                view.SetSaveNotice(null);
+            }
+        };
+        saver.IsFailing.Subscribe(isFailing => view.SetSaveNotice(
+                isFailing ? localizer => localizer.Translate("SaveFailing")
+                : saveSystem.SetAsideAt is { } keptAt ? localizer => localizer.GetTranslation("SaveUnreadable", Path.GetFileName(keptAt))
+                : null))
+            .AddTo(view);
     }
 
     private void ShowBadgesWithFirstBlacksmith()

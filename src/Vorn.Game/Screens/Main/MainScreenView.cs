@@ -1,3 +1,4 @@
+using Vorn.Engine.Localization;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
@@ -35,6 +36,8 @@ public sealed class MainScreenView : Component
     public event Action? ClickedNoAdsButton;
 
     public event Action? ClickedDebuggerButton;
+
+    public event Action? ClickedSaveNotice;
 
     public required UiText coinWalletText { get; init; }
 
@@ -74,6 +77,11 @@ public sealed class MainScreenView : Component
 
     public required Node vornIncomeBadge { get; init; }
 
+    /// <summary>Tells the player of trouble with the save file.</summary>
+    public required UiButton saveNotice { get; init; }
+
+    public required UiText saveNoticeText { get; init; }
+
     public Node FlyingCoinsSpawnPosition => flyingCoinsSpawnPosition;
 
     public Vector3 DollarImagePosition => coinsImageTransform.Position;
@@ -95,6 +103,16 @@ public sealed class MainScreenView : Component
     public void SetIsShopVisible(bool isVisible) => shopButtonBadge.IsActive = isVisible;
 
     public void SetVornIncomeBadgeActivity(bool isActive) => vornIncomeBadge.IsActive = isActive;
+
+    /// <summary>Hides the notice when there is nothing to say.</summary>
+    public void SetSaveNotice(Func<Localizer, string>? compose)
+    {
+        saveNotice.IsActive = compose is not null;
+        if (compose is not null)
+        {
+            saveNoticeText.Compose(compose);
+        }
+    }
 
     public void PlayFlyingCoinsTextAnimation(long dollars)
     {
@@ -129,6 +147,7 @@ public sealed class MainScreenView : Component
         settingsButton.ActionWithThrottle(() => ClickedSettingsButton?.Invoke());
         noAdsButton.ActionWithThrottle(() => ClickedNoAdsButton?.Invoke());
         debuggerButton.ActionWithThrottle(() => ClickedDebuggerButton?.Invoke());
+        saveNotice.ActionWithThrottle(() => ClickedSaveNotice?.Invoke());
         flyingCoinsText.LocalScale = Vector3.Zero;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Vorn.Game.State.Balances;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
 
@@ -34,6 +35,32 @@ internal static class SaveRepair
         save.fantasticDealModel ??= fresh.fantasticDealModel;
         return save;
     }
+
+    /// <summary>A later build may shorten an upgrade table. A level past its end becomes the last level that it has.</summary>
+    public static void ClampUpgrades(GameStateModel save, GameBalances balances)
+    {
+        foreach (var level in save.levelModels)
+        {
+            Clamp(level.workerModels, balances.workerBalances.GetRows(level.levelType), worker => worker.workerType);
+            Clamp(level.blacksmithModels, balances.blacksmithBalances.GetRows(level.levelType), workshop => workshop.type);
+        }
+    }
+
+    private static void Clamp<TModel, TType>(List<TModel> subjects, IEnumerable<SubjectBalance<TType>> rows, Func<TModel, TType> typeOf)
+        where TModel : UpgradableModel
+    {
+        foreach (var row in rows)
+        {
+            foreach (var subject in subjects.Where(subject => EqualityComparer<TType>.Default.Equals(typeOf(subject), row.type)))
+            {
+                subject.speedLevel = Math.Min(subject.speedLevel, LastLevel(row, BalanceType.Speed) ?? subject.speedLevel);
+                subject.capacityLevel = Math.Min(subject.capacityLevel, LastLevel(row, BalanceType.Capacity) ?? subject.capacityLevel);
+            }
+        }
+    }
+
+    private static int? LastLevel(SubjectBalance row, BalanceType line) =>
+        row.balance.Where(each => each.balanceType == line).SelectMany(each => each.balances).Max(each => (int?)each.level);
 
     private static void Repair(LevelModel level)
     {

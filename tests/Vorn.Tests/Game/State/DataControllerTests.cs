@@ -1,7 +1,9 @@
 using R3;
 using Vorn.Game.State;
+using Vorn.Game.State.Models;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
+using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
 using Vorn.Tests.Harness;
@@ -24,15 +26,20 @@ public sealed class DataControllerTests
     }
 
     [Fact]
-    public void A_change_is_in_the_file_when_its_call_returns_and_focus_loss_stamps_the_time()
+    public void A_change_is_in_the_file_a_frame_later_and_focus_loss_writes_it_at_once_with_the_time()
     {
         using var game = TestGame.StartEmptyShop(Saves.AfterTutorial with { Coins = 10, SecondsAway = 100 });
+        var wallet = game.Get<ICoinWalletDataProxy>();
 
-        game.Get<ICoinWalletDataProxy>().AddToWallet(5);
-        Assert.Equal((15, 15), (game.Coins, game.Saved.coins));
+        wallet.AddToWallet(5);
+        Assert.Equal((15, 10), (game.Coins, OnDisk(game).coins));
+        game.Step();
+        Assert.Equal(15, OnDisk(game).coins);
+        Assert.Equal(15, game.Saved.coins);
 
+        wallet.AddToWallet(5);
         game.LoseFocus();
-        Assert.Equal(game.World.Time.GetCurrentUtcTime(), game.Saved.lastSeenAt);
+        Assert.Equal((20, game.World.Time.GetCurrentUtcTime()), (OnDisk(game).coins, OnDisk(game).lastSeenAt));
     }
 
     [Fact]
@@ -52,7 +59,7 @@ public sealed class DataControllerTests
     }
 
     [Fact]
-    public void Refreshing_a_full_shop_for_a_coin_allocates_nothing_and_leaves_the_hat_alone()
+    public void Refreshing_and_saving_a_full_shop_for_a_coin_allocates_nothing_and_leaves_the_hat_alone()
     {
         using var game = TestGame.StartEmptyShop(Saves.FullShop);
         var wallet = game.Get<ICoinWalletDataProxy>();
@@ -67,6 +74,13 @@ public sealed class DataControllerTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
+        // Saving too: the game thread only encodes the snapshot into a buffer that the writer takes.
+        var beforeSaving = GC.GetAllocatedBytesForCurrentThread();
+        wallet.AddToWallet(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - beforeSaving);
         Assert.Equal(0, hatNotices);
     }
+
+    /// <summary>The file as it is, without waiting for the writer.</summary>
+    private static GameStateModel OnDisk(TestGame game) => SaveCodec.Decode(File.ReadAllBytes(game.SavePath));
 }

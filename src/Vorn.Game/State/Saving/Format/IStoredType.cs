@@ -10,4 +10,7 @@ internal interface IStoredType<T>
 
     /// <exception cref="InvalidDataException">The decoded value is of another type.</exception>
     T Read(NrbfReader reader, object? decoded);
+
+    /// <summary>Gives the live value the saved one's content, keeping the live records that others hold on to.</summary>
+    T Restore(T live, T saved) => saved;
 }

@@ -26,7 +26,8 @@ internal sealed class StoredClass<T> : IStoredType<T?>, IReferencedType where T 
     /// <summary>This class with one more member. A file without the member leaves a value as it is, and a reference null.</summary>
     public StoredClass<T> With<TValue>(string name, IStoredType<TValue?> type, FieldOf<T, TValue> field)
     {
-        var member = new Member(name, type.Tag, (writer, owner) => type.Write(writer, field(owner)), ReadInto);
+        var member = new Member(
+            name, type.Tag, (writer, owner) => type.Write(writer, field(owner)), ReadInto, (live, saved) => field(live) = type.Restore(field(live), field(saved))!);
         return new StoredClass<T>(Tag, [.. _members, member]);
 
         void ReadInto(NrbfReader reader, ClassRecord record, T owner)
@@ -66,5 +67,21 @@ internal sealed class StoredClass<T> : IStoredType<T?>, IReferencedType where T 
             return owner;
         });
 
-    private sealed record Member(string Name, TypeTag Type, Action<NrbfWriter, T> Write, Action<NrbfReader, ClassRecord, T> ReadInto);
+    public T? Restore(T? live, T? saved)
+    {
+        if (live is null || saved is null)
+        {
+            return saved;
+        }
+
+        foreach (var member in _members)
+        {
+            member.Restore(live, saved);
+        }
+
+        return live;
+    }
+
+    private sealed record Member(
+        string Name, TypeTag Type, Action<NrbfWriter, T> Write, Action<NrbfReader, ClassRecord, T> ReadInto, Action<T, T> Restore);
 }

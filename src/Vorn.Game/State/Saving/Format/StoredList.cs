@@ -56,6 +56,24 @@ internal sealed class StoredList<T> : IStoredType<List<T>?>, IReferencedType whe
         _ => throw NrbfReader.Expected($"a list of {_element.Tag.Name}"),
     };
 
+    public List<T>? Restore(List<T>? live, List<T>? saved)
+    {
+        if (live is null || saved is null)
+        {
+            return saved;
+        }
+
+        var kept = Math.Min(live.Count, saved.Count);
+        for (var i = 0; i < kept; i++)
+        {
+            live[i] = _element.Restore(live[i], saved[i])!;
+        }
+
+        live.RemoveRange(kept, live.Count - kept);
+        live.AddRange(saved.Skip(kept));
+        return live;
+    }
+
     private bool IsListOfElement(ClassRecord record) =>
         record.TypeName.IsConstructedGenericType
         && record.TypeName.GetGenericTypeDefinition().FullName == ListName

@@ -1,4 +1,5 @@
 using Vorn.Engine.Time;
+using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
@@ -68,6 +69,28 @@ public sealed class SaveRepairTests : IDisposable
             [prices.GetProductPrice(ProductType.CopperBar), prices.GetProductPrice(ProductType.ChestArmor)],
             registers.Select(register => game.Register(register).CoinPile.Count));
         Assert.False(servedByPlayer);
+    }
+
+    [Fact]
+    public void An_upgrade_above_its_table_becomes_the_tables_last_level_and_the_game_plays()
+    {
+        var file = FullShopFile(save =>
+        {
+            var shop = save.levelModels[0];
+            (shop.blacksmithModels[4].capacityLevel, shop.blacksmithModels[1].speedLevel) = (4, 60);
+            (shop.workerModels[0].capacityLevel, shop.workerModels[0].speedLevel) = (9, 9);
+        });
+
+        var shop = _game.Retrieve(file).levelModels[0];
+
+        Assert.Empty(_game.KeptFiles);
+        Assert.Equal(
+            (GlobalConstant.MaxProductionsCapacityLevel, GlobalConstant.MaxSpeedLevel),
+            (shop.blacksmithModels[4].capacityLevel, shop.blacksmithModels[1].speedLevel));
+        Assert.Equal(
+            (GlobalConstant.MaxWorkersCapacityLevel, GlobalConstant.MaxSpeedLevel),
+            (shop.workerModels[0].capacityLevel, shop.workerModels[0].speedLevel));
+        SaveFolder.Play(file);
     }
 
     [Theory]

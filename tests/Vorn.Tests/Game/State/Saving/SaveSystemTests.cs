@@ -31,7 +31,6 @@ public sealed class SaveSystemTests : IDisposable
         ["purchase twice"] = (() => FullShopFile(save => save.levelModels[0].purchaseModels.Add(new())), "MineCopper1 is listed twice"),
         ["mine as a stall"] = (() => FullShopFile(save => save.levelModels[0].stallModels.Add(new())), "MineCopper1 does not belong"),
         ["workshop speed"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[1].speedLevel = 0), "Speed level 0"),
-        ["workshop size"] = (() => FullShopFile(save => save.levelModels[0].blacksmithModels[4].capacityLevel = 4), "Capacity level 4"),
         ["other order"] = (() => FullShopFile(save => LoadIn(save).RemoveAt(0)), "another order"),
         ["a billion helmets"] = (() => FullShopFile(save => LoadIn(save)[0].Amount = 1 << 30), "absurd"),
     };
@@ -78,6 +77,7 @@ public sealed class SaveSystemTests : IDisposable
     public void A_file_that_cannot_be_opened_is_an_error_and_is_left_alone()
     {
         SaveSystem.SaveGameState(FullShop());
+        SaveSystem.WaitUntilWritten();
 
         using (File.Open(_game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
@@ -96,15 +96,20 @@ public sealed class SaveSystemTests : IDisposable
         var saveSystem = game.Launch().Get<ISaveSystem>();
         var save = FullShop();
         saveSystem.SaveGameState(save);
+        saveSystem.WaitUntilWritten();
         disk.Fill();
         save.coins = 1;
 
-        Assert.Throws<IOException>(() => saveSystem.SaveGameState(save));
+        saveSystem.SaveGameState(save);
+        saveSystem.WaitUntilWritten();
+        Assert.IsAssignableFrom<IOException>(saveSystem.WriteFailure.CurrentValue);
+        Assert.Throws<IOException>(() => saveSystem.SaveGameState(save, flushToDisk: true));
         Assert.Equal(FullShop().coins, saveSystem.RetrieveGameState().coins);
 
         disk.Empty();
         saveSystem.SaveGameState(save);
         Assert.Equal(1, saveSystem.RetrieveGameState().coins);
+        Assert.Null(saveSystem.WriteFailure.CurrentValue);
         game.Shutdown();
     }
 

@@ -1,0 +1,160 @@
+using System.Diagnostics;
+using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Screens.Main;
+using Vorn.Game.State;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Hats;
+using Vorn.Game.State.Types;
+using Vorn.Tests.Game.State.Saving;
+using Vorn.Tests.Harness;
+using static Vorn.Game.State.Types.PurchaseType;
+
+namespace Vorn.Tests.Game.State;
+
+/// <summary>A file that cannot be written or read, and a trade that fails half-way: the player loses nothing and is told.</summary>
+public sealed class SaveTroubleTests
+{
+    private const int Wallet = 20;
+    private const int StallPrice = 12;
+
+    [Fact]
+    public void A_purchase_paid_while_the_file_cannot_be_written_completes_and_is_saved_once_it_can()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.AfterTutorial with { Coins = Wallet });
+        var notice = game.Find<MainScreenView>().saveNotice;
+        var inTheWay = Directory.CreateDirectory($"{game.SavePath}.tmp");
+
+        game.Player.WalkTo(game.PurchaseArea(Stall2));
+        game.RunUntil(() => game.Station<StallView>(Stall2).building!.IsActive, timeout: 3);
+        game.StepAside();
+
+        Assert.True(game.PurchaseArea(Blacksmith1).IsEnabled);
+        Assert.Equal(Wallet - StallPrice, game.Coins);
+        Assert.True(notice.IsVisible);
+        Assert.Equal(game.World.Localizer.Translate("SaveFailing"), game.Find<MainScreenView>().saveNoticeText.Text);
+        Assert.Equal(Wallet, game.Saved.coins);
+        Assert.Contains(game.Log.Warnings, warning => warning.StartsWith("The game cannot be saved"));
+
+        inTheWay.Delete();
+        game.RunUntil(() => !notice.IsVisible, timeout: GameSaver.RetrySeconds + 0.5f);
+
+        Assert.Equal(Wallet - StallPrice, game.Saved.coins);
+        Assert.True(game.Crash().Purchases.IsPurchased(Stall2));
+    }
+
+    [SkippableFact]
+    public void On_a_full_disk_play_goes_on_and_quitting_saves_what_has_room_again()
+    {
+        using var game = new TestGame();
+        using var disk = SmallDisk.MountOn(game.Folder.Path);
+        game.With(Saves.AfterTutorial with { Coins = Wallet }).Launch().WaitForShop();
+        var wallet = game.Get<ICoinWalletDataProxy>();
+
+        disk.Fill();
+        wallet.AddToWallet(5);
+        game.Run(seconds: GameSaver.RetrySeconds + 1);
+
+        Assert.True(game.Find<MainScreenView>().saveNotice.IsVisible);
+        Assert.True(game.Coins >= Wallet + 5);
+        Assert.Equal(Wallet, game.Saved.coins);
+
+        disk.Free();
+        var coins = game.Coins;
+
+        Assert.Equal(coins, game.Restart().Coins);
+        Assert.False(game.Find<MainScreenView>().saveNotice.IsVisible);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_named_to_the_player_until_dismissed()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(game.SavePath, "coins = 1000000");
+        game.Launch().WaitForShop();
+        var view = game.Find<MainScreenView>();
+        game.Step();
+
+        Assert.True(view.saveNotice.IsVisible);
+        Assert.Contains(Path.GetFileName(Assert.Single(game.KeptFiles)), view.saveNoticeText.Text);
+
+        game.Click(view.saveNotice);
+        Assert.False(view.saveNotice.IsVisible);
+        Assert.False(game.Restart().Find<MainScreenView>().saveNotice.IsVisible);
+    }
+
+    [Fact]
+    public void A_trade_that_fails_half_way_leaves_the_game_and_the_file_as_they_were()
+    {
+        using var game = TestGame.StartEmptyShop(Saves.AfterTutorial with { Tickets = 10, Coins = Wallet });
+        var hats = game.Get<ICustomizationDataProxy>();
+
+        Assert.Throws<InvalidOperationException>(() => game.Get<GameSaver>().SaveTogether(() =>
+        {
+            game.Get<ITicketsWalletDataProxy>().ConsumeTickets(10);
+            hats.PurchaseItem(CustomizationId.Hat21);
+            throw new InvalidOperationException("The second half breaks.");
+        }));
+
+        Assert.Equal((10, false), (game.Tickets, hats.IsOwned(CustomizationId.Hat21)));
+        game.Get<ICoinWalletDataProxy>().AddToWallet(1);
+        var saved = game.Saved;
+        Assert.Equal((10, Wallet + 1), (saved.ticketsModel.tickets, saved.coins));
+        Assert.NotEqual(true, saved.customizationData.GetItemModel(CustomizationId.Hat21)?.isOwned);
+
+        hats.PurchaseItem(CustomizationId.Hat21);
+        Assert.True(hats.IsOwned(CustomizationId.Hat21) && game.Saved.customizationData.GetItemModel(CustomizationId.Hat21)!.isOwned);
+    }
+
+    /// <summary>A disk of its own, as small as a phone's that is almost full. Mounting it needs root.</summary>
+    private sealed class SmallDisk : IDisposable
+    {
+        private readonly string _path;
+
+        private SmallDisk(string path) => _path = path;
+
+        private string Filler => Path.Combine(_path, "filler");
+
+        public static SmallDisk MountOn(string path)
+        {
+            Skip.IfNot(OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", path),
+                "Mounting a small disk needs Linux and root.");
+            return new SmallDisk(path);
+        }
+
+        public void Fill()
+        {
+            using var filler = File.OpenHandle(Filler, FileMode.Create, FileAccess.Write);
+            var block = new byte[1024];
+            try
+            {
+                for (long offset = 0; ; offset += block.Length)
+                {
+                    RandomAccess.Write(filler, block, offset);
+                }
+            }
+            catch (IOException)
+            {
+                // Full, as meant.
+            }
+        }
+
+        public void Free() => File.Delete(Filler);
+
+        /// <summary>Lazily, because the game may still hold its files open.</summary>
+        public void Dispose() => Run("umount", "-l", _path);
+
+        private static bool Run(string program, params string[] arguments)
+        {
+            try
+            {
+                using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+                process.WaitForExit();
+                return process.ExitCode == 0;
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                return false;
+            }
+        }
+    }
+}
