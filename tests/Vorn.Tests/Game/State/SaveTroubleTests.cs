@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.State;
@@ -45,8 +44,9 @@ public sealed class SaveTroubleTests
     [SkippableFact]
     public void On_a_full_disk_play_goes_on_and_quitting_saves_what_has_room_again()
     {
+        Skip.IfNot(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
         using var game = new TestGame();
-        using var disk = SmallDisk.MountOn(game.Folder.Path);
+        using var disk = SmallDisk.Mount(game.Folder.Path, kilobytes: 64);
         game.With(Saves.AfterTutorial with { Coins = Wallet }).Launch().WaitForShop();
         var wallet = game.Get<ICoinWalletDataProxy>();
 
@@ -58,7 +58,7 @@ public sealed class SaveTroubleTests
         Assert.True(game.Coins >= Wallet + 5);
         Assert.Equal(Wallet, game.Saved.coins);
 
-        disk.Free();
+        disk.Empty();
         var coins = game.Coins;
 
         Assert.Equal(coins, game.Restart().Coins);
@@ -103,58 +103,5 @@ public sealed class SaveTroubleTests
 
         hats.PurchaseItem(CustomizationId.Hat21);
         Assert.True(hats.IsOwned(CustomizationId.Hat21) && game.Saved.customizationData.GetItemModel(CustomizationId.Hat21)!.isOwned);
-    }
-
-    /// <summary>A disk of its own, as small as a phone's that is almost full. Mounting it needs root.</summary>
-    private sealed class SmallDisk : IDisposable
-    {
-        private readonly string _path;
-
-        private SmallDisk(string path) => _path = path;
-
-        private string Filler => Path.Combine(_path, "filler");
-
-        public static SmallDisk MountOn(string path)
-        {
-            Skip.IfNot(OperatingSystem.IsLinux() && Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", path),
-                "Mounting a small disk needs Linux and root.");
-            return new SmallDisk(path);
-        }
-
-        public void Fill()
-        {
-            using var filler = File.OpenHandle(Filler, FileMode.Create, FileAccess.Write);
-            var block = new byte[1024];
-            try
-            {
-                for (long offset = 0; ; offset += block.Length)
-                {
-                    RandomAccess.Write(filler, block, offset);
-                }
-            }
-            catch (IOException)
-            {
-                // Full, as meant.
-            }
-        }
-
-        public void Free() => File.Delete(Filler);
-
-        /// <summary>Lazily, because the game may still hold its files open.</summary>
-        public void Dispose() => Run("umount", "-l", _path);
-
-        private static bool Run(string program, params string[] arguments)
-        {
-            try
-            {
-                using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-                process.WaitForExit();
-                return process.ExitCode == 0;
-            }
-            catch (System.ComponentModel.Win32Exception)
-            {
-                return false;
-            }
-        }
     }
 }

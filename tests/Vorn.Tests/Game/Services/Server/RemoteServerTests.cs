@@ -106,7 +106,11 @@ public sealed class RemoteServerTests : IDisposable
         _server.Accept().Reply("{}", status: "503 Service Unavailable");
         _game.ExpectError("ResponseCode: 503", () => WaitFor(() => _game.IsOpen<NoInternetConnectionPopupView>()));
 
-        Assert.Equal(5, _game.RunUntil(() => SpinWait.SpinUntil(() => _server.HasCaller, 17), timeout: 7), precision: 0);
+        // The request leaves on the game's clock but travels on the machine's, which a busy machine slows down.
+        _game.Run(seconds: 4.8f);
+        Assert.False(SpinWait.SpinUntil(() => _server.HasCaller, 200));
+        _game.Run(seconds: 0.4f);
+        Assert.True(SpinWait.SpinUntil(() => _server.HasCaller, 20_000));
         _server.Accept().Reply(SignInReply);
         _game.RunUntil(() =>
         {
