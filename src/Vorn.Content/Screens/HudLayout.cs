@@ -7,7 +7,7 @@ using Vorn.Game.Screens.Main;
 
 namespace Vorn.Content.Screens;
 
-/// <summary>The main screen. Features put their badges into its four places, which close up around whatever is hidden.</summary>
+/// <summary>The main screen. Features put their badges into its four places.</summary>
 internal sealed class HudLayout
 {
     /// <summary>The width and height that a badge in a side column may take, its caption included.</summary>
@@ -23,7 +23,7 @@ internal sealed class HudLayout
 
     private readonly UiNode _payout = new UiNode("Payout").Sized(0, 0);
 
-    /// <summary>Down the left edge, with room for six badges.</summary>
+    /// <summary>Down the left edge: a fixed place for each of the six boosters.</summary>
     public UiColumn Boosters { get; } = new("Boosters") { Anchor = Anchor.TopLeft, Margin = new Insets(Top: BelowTopBar), Spacing = 20 };
 
     /// <summary>Down the right edge.</summary>
