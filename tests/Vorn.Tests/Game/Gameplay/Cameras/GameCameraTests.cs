@@ -1,8 +1,12 @@
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Time;
 using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Purchases;
 using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
@@ -55,5 +59,57 @@ public sealed class GameCameraTests
         Assert.Contains(game.World.Localizer.GetTranslation("SpeedUp"), game.VisibleTexts(subject));
         game.Run(0.6f + game.World.Camera.BlendTime);
         Assert.Equal(returnsToUpgrades, game.IsOpen<UpgradesPopupView>());
+    }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void The_tutorial_frames_the_character_and_the_place_it_leads_to_clear_of_the_hud(float width, float height)
+    {
+        using var game = TestGame.Start();
+        game.World.ScreenSize = new(width, height);
+        var (camera, free) = (game.Get<GameCamera>(), game.Find<HudFreeArea>());
+        var (steadyFor, checks, lastKey) = (0f, 0, "");
+        game.Stepped += () =>
+        {
+            // Only once the view has settled on what it shows now.
+            var targets = game.Shown<TutorialArrow>().Select(arrow => arrow.Node.Position).ToList();
+            var key = $"{string.Join(";", targets)} {camera.transposerCamera.IsActive}";
+            (steadyFor, lastKey) = (key == lastKey ? steadyFor + Clocks.StepSeconds : 0, key);
+            if (steadyFor < 1.5f || !camera.transposerCamera.IsActive)
+            {
+                return;
+            }
+
+            foreach (var place in (Vector3[])[game.Get<CharacterPresenter>().Position, .. targets, .. targets.Select(at => at - Vector3.UnitY)])
+            {
+                var pixel = game.World.Camera.WorldToScreen(place);
+                Assert.True(free.Pixels.Contains(pixel), $"{place} shows at {pixel}, outside {free.Pixels}.");
+            }
+
+            checks++;
+        };
+
+        new AutoPlayer(game).PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 3);
+        Assert.True(checks > 300, $"Only {checks} steps were checked.");
+    }
+
+    [Fact]
+    public void The_view_draws_back_with_each_floor_that_opens()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.UpTo(ShelverA));
+        game.Run(1);
+        var first = game.World.Camera.Pose.Distance;
+
+        game.Buy(Blacksmith2);
+        Assert.True(game.Purchases.IsPurchased(Expansion1));
+        game.Run(3);
+        var second = game.World.Camera.Pose.Distance;
+
+        game.Restart();
+        Assert.Equal(second, game.World.Camera.Pose.Distance, 0.01f);
+        using var grown = TestGame.StartWithoutCustomers(Saves.UpTo(Expansion2));
+        var third = grown.World.Camera.Pose.Distance;
+        Assert.True(first < second && second < third, $"{first}, {second}, {third}");
     }
 }
