@@ -1,6 +1,7 @@
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
+using Vorn.Game.Screens.Main;
 
 namespace Vorn.Content.Screens;
 
@@ -28,6 +29,7 @@ internal static class LevelScreens
             RateUsLayout.Build());
         popups.With(HatShopLayout.Build(wardrobe));
 
-        return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());
+        var steering = SteeringLayout.Build(hud.FreeArea.Get<HudFreeArea>());
+        return new Node("Screens").With(steering, hud.Build(), popups, AlertLayouts.NoInternet());
     }
 }

@@ -15,7 +15,8 @@ internal static class SteeringLayout
     private const float KnobSize = 130;
     private const float ArrowOrbit = 330;
 
-    public static Node Build() => new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow());
+    public static Node Build(HudFreeArea freeArea) =>
+        new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow(freeArea));
 
     /// <summary>Tells a new player how to walk.</summary>
     public static Node Hint(Func<bool> showsWhile)
@@ -38,10 +39,10 @@ internal static class SteeringLayout
         return panel;
     }
 
-    private static UiNode HomeArrow()
+    private static UiNode HomeArrow(HudFreeArea freeArea)
     {
         var arrow = Widgets.Icon(Icons.Arrow, 150).At(Anchor.Center, x: ArrowOrbit);
         arrow.LocalAngles = Vector3.UnitZ * -90;
-        return new UiNode("Home arrow") { Components = [new NavigationArrowView { arrowImage = arrow }] }.With(arrow);
+        return new UiNode("Home arrow") { Components = [new NavigationArrowView { arrowImage = arrow, freeArea = freeArea }] }.With(arrow);
     }
 }
