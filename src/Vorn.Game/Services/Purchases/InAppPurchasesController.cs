@@ -46,11 +46,15 @@ public sealed class InAppPurchasesController(
         GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => offer.Key);
 
     private readonly Subject<InAppOfferType> _boughtProduct = new();
+    private readonly Subject<IReadOnlyList<InAppOfferType>?> _restored = new();
     private IDisposable? _catchingUp;
     private bool _hasLevelEnded;
 
     /// <summary>Each offer granted after a new purchase.</summary>
     public Observable<InAppOfferType> BoughtProduct => _boughtProduct;
+
+    /// <summary>Each answer to a restore: the offers that the store says are owned, or nothing if it could not tell.</summary>
+    public Observable<IReadOnlyList<InAppOfferType>?> Restored => _restored;
 
     public void Initialize()
     {
@@ -94,13 +98,16 @@ public sealed class InAppPurchasesController(
             analytics.SetEventWith(DevToDevKeys.restore_purchases);
             GrantOwnedOffers();
         }
+
+        _restored.OnNext(success ? [.. OwnedOffers()] : null);
     }
+
+    private IEnumerable<InAppOfferType> OwnedOffers() =>
+        GlobalConstant.InAppOfferSku.Where(offer => iapProvider.IsProductPurchased(offer.Value)).Select(offer => offer.Key);
 
     private void GrantOwnedOffers() => rewards.Grant(
     [
-        .. GlobalConstant.InAppOfferSku
-            .Where(offer => iapProvider.IsProductPurchased(offer.Value) && !rewards.IsGranted(offer.Key))
-            .Select(offer => offer.Key),
+        .. OwnedOffers().Where(offer => !rewards.IsGranted(offer)),
     ]);
 
     private void OnBoughtProduct(StoreTransaction transaction)
