@@ -11,6 +11,7 @@ internal static class LevelScreens
     public static Node Build(Stage wardrobe)
     {
         var hud = new HudLayout();
+        var portrait = UpgradesLayout.CharacterPortrait();
         hud.Boosters.With(BoosterLayout.Build());
         hud.Offers.Add(FantasticDealLayout.Badge());
         hud.Offers.Add(DriveOrderLayout.Badge());
@@ -22,7 +23,7 @@ internal static class LevelScreens
             TicketsLayout.Popup(),
             SettingsLayout.Settings(),
             SettingsLayout.LanguageChoice(),
-            UpgradesLayout.Build(),
+            UpgradesLayout.Build(portrait),
             new ShopLayout().Build(),
             FantasticDealLayout.Popup(),
             DriveOrderLayout.Popup(),
@@ -30,6 +31,6 @@ internal static class LevelScreens
         popups.With(HatShopLayout.Build(wardrobe));
 
         var steering = SteeringLayout.Build(hud.FreeArea.Get<HudFreeArea>());
-        return new Node("Screens").With(steering, hud.Build(), popups, AlertLayouts.NoInternet());
+        return new Node("Screens").With(steering, hud.Build(), popups, AlertLayouts.NoInternet(), portrait);
     }
 }
