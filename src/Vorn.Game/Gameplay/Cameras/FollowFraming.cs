@@ -1,4 +1,5 @@
 using Vorn.Engine.Cameras;
+using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Main;
@@ -6,8 +7,8 @@ using Vorn.Game.Screens.Main;
 namespace Vorn.Game.Gameplay.Cameras;
 
 /// <summary>
-/// Frames the character in the part of the window that the main screen leaves free, together with the places that it is
-/// led to. Each opened floor pulls the view back a little, so that a grown shop stays readable.
+/// Frames the character in the part of the window that the main screen leaves free, together with the places nearby that it
+/// is led to. Each opened floor pulls the view back a little, so that a grown shop stays readable.
 /// </summary>
 public sealed class FollowFraming : Component, ILateUpdatable
 {
@@ -25,10 +26,15 @@ public sealed class FollowFraming : Component, ILateUpdatable
     /// <summary>How much further than usual the view may draw back to show a far place with the character.</summary>
     private const float FarthestPullBack = 1.6f;
 
+    /// <summary>Floor distances from the character at which the view takes in a place, and at which it lets it go again.</summary>
+    private const float TakesInWithin = 7;
+    private const float LetsGoBeyond = 8;
+
     private readonly List<Vector3> _shown = [];
     private readonly List<Vector3> _targets = [];
     private CameraPose _usual;
     private bool _isSettled;
+    private bool _isLeading;
 
     public required VirtualCamera followCamera { get; init; }
 
@@ -87,8 +93,21 @@ public sealed class FollowFraming : Component, ILateUpdatable
             return pose;
         }
 
+        // A place far off is left to the arrow at the window's edge, so that the player can walk wherever the player likes.
         _targets.Clear();
         addTargets(_targets);
+        var nearest = float.MaxValue;
+        foreach (var target in _targets)
+        {
+            nearest = Math.Min(nearest, Vector2.Distance(target.OnFloor(), character.OnFloor()));
+        }
+
+        _isLeading = nearest < (_isLeading ? LetsGoBeyond : TakesInWithin);
+        if (!_isLeading)
+        {
+            _targets.Clear();
+        }
+
         _targets.Add(character);
         _shown.Clear();
         foreach (var place in _targets)

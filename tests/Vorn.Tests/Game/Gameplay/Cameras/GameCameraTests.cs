@@ -1,3 +1,4 @@
+using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
 using Vorn.Game.Gameplay.Cameras;
@@ -61,37 +62,53 @@ public sealed class GameCameraTests
         Assert.Equal(returnsToUpgrades, game.IsOpen<UpgradesPopupView>());
     }
 
+    /// <summary>A place of the tutorial this close to the character is framed with it; one further off may be pointed at.</summary>
+    private const float NearPlace = 6;
+
     [Theory]
     [InlineData(1280, 800)]
     [InlineData(450, 975)]
-    public void The_tutorial_frames_the_character_and_the_place_it_leads_to_clear_of_the_hud(float width, float height)
+    public void The_tutorial_shows_the_character_and_the_place_it_leads_to_clear_of_the_hud(float width, float height)
     {
         using var game = TestGame.Start();
         game.World.ScreenSize = new(width, height);
-        var (camera, free) = (game.Get<GameCamera>(), game.Find<HudFreeArea>());
-        var (steadyFor, checks, lastKey) = (0f, 0, "");
+        var (camera, free, edgeArrow) = (game.Get<GameCamera>(), game.Find<HudFreeArea>(), game.Find<TutorialEdgeArrow>().arrowImage);
+        var (steadyFor, lastKey, framed, pointedAt) = (0f, "", 0, 0);
         game.Stepped += () =>
         {
             // Only once the view has settled on what it shows now.
-            var targets = game.Shown<TutorialArrow>().Select(arrow => arrow.Node.Position).ToList();
+            var targets = game.Shown<TutorialArrow>().Select(arrow => arrow.Node.Position - Vector3.UnitY).ToList();
             var key = $"{string.Join(";", targets)} {camera.transposerCamera.IsActive}";
             (steadyFor, lastKey) = (key == lastKey ? steadyFor + Clocks.StepSeconds : 0, key);
-            if (steadyFor < 1.5f || !camera.transposerCamera.IsActive)
+            if (steadyFor < 1.5f || !camera.transposerCamera.IsActive || targets is not [var target])
             {
                 return;
             }
 
-            foreach (var place in (Vector3[])[game.Get<CharacterPresenter>().Position, .. targets, .. targets.Select(at => at - Vector3.UnitY)])
+            var area = free.Pixels;
+            var position = game.Get<CharacterPresenter>().Position;
+            var (character, place) = (Seen(position), Seen(target));
+            var isNear = Vector2.Distance(position.OnFloor(), target.OnFloor()) < NearPlace;
+            Assert.True(area.Contains(character), $"The character shows at {character}, outside {area}.");
+            if (!edgeArrow.IsVisible || isNear)
             {
-                var pixel = game.World.Camera.WorldToScreen(place);
-                Assert.True(free.Pixels.Contains(pixel), $"{place} shows at {pixel}, outside {free.Pixels}.");
+                var isSeen = area.Contains(place) && area.Contains(Seen(target + Vector3.UnitY));
+                Assert.True(isSeen, $"{place} is neither in {area} nor pointed at.");
+                framed++;
+                return;
             }
 
-            checks++;
+            var arrow = edgeArrow.ScreenRect;
+            Assert.True(area.Contains(arrow.Min) && area.Contains(arrow.Max), $"The arrow at {arrow} leaves {area}.");
+            var (toPlace, toArrow) = (Vector2.Normalize(place - area.Center), Vector2.Normalize(arrow.Center - area.Center));
+            Assert.True(Vector2.Dot(toPlace, toArrow) > 0.9f, $"The arrow at {arrow} does not point at {place}.");
+            pointedAt++;
         };
 
         new AutoPlayer(game).PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 3);
-        Assert.True(checks > 300, $"Only {checks} steps were checked.");
+        Assert.True(framed > 300, $"Only {framed} steps framed a place, {pointedAt} pointed at one.");
+
+        Vector2 Seen(Vector3 point) => game.World.Camera.WorldToScreen(point);
     }
 
     [Fact]
