@@ -17,6 +17,9 @@ internal static class SteeringLayout
     private const float KnobSize = 130;
     private const float ArrowOrbit = 330;
 
+    /// <summary>Just below the wallets, clear of the character and the coins that the view frames together.</summary>
+    private const float HintFromTop = 190;
+
     public static Node Build(HudFreeArea freeArea) =>
         new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow(freeArea), TutorialArrow(freeArea));
 
@@ -24,7 +27,7 @@ internal static class SteeringLayout
     public static Node Hint(Func<bool> showsWhile)
     {
         var hint = new UiImage(Theme.Pill) { Padding = Insets.Symmetric(60, 14) }
-            .Sized(880, 150).At(Anchor.Center, y: 290).With(Labels.Outlined("WalkHint"));
+            .Sized(880, 150).At(Anchor.Top, y: -HintFromTop).With(Labels.Outlined("WalkHint"));
         var canvas = new ScreenCanvas("Steering hint") { SortingOrder = Layers.Stick }.With(hint);
         canvas.Attach(new Animator { Rig = (_, _) => hint.IsActive = showsWhile() });
         return canvas;

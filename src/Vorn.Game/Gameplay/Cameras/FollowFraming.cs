@@ -15,7 +15,7 @@ public sealed class FollowFraming : Component, ILateUpdatable
     private const int FittingRounds = 4;
 
     /// <summary>Seconds in which the view makes up about two thirds of a change.</summary>
-    private const float Settling = 0.4f;
+    private const float Settling = 0.2f;
 
     /// <summary>Enough to show a person or an arrow whole, not only the spot on the floor.</summary>
     private const float SeenHeight = 2.2f;

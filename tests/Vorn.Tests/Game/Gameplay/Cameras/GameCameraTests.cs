@@ -1,6 +1,7 @@
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
+using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Productions;
@@ -74,6 +75,13 @@ public sealed class GameCameraTests
         game.World.ScreenSize = new(width, height);
         var (camera, free, edgeArrow) = (game.Get<GameCamera>(), game.Find<HudFreeArea>(), game.Find<TutorialEdgeArrow>().arrowImage);
         var (steadyFor, lastKey, framed, pointedAt) = (0f, "", 0, 0);
+        game.Run(1);
+        var hint = (UiNode)game.World.Scenes.Active!.Root.FindAll<UiText>().Single(text => text.Term == "WalkHint").Parent!;
+        var start = game.Get<CharacterPresenter>().Position;
+        var (feet, head) = (Seen(start), Seen(start + 2 * Vector3.UnitY));
+        var figure = new Rect(Vector2.Min(feet, head), Vector2.Max(feet, head));
+        Assert.True(hint.IsVisible && !hint.ScreenRect.Overlaps(figure), $"The hint at {hint.ScreenRect} covers {figure}.");
+
         game.Stepped += () =>
         {
             // Only once the view has settled on what it shows now.
