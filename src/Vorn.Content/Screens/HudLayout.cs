@@ -24,7 +24,7 @@ internal sealed class HudLayout
     /// <summary>The booster column, with the name tags of the wide form beside it.</summary>
     private const float WideSideRoom = BadgeSize + 250;
 
-    private const float TallSideRoom = BadgeSize + 30;
+    private const float TallSideRoom = BadgeSize + 50;
 
     private readonly UiNode _payout = new UiNode("Payout").Sized(0, 0);
 
