@@ -1,13 +1,15 @@
 using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Meshes;
-using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Screens;
 
-/// <summary>The six booster badges. An offer is a square button; a booster in force is a dial that runs down.</summary>
+/// <summary>
+/// The six booster badges. An offer is a square button; a booster in force is a dial that runs down. Each booster keeps its own
+/// place in the column, so that offers coming and going never move one under the pointer.
+/// </summary>
 internal static class BoosterLayout
 {
     private const float Size = HudLayout.BadgeSize;
@@ -16,24 +18,25 @@ internal static class BoosterLayout
     private static readonly ShapeSprite NameTag = new(Palette.Ink with { A = 0.92f }, 26);
     private static readonly ShapeSprite PriceDisc = new(Color.White, ShapeSprite.Round) { Outline = new(Palette.Ink, 4) };
 
-    public static IEnumerable<Node> Build() =>
+    public static IEnumerable<UiNode> Build() =>
     [
-        .. Badge(BadgeType.X2Income, Icons.DoubleIncome, Theme.Green),
-        .. Badge(BadgeType.X2CharacterSpeed, Icons.CharacterSpeed, Theme.Blue),
-        .. Badge(BadgeType.X2WorkersSpeed, Icons.WorkerSpeed, Theme.Orange),
-        .. Badge(BadgeType.X2CustomersSpeed, Icons.CustomerSpeed, Theme.Violet),
-        .. Badge(BadgeType.X2ProductionSpeed, Icons.ProductionSpeed, Theme.Red),
-        .. Badge(BadgeType.InstantCash, Icons.InstantCash, Color.Hex(0x22BFC4)),
+        Badge(BadgeType.X2Income, Icons.DoubleIncome, Theme.Green),
+        Badge(BadgeType.X2CharacterSpeed, Icons.CharacterSpeed, Theme.Blue),
+        Badge(BadgeType.X2WorkersSpeed, Icons.WorkerSpeed, Theme.Orange),
+        Badge(BadgeType.X2CustomersSpeed, Icons.CustomerSpeed, Theme.Violet),
+        Badge(BadgeType.X2ProductionSpeed, Icons.ProductionSpeed, Theme.Red),
+        Badge(BadgeType.InstantCash, Icons.InstantCash, Color.Hex(0x22BFC4)),
     ];
 
-    /// <summary>Both faces go straight into the column, so that a hidden booster leaves no gap.</summary>
-    private static Node[] Badge(BadgeType type, Sprite icon, Color color)
+    /// <summary>Both faces share one place. A tall window has no room beside the column for the name.</summary>
+    private static UiNode Badge(BadgeType type, Sprite icon, Color color)
     {
         var reward = Labels.Outlined(size: 40);
         var price = Widgets.Icon(Icons.Ad, 62);
         var offer = HudLayout.MenuButton(color, icon, reward).Hidden().With(
             new UiImage(NameTag).Sized(232, 92).At(Anchor.BottomLeft, Size + 8, 4)
-                .With(Labels.Outlined($"{type}Booster", 32).Inset(Insets.Symmetric(10, 4))),
+                .With(Labels.Outlined($"{type}Booster", 32).Inset(Insets.Symmetric(10, 4)))
+                .Adapt((tag, isWide) => tag.IsActive = isWide),
             Widgets.Icon(PriceDisc, 76).At(Anchor.TopRight, 30, 10).With(price));
 
         var timeLeft = Labels.Outlined(size: Theme.SmallSize);
@@ -53,6 +56,6 @@ internal static class BoosterLayout
             activityTimeLeft = timeLeft,
             activityProgress = progress,
         });
-        return [offer, dial];
+        return new UiNode($"{type} place").Sized(Size, Size).With(offer, dial);
     }
 }

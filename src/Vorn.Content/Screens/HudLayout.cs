@@ -7,7 +7,7 @@ using Vorn.Game.Screens.Main;
 
 namespace Vorn.Content.Screens;
 
-/// <summary>The main screen. Features put their badges into its four places, which close up around whatever is hidden.</summary>
+/// <summary>The main screen. Features put their badges into its four places.</summary>
 internal sealed class HudLayout
 {
     /// <summary>The width and height that a badge in a side column may take, its caption included.</summary>
@@ -26,9 +26,14 @@ internal sealed class HudLayout
     /// <summary>Above the menu buttons, which the notice must not cover.</summary>
     private const float SaveNoticeRise = 270;
 
+    /// <summary>The booster column, with the name tags of the wide form beside it.</summary>
+    private const float WideSideRoom = BadgeSize + 250;
+
+    private const float TallSideRoom = BadgeSize + 50;
+
     private readonly UiNode _payout = new UiNode("Payout").Sized(0, 0);
 
-    /// <summary>Down the left edge, with room for six badges.</summary>
+    /// <summary>Down the left edge: a fixed place for each of the six boosters.</summary>
     public UiColumn Boosters { get; } = new("Boosters") { Anchor = Anchor.TopLeft, Margin = new Insets(Top: BelowTopBar), Spacing = 20 };
 
     /// <summary>Down the right edge.</summary>
@@ -37,6 +42,17 @@ internal sealed class HudLayout
     /// <summary>Down the middle from the top, at most 260 wide, clear of the wallets and the boosters' name tags.</summary>
     public UiColumn Notices { get; } = new UiColumn("Notices") { Spacing = 20 }
         .Adapt((column, isWide) => column.At(Anchor.Top, x: isWide ? 0 : 115, y: isWide ? 0 : -BelowTopBar));
+
+    /// <summary>
+    /// Clear of the wallets, the menu and the badge columns, so that the floor seen there is never covered. It is as wide on
+    /// both sides, which keeps the character in the middle of the window.
+    /// </summary>
+    public UiNode FreeArea { get; } = new UiNode("Free area") { Anchor = Anchor.Fill, Components = [new HudFreeArea()] }
+        .Adapt((area, isWide) => area.Margin = new Insets(
+            Left: isWide ? WideSideRoom : TallSideRoom,
+            Top: BelowTopBar,
+            Right: isWide ? WideSideRoom : TallSideRoom,
+            Bottom: MenuButtonSize + Theme.Gap));
 
     /// <summary>A point on the window's top edge, for panels that slide in over any popup. A child is placed by its centre.</summary>
     public UiNode TopEdge { get; } = new UiNode("TopEdge").Sized(0, 0).At(Anchor.Top);
@@ -55,7 +71,7 @@ internal sealed class HudLayout
         return new Node("MainScreen").With(
             new ScreenCanvas("Hud") { SortingOrder = Layers.Hud, Padding = EdgeRoom, Components = [view] }
                 .With(controls)
-                .With(Boosters, Offers, Notices),
+                .With(FreeArea, Boosters, Offers, Notices),
             new ScreenCanvas("Payouts") { SortingOrder = Layers.Payouts }
                 .With(wallets.Inset(EdgeRoom), TopEdge, _payout, view.flyingCoinsText));
     }

@@ -1,6 +1,7 @@
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
+using Vorn.Game.Screens.Main;
 
 namespace Vorn.Content.Screens;
 
@@ -10,6 +11,7 @@ internal static class LevelScreens
     public static Node Build(Stage wardrobe)
     {
         var hud = new HudLayout();
+        var portrait = UpgradesLayout.CharacterPortrait();
         hud.Boosters.With(BoosterLayout.Build());
         hud.Offers.Add(FantasticDealLayout.Badge());
         hud.Offers.Add(DriveOrderLayout.Badge());
@@ -21,13 +23,14 @@ internal static class LevelScreens
             TicketsLayout.Popup(),
             SettingsLayout.Settings(),
             SettingsLayout.LanguageChoice(),
-            UpgradesLayout.Build(),
+            UpgradesLayout.Build(portrait),
             new ShopLayout().Build(),
             FantasticDealLayout.Popup(),
             DriveOrderLayout.Popup(),
             RateUsLayout.Build());
         popups.With(HatShopLayout.Build(wardrobe));
 
-        return new Node("Screens").With(SteeringLayout.Build(), hud.Build(), popups, AlertLayouts.NoInternet());
+        var steering = SteeringLayout.Build(hud.FreeArea.Get<HudFreeArea>());
+        return new Node("Screens").With(steering, hud.Build(), popups, AlertLayouts.NoInternet(), portrait);
     }
 }

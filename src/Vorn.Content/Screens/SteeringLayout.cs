@@ -1,9 +1,11 @@
+using Vorn.Content.Models;
 using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Steering;
+using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Screens.Main;
 
 namespace Vorn.Content.Screens;
@@ -15,13 +17,17 @@ internal static class SteeringLayout
     private const float KnobSize = 130;
     private const float ArrowOrbit = 330;
 
-    public static Node Build() => new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow());
+    /// <summary>Just below the wallets, clear of the character and the coins that the view frames together.</summary>
+    private const float HintFromTop = 190;
+
+    public static Node Build(HudFreeArea freeArea) =>
+        new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow(freeArea), TutorialArrow(freeArea));
 
     /// <summary>Tells a new player how to walk.</summary>
     public static Node Hint(Func<bool> showsWhile)
     {
         var hint = new UiImage(Theme.Pill) { Padding = Insets.Symmetric(60, 14) }
-            .Sized(880, 150).At(Anchor.Center, y: 290).With(Labels.Outlined("WalkHint"));
+            .Sized(880, 150).At(Anchor.Top, y: -HintFromTop).With(Labels.Outlined("WalkHint"));
         var canvas = new ScreenCanvas("Steering hint") { SortingOrder = Layers.Stick }.With(hint);
         canvas.Attach(new Animator { Rig = (_, _) => hint.IsActive = showsWhile() });
         return canvas;
@@ -38,10 +44,19 @@ internal static class SteeringLayout
         return panel;
     }
 
-    private static UiNode HomeArrow()
+    /// <summary>Green, as the arrows of the tutorial on the floor are.</summary>
+    private static UiNode TutorialArrow(HudFreeArea freeArea)
+    {
+        var arrow = Widgets.Icon(Icons.Arrow, 150).At(Anchor.Center, x: ArrowOrbit).Tinted(Hues.Lime);
+        arrow.LocalAngles = Vector3.UnitZ * -90;
+        var view = new TutorialEdgeArrow { arrowImage = arrow, freeArea = freeArea };
+        return new UiNode("Tutorial arrow") { Components = [view] }.With(arrow);
+    }
+
+    private static UiNode HomeArrow(HudFreeArea freeArea)
     {
         var arrow = Widgets.Icon(Icons.Arrow, 150).At(Anchor.Center, x: ArrowOrbit);
         arrow.LocalAngles = Vector3.UnitZ * -90;
-        return new UiNode("Home arrow") { Components = [new NavigationArrowView { arrowImage = arrow }] }.With(arrow);
+        return new UiNode("Home arrow") { Components = [new NavigationArrowView { arrowImage = arrow, freeArea = freeArea }] }.With(arrow);
     }
 }

@@ -25,15 +25,21 @@ public sealed class Camera(World world)
     public float Aspect => world.ScreenSize.X / world.ScreenSize.Y;
 
     /// <summary>The tangent of half the vertical field of view, as fitted to the window.</summary>
-    public float HalfViewHeight => MathF.Tan(float.DegreesToRadians(Pose.FieldOfView) / 2) * Math.Max(1, NarrowestAspect / Aspect);
+    public float HalfViewHeight => HalfViewHeightAt(Pose.FieldOfView);
 
     /// <summary>Pixels from the window's bottom left corner. Points behind the camera land far outside, on their own side.</summary>
-    public Vector2 WorldToScreen(Vector3 point)
+    public Vector2 WorldToScreen(Vector3 point) => WorldToScreen(point, Pose);
+
+    /// <summary>Where the point would be seen from that pose, in this window.</summary>
+    public Vector2 WorldToScreen(Vector3 point, CameraPose from)
     {
-        var seen = Vector3.Transform(point - Pose.Position, Quaternion.Conjugate(Pose.Rotation));
-        var pixelsPerUnit = world.ScreenSize.Y / (2 * HalfViewHeight * Math.Max(seen.Z, 0.01f));
+        var seen = Vector3.Transform(point - from.Position, Quaternion.Conjugate(from.Rotation));
+        var pixelsPerUnit = world.ScreenSize.Y / (2 * HalfViewHeightAt(from.FieldOfView) * Math.Max(seen.Z, 0.01f));
         return world.ScreenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerUnit;
     }
+
+    private float HalfViewHeightAt(float fieldOfView) =>
+        MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * Math.Max(1, NarrowestAspect / Aspect);
 
     internal void Add(VirtualCamera camera) => _shown.Add(camera);
 

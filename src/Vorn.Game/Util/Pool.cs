@@ -19,6 +19,9 @@ internal sealed class Pool<T> where T : Component, IDisposable
         }
     }
 
+    /// <summary>Every copy made so far, in use or not.</summary>
+    public IReadOnlyList<T> Copies => _copies;
+
     public T Create()
     {
         var copy = _copies.Find(each => !each.Node.IsActive) ?? AddCopy();

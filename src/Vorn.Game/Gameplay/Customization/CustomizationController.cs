@@ -87,14 +87,7 @@ internal sealed class CustomizationController(
 
     private static string WithSprite(string name, string text) => $"<sprite name=\"{name}\"> {text}";
 
-    private void LoadCustomization(CustomizationView view)
-    {
-        view.ClearCustomizationItems();
-        foreach (var slot in hats.Customizations)
-        {
-            view.SetCustomizationByType(slot.type, hats.GetCharacterCustomizationViewInfo(slot.id));
-        }
-    }
+    private void LoadCustomization(CustomizationView view) => view.Wear(hats);
 
     private void BuyWithCoins(CustomizationId id, long price)
     {

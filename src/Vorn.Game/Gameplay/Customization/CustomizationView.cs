@@ -26,6 +26,16 @@ public sealed class CustomizationView : Component
         }
     }
 
+    /// <summary>Puts on whatever the player has chosen.</summary>
+    public void Wear(ICustomizationDataProxy hats)
+    {
+        ClearCustomizationItems();
+        foreach (var slot in hats.Customizations)
+        {
+            SetCustomizationByType(slot.type, hats.GetCharacterCustomizationViewInfo(slot.id));
+        }
+    }
+
     public void ClearCustomizationItems() => Array.ForEach(Enum.GetValues<CustomizationType>(), ClearCustomizationByType);
 
     private Node AnchorOf(CustomizationType type) =>

@@ -5,6 +5,8 @@ namespace Vorn.Game.Gameplay.Tutorial;
 
 public sealed class TutorialView : Component
 {
+    private static readonly Vector3 ArrowHeight = Vector3.UnitY;
+
     private Pool<TutorialArrow> _tutorialWorldArrowPool = null!;
 
     public required Func<TutorialArrow> tutorialWorldArrowPrefab { get; init; }
@@ -14,8 +16,20 @@ public sealed class TutorialView : Component
     public TutorialArrow CreateNewArrow(Vector3 position)
     {
         var arrow = _tutorialWorldArrowPool.Create();
-        arrow.SetPosition(position + Vector3.UnitY);
+        arrow.SetPosition(position + ArrowHeight);
         return arrow;
+    }
+
+    /// <summary>Adds the places that the shown arrows point at.</summary>
+    public void AddTargets(List<Vector3> targets)
+    {
+        foreach (var arrow in _tutorialWorldArrowPool.Copies)
+        {
+            if (arrow.Node.IsActive)
+            {
+                targets.Add(arrow.Node.Position - ArrowHeight);
+            }
+        }
     }
 
     public TutorialMoneyAreaView CreateMoneyArea(Vector3 position)

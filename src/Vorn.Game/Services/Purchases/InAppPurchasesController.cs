@@ -48,6 +48,7 @@ public sealed class InAppPurchasesController(
         GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => offer.Key);
 
     private readonly Subject<InAppOfferType> _boughtProduct = new();
+    private readonly Subject<IReadOnlyList<InAppOfferType>?> _restored = new();
 
     // Turned away for want of a valid token: they go to the server again once a new sign-in has brought one.
     private readonly List<StoreTransaction> _awaitingToken = [];
@@ -57,6 +58,9 @@ public sealed class InAppPurchasesController(
 
     /// <summary>Each offer granted after a new purchase.</summary>
     public Observable<InAppOfferType> BoughtProduct => _boughtProduct;
+
+    /// <summary>Each answer to a restore: the offers that the store says are owned, or nothing if it could not tell.</summary>
+    public Observable<IReadOnlyList<InAppOfferType>?> Restored => _restored;
 
     public void Initialize()
     {
@@ -100,13 +104,16 @@ public sealed class InAppPurchasesController(
             analytics.SetEventWith(DevToDevKeys.restore_purchases);
             GrantOwnedOffers();
         }
+
+        _restored.OnNext(success ? [.. OwnedOffers()] : null);
     }
+
+    private IEnumerable<InAppOfferType> OwnedOffers() =>
+        GlobalConstant.InAppOfferSku.Where(offer => iapProvider.IsProductPurchased(offer.Value)).Select(offer => offer.Key);
 
     private void GrantOwnedOffers() => rewards.Grant(
     [
-        .. GlobalConstant.InAppOfferSku
-            .Where(offer => iapProvider.IsProductPurchased(offer.Value) && !rewards.IsGranted(offer.Key))
-            .Select(offer => offer.Key),
+        .. OwnedOffers().Where(offer => !rewards.IsGranted(offer)),
     ]);
 
     private void OnBoughtProduct(StoreTransaction transaction)

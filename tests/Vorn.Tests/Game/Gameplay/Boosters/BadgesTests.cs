@@ -1,5 +1,6 @@
 using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State;
@@ -174,6 +175,32 @@ public sealed class BadgesTests
 
         Assert.Empty(game.Shown<BadgeView>());
         Assert.Equal(300, game.Booster(X2Income).ActivityTimeLeft.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(1280, 800, true)]
+    [InlineData(450, 975, false)]
+    public void Each_booster_keeps_its_place_while_others_come_and_go(float width, float height, bool isNamed)
+    {
+        using var game = TestGame.Start(OneTicket);
+        game.World.ScreenSize = new(width, height);
+        var workers = game.Offer(X2WorkersSpeed);
+        game.Step();
+        var place = workers.availableBadge.ScreenRect;
+
+        game.Offer(X2Income);
+        game.Offer(X2CharacterSpeed);
+        game.Step();
+        Assert.Equal(place, workers.availableBadge.ScreenRect);
+        game.Click(game.Badge(X2Income).availableBadge);
+        game.Booster(X2CharacterSpeed).UpdateState(BoosterState.Hidden);
+        game.Step();
+        Assert.Equal(place, workers.availableBadge.ScreenRect);
+
+        // A tall window keeps the floor clear and shows the icons alone.
+        Assert.Equal(isNamed ? ["5 min", "Faster\nworkers"] : ["5 min"], game.VisibleTexts(workers.availableBadge));
+        var widest = workers.availableBadge.FindAll<UiNode>().Where(part => part.IsVisible).Max(part => part.ScreenRect.Max.X);
+        Assert.True(isNamed || widest < 0.25f * width, $"The badge reaches {widest} px across.");
     }
 
     [Fact]

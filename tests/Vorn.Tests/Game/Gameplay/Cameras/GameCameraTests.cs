@@ -1,8 +1,14 @@
+using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
+using Vorn.Engine.Time;
+using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Purchases;
 using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
@@ -75,5 +81,80 @@ public sealed class GameCameraTests
         Assert.Contains(game.World.Localizer.GetTranslation("SpeedUp"), game.VisibleTexts(subject));
         game.Run(0.6f + game.World.Camera.BlendTime);
         Assert.Equal(returnsToUpgrades, game.IsOpen<UpgradesPopupView>());
+    }
+
+    /// <summary>A place of the tutorial this close to the character is framed with it; one further off may be pointed at.</summary>
+    private const float NearPlace = 6;
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void The_tutorial_shows_the_character_and_the_place_it_leads_to_clear_of_the_hud(float width, float height)
+    {
+        using var game = TestGame.Start();
+        game.World.ScreenSize = new(width, height);
+        var (camera, free, edgeArrow) = (game.Get<GameCamera>(), game.Find<HudFreeArea>(), game.Find<TutorialEdgeArrow>().arrowImage);
+        var (steadyFor, lastKey, framed, pointedAt) = (0f, "", 0, 0);
+        game.Run(1);
+        var hint = (UiNode)game.World.Scenes.Active!.Root.FindAll<UiText>().Single(text => text.Term == "WalkHint").Parent!;
+        var start = game.Get<CharacterPresenter>().Position;
+        var (feet, head) = (Seen(start), Seen(start + 2 * Vector3.UnitY));
+        var figure = new Rect(Vector2.Min(feet, head), Vector2.Max(feet, head));
+        Assert.True(hint.IsVisible && !hint.ScreenRect.Overlaps(figure), $"The hint at {hint.ScreenRect} covers {figure}.");
+
+        game.Stepped += () =>
+        {
+            // Only once the view has settled on what it shows now.
+            var targets = game.Shown<TutorialArrow>().Select(arrow => arrow.Node.Position - Vector3.UnitY).ToList();
+            var key = $"{string.Join(";", targets)} {camera.transposerCamera.IsActive}";
+            (steadyFor, lastKey) = (key == lastKey ? steadyFor + Clocks.StepSeconds : 0, key);
+            if (steadyFor < 1.5f || !camera.transposerCamera.IsActive || targets is not [var target])
+            {
+                return;
+            }
+
+            var area = free.Pixels;
+            var position = game.Get<CharacterPresenter>().Position;
+            var (character, place) = (Seen(position), Seen(target));
+            var isNear = Vector2.Distance(position.OnFloor(), target.OnFloor()) < NearPlace;
+            Assert.True(area.Contains(character), $"The character shows at {character}, outside {area}.");
+            if (!edgeArrow.IsVisible || isNear)
+            {
+                var isSeen = area.Contains(place) && area.Contains(Seen(target + Vector3.UnitY));
+                Assert.True(isSeen, $"{place} is neither in {area} nor pointed at.");
+                framed++;
+                return;
+            }
+
+            var arrow = edgeArrow.ScreenRect;
+            Assert.True(area.Contains(arrow.Min) && area.Contains(arrow.Max), $"The arrow at {arrow} leaves {area}.");
+            var (toPlace, toArrow) = (Vector2.Normalize(place - area.Center), Vector2.Normalize(arrow.Center - area.Center));
+            Assert.True(Vector2.Dot(toPlace, toArrow) > 0.9f, $"The arrow at {arrow} does not point at {place}.");
+            pointedAt++;
+        };
+
+        new AutoPlayer(game).PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 3);
+        Assert.True(framed > 300, $"Only {framed} steps framed a place, {pointedAt} pointed at one.");
+
+        Vector2 Seen(Vector3 point) => game.World.Camera.WorldToScreen(point);
+    }
+
+    [Fact]
+    public void The_view_draws_back_with_each_floor_that_opens()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.UpTo(ShelverA));
+        game.Run(1);
+        var first = game.World.Camera.Pose.Distance;
+
+        game.Buy(Blacksmith2);
+        Assert.True(game.Purchases.IsPurchased(Expansion1));
+        game.Run(3);
+        var second = game.World.Camera.Pose.Distance;
+
+        game.Restart();
+        Assert.Equal(second, game.World.Camera.Pose.Distance, 0.01f);
+        using var grown = TestGame.StartWithoutCustomers(Saves.UpTo(Expansion2));
+        var third = grown.World.Camera.Pose.Distance;
+        Assert.True(first < second && second < third, $"{first}, {second}, {third}");
     }
 }

@@ -117,4 +117,21 @@ public sealed class MainScreenTests
         game.Run(seconds: 0.15f);
         Assert.Equal(0, wallet.AnchoredPosition.Length(), 0.01f);
     }
+
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void The_floor_left_free_is_clear_of_every_control_and_badge(float width, float height)
+    {
+        using var game = InterfaceShots.All.Single(shot => shot.Name == "every-badge").PlayIn("en", new(width, height));
+        var free = game.Find<HudFreeArea>().Pixels;
+        var hud = game.World.Ui.ScreenCanvases.Single(canvas => canvas.Name == "Hud");
+
+        // Notices come and go in the middle, over the floor, by design.
+        var notices = hud.FindAll<UiNode>().Single(node => node.Name == "Notices");
+        var noticed = notices.FindAll<UiNode>();
+        var shown = hud.FindAll<UiNode>().Where(node => node is UiImage or UiText && node.IsVisible && !noticed.Contains(node)).ToList();
+        Assert.True(shown.Count > 40, $"Only {shown.Count} parts show.");
+        Assert.All(shown, part => Assert.False(part.ScreenRect.Overlaps(free), $"'{part}' at {part.ScreenRect} lies on {free}."));
+    }
 }

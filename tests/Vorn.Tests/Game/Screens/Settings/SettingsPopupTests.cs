@@ -4,7 +4,9 @@ using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Settings;
 using Vorn.Game.Services.Analytics;
+using Vorn.Game.Services.Purchases;
 using Vorn.Game.State;
+using Vorn.Game.State.Types;
 using Vorn.Game.Util.Sound;
 using Vorn.Platform;
 using Vorn.Tests.Harness;
@@ -31,6 +33,30 @@ public sealed class SettingsPopupTests
         Assert.Equal(["music volume=-20", "music volume=-39", "music volume=-20", "music volume=-40"], game.Analytics(DevToDevKeys.music));
         Assert.Equal(["sound volume=-20", "sound volume=-10"], game.Analytics(DevToDevKeys.sound));
         Assert.Equal(2, game.Analytics(DevToDevKeys.settings_opened).Count);
+    }
+
+    [Theory]
+    [InlineData(false, "Nothing to restore")]
+    [InlineData(false, "Restored: No Ads, Fez", InAppOfferType.CommonOffer, InAppOfferType.TurkishHat, InAppOfferType.CashBundle1)]
+    [InlineData(true, "The store could not be reached. Please try again later.", InAppOfferType.CommonOffer)]
+    public void Restoring_purchases_says_what_it_did(bool storeFails, string answer, params InAppOfferType[] bought)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        foreach (var offer in bought)
+        {
+            game.Get<InAppPurchasesController>().Buy(offer);
+            game.ConfirmPurchase();
+            game.Run(seconds: 0.5f);
+        }
+
+        var settings = game.Open<SettingsPopupView>();
+        Assert.False(settings.restoreAnswer.IsVisible);
+        game.Outages.StoreFails = storeFails;
+        game.Click(settings.restorePurchases);
+        Assert.Equal([answer], game.VisibleTexts(settings.restoreAnswer));
+
+        game.Click(settings.closeButton!);
+        Assert.False(game.Open<SettingsPopupView>().restoreAnswer.IsVisible);
     }
 
     [Fact]
