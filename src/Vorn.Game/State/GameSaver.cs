@@ -82,6 +82,7 @@ public sealed class GameSaver
         RolledBack?.Invoke();
     }
 
+    /// <summary>Only a game that it was given is worth retrying: the first save of a start fails the start instead.</summary>
     private void OnWritten(Exception? failure)
     {
         if (failure is null && _retries is not null)
@@ -90,7 +91,7 @@ public sealed class GameSaver
             _retries = null;
             _log.Info("The game is saved again.");
         }
-        else if (failure is not null && _retries is null)
+        else if (failure is not null && _retries is null && _gameState is not null)
         {
             _log.Warning($"The game cannot be saved, and tries again every {RetrySeconds} s: {failure.Message}");
             _retries = _clocks.Real.Every(RetrySeconds, Retry);

@@ -59,12 +59,17 @@ internal sealed class BootstrapState(
         iapProvider.InitializePurchasing();
     }
 
-    /// <summary>A file that cannot be opened may be perfectly good, so no new game starts in its place.</summary>
+    /// <summary>
+    /// A file that cannot be opened may be perfectly good, so no new game starts in its place; and a game that could not
+    /// be saved from its first minute on is better not begun.
+    /// </summary>
     private void LoadGame()
     {
         try
         {
-            dataController.SetGameState(saveSystem.RetrieveGameState());
+            var gameState = saveSystem.RetrieveGameState();
+            saveSystem.SaveGameState(gameState, flushToDisk: true);
+            dataController.SetGameState(gameState);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -44,6 +44,9 @@ public sealed class InAppPurchasesController(
         [InAppOfferType.JokerHat] = DevToDevKeys.joker_hat,
     };
 
+    /// <summary>A busy server is asked again after this long, for as long as the level lasts.</summary>
+    public const float RetrySeconds = 30;
+
     private static readonly Dictionary<string, InAppOfferType> OffersBySku =
         GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => offer.Key);
 
@@ -53,6 +56,7 @@ public sealed class InAppPurchasesController(
     // Turned away for want of a valid token: they go to the server again once a new sign-in has brought one.
     private readonly List<StoreTransaction> _awaitingToken = [];
     private readonly HashSet<string> _handedOverWithNewToken = [];
+    private readonly CompositeDisposable _retries = [];
     private IDisposable? _catchingUp;
     private bool _hasLevelEnded;
 
@@ -86,6 +90,7 @@ public sealed class InAppPurchasesController(
     {
         _hasLevelEnded = true;
         _catchingUp?.Dispose();
+        _retries.Dispose();
         iapProvider.BoughtProduct -= OnBoughtProduct;
         iapProvider.RestoredPurchases -= OnRestoredPurchases;
         iapProvider.Initialized -= CatchUpWithStore;
@@ -158,6 +163,10 @@ public sealed class InAppPurchasesController(
         {
             SignInAgain(transaction);
         }
+        else if (ApiFailure.IsPassing(failure.StatusCode))
+        {
+            _retries.Add(clocks.Real.After(RetrySeconds, () => HandOverAgain([transaction])));
+        }
     }
 
     /// <summary>Once per purchase and level: a server that turns a fresh token away too would be asked forever.</summary>
@@ -174,15 +183,15 @@ public sealed class InAppPurchasesController(
             api.SignIn(response =>
             {
                 preferences.AccessToken = response.access_token;
-                HandOverAgain();
+                StoreTransaction[] transactions = [.. _awaitingToken];
+                _awaitingToken.Clear();
+                HandOverAgain(transactions);
             });
         }
     }
 
-    private void HandOverAgain()
+    private void HandOverAgain(IReadOnlyList<StoreTransaction> transactions)
     {
-        StoreTransaction[] transactions = [.. _awaitingToken];
-        _awaitingToken.Clear();
         foreach (var transaction in transactions.Where(transaction => !_hasLevelEnded && iapProvider.IsUnfinished(transaction)))
         {
             OnBoughtProduct(transaction);

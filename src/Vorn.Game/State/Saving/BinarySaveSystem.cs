@@ -56,7 +56,7 @@ public sealed class BinarySaveSystem : ISaveSystem
 
         if (flushToDisk && _writeFailure.Value is { } failure)
         {
-            throw new IOException($"The game could not be saved: {failure.Message}", failure);
+            throw new IOException(failure.Message, failure);
         }
     }
 

@@ -104,6 +104,27 @@ public sealed class StorePurchasesTests
     }
 
     [Theory]
+    [InlineData(408)]
+    [InlineData(429)]
+    [InlineData(503)]
+    public void A_busy_server_is_asked_again_within_the_level_and_the_purchase_is_granted_once(int status)
+    {
+        using var game = TestGame.Start(Saves.AfterTutorial);
+        game.Server.AnswerOnce(BuyPath, status);
+        game.ExpectError("ResponseCode", () =>
+        {
+            game.PayInShop(CashBundle1);
+            game.Run(seconds: InAppPurchasesController.RetrySeconds - 1);
+        });
+        Assert.Equal(0, game.Coins);
+
+        game.Run(seconds: InAppPurchasesController.RetrySeconds);
+
+        Assert.Equal(600, game.Coins);
+        Assert.Equal(2, game.Server.RequestsTo(BuyPath).Count);
+    }
+
+    [Theory]
     [InlineData(1, 600)]
     [InlineData(2, 0)]
     public void A_purchase_turned_away_for_its_token_goes_again_after_a_new_sign_in(int unauthorizedReplies, long coins)
