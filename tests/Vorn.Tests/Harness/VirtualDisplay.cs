@@ -5,7 +5,9 @@ using Vorn.Desktop.Drawing;
 
 namespace Vorn.Tests.Harness;
 
-/// <summary>An X server of the test's own, with no window manager, and a mouse and a keyboard to work it with.</summary>
+/// <summary>
+/// An X server of the test's own, with no window manager, a mouse and a keyboard to work it with, and a sound server beside it.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -22,9 +24,12 @@ public sealed class VirtualDisplay : IDisposable
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        Sound = new SoundServer();
     }
 
     public string Name { get; }
+
+    public SoundServer Sound { get; }
 
     /// <summary>.NET keeps its own copy of the environment, which native code does not see.</summary>
     public void UseInThisProcess() => setenv("DISPLAY", Name, overwrite: 1);
@@ -48,6 +53,7 @@ public sealed class VirtualDisplay : IDisposable
         Signal(_server, "TERM");
         _server.WaitForExit();
         _server.Dispose();
+        Sound.Dispose();
     }
 
     [DllImport("libc")]
