@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
 using Vorn.Game.Screens.Main;
 using Vorn.Platform.Analytics;
+using Vorn.Platform.Storage;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Desktop;
@@ -42,6 +44,24 @@ public sealed class WindowHabitsTests : IDisposable
         File.WriteAllText(_folder.File(WindowPlacement.FileName), """{ "x": 3000, "y": -500, "width": 2000, "height": 300 }""");
         using var third = new RunningProgram(display, _folder.Path);
         Assert.Equal((0, 0, ScreenWidth, 640), Shown(display));
+    }
+
+    [SkippableFact]
+    public void A_window_left_maximised_opens_maximised_and_keeps_the_size_it_returns_to()
+    {
+        using var display = SmallScreen();
+        using var windowManager = Process.Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = display.Name } })!;
+        var file = _folder.File(WindowPlacement.FileName);
+        File.WriteAllText(file, """{ "x": 70, "y": 20, "width": 600, "height": 650, "isMaximised": true }""");
+
+        using (var program = new RunningProgram(display, _folder.Path))
+        {
+            Patience.Until("the window fills the screen's width", () => display.WindowGeometry() is { X: 0, Width: ScreenWidth });
+            Quit(display, program);
+        }
+
+        windowManager.Kill();
+        Assert.Equal(new WindowPlacement(70, 20, 600, 650, IsMaximised: true), WindowPlacement.Load(new SafeFile(file, TimeProvider.System), new RecordingLog()));
     }
 
     [SkippableFact]
