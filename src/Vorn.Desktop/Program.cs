@@ -23,13 +23,18 @@ try
     using var audio = new AudioOutput(world.Audio, platform.Log);
     try
     {
+        var placementFile = platform.Folder.GetFile(WindowPlacement.FileName);
+        var placement = WindowPlacement.Load(placementFile, platform.Log);
+        window.Place(placement);
+
         // The game is put together while the driver compiles shaders. From then on it belongs to this thread.
         var starting = Task.Run(() => VornGame.Start(world, platform.Bind));
         using var renderer = new FrameRenderer(window);
-        window.Show(icon: renderer.Portraits.IconOf(Icons.Coin));
+        window.Show(icon: renderer.Portraits.IconOf(Icons.Coin), maximised: placement?.IsMaximised == true);
         starting.GetAwaiter().GetResult();
 
         new FrameLoop(world, window, renderer, quitSignals).Run();
+        window.FindPlacement().Save(placementFile, platform.Log);
         return 0;
     }
     catch (StartupException refusal) when (RecordFirst(platform, refusal))

@@ -11,6 +11,8 @@ namespace Vorn.Desktop.Audio;
 /// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
+    public const string DeviceOpened = "The audio device is open.";
+
     private const uint BitsPerSample = 32;
     private const uint Channels = 2;
 
@@ -52,6 +54,7 @@ internal sealed unsafe class AudioOutput : IDisposable
         Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
         Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
         Raylib.PlayAudioStream(stream);
+        log.Info(DeviceOpened);
 
         _closing.Wait();
 

@@ -10,6 +10,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
 
     private readonly InputReader _input = new(world.Input);
     private readonly FramePacer _pacer = new(TimeProvider.System);
+    private readonly WindowKeys _keys = new(world, window);
 
     public void Run()
     {
@@ -40,6 +41,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     private void Play()
     {
         _input.Read(window);
+        _keys.Read();
         for (var steps = _pacer.TakeSteps(); steps > 0; steps--)
         {
             world.Step();

@@ -4,7 +4,10 @@ using Raylib_cs;
 
 namespace Vorn.Desktop.Hosting;
 
-/// <summary>When raylib cannot open a window it logs a warning, carries on and crashes. This ends the process at the warning.</summary>
+/// <summary>
+/// When raylib cannot open a window it logs a warning, carries on and crashes. This ends the process at the warning,
+/// and stands down once the window is open: later warnings may come from the audio thread, which must never end the game.
+/// </summary>
 internal static unsafe class StartupGuard
 {
     /// <summary>GLFW's codes for an unavailable API, version and pixel format, and its complaints about the driver.</summary>
@@ -16,6 +19,8 @@ internal static unsafe class StartupGuard
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLog);
     }
+
+    public static void StandDown() => Raylib.SetTraceLogLevel(TraceLogLevel.None);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)

@@ -1,5 +1,6 @@
 using Vorn.Desktop.Drawing;
 using Vorn.Engine.Meshes;
+using Vorn.Platform.Storage;
 using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Desktop;
@@ -75,7 +76,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [SkippableFact]
-    public void The_shop_opens_the_keys_walk_a_second_copy_is_refused_and_terminating_saves()
+    public void The_shop_opens_with_sound_the_keys_walk_a_second_copy_is_refused_and_terminating_saves()
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path);
@@ -83,6 +84,9 @@ public sealed class ProgramTests : IDisposable
 
         display.Xdotool("keydown a");
         Patience.Until("the meadow to the west shows", () => ShareOfLeftHalf(display.Screenshot(), IsGrass) > 0.3);
+
+        // The device mixes from a thread of its own, as on a player's machine.
+        Assert.Contains("The audio device is open.", File.ReadAllText(_folder.File(FileLog.FileName)));
 
         using var secondCopy = new RunningProgram(display, _folder.Path);
         AssertRefuses(secondCopy, mentioning: "running");

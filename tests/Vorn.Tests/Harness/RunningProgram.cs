@@ -15,7 +15,7 @@ public sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["VORN_DATA_DIR"] = dataFolder, ["LANG"] = "C.UTF-8" },
         };
-        foreach (var (name, value) in settings)
+        foreach (var (name, value) in display is null ? settings : [.. display.Sound.Settings, .. settings])
         {
             start.Environment[name] = value;
         }

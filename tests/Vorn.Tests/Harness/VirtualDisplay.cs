@@ -5,7 +5,9 @@ using Vorn.Desktop.Drawing;
 
 namespace Vorn.Tests.Harness;
 
-/// <summary>An X server of the test's own, with no window manager, and a mouse and a keyboard to work it with.</summary>
+/// <summary>
+/// An X server of the test's own, with no window manager, a mouse and a keyboard to work it with, and a sound server beside it.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -22,9 +24,12 @@ public sealed class VirtualDisplay : IDisposable
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        Sound = new SoundServer();
     }
 
     public string Name { get; }
+
+    public SoundServer Sound { get; }
 
     /// <summary>.NET keeps its own copy of the environment, which native code does not see.</summary>
     public void UseInThisProcess() => setenv("DISPLAY", Name, overwrite: 1);
@@ -38,6 +43,22 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs a chain of xdotool commands, such as "keydown w".</summary>
     public void Xdotool(string commands) => Run("xdotool", commands.Split(' '));
 
+    /// <summary>Where the game's window is and how large, in the server's pixels from the top left. Null while it is not shown.</summary>
+    public (int X, int Y, int Width, int Height)? WindowGeometry()
+    {
+        var start = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "^Vorn$", "getwindowgeometry", "--shell"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var process = Process.Start(start)!;
+        var values = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[^1]);
+        process.WaitForExit();
+        int Value(string name) => int.Parse(values[name], CultureInfo.InvariantCulture);
+        return process.ExitCode == 0 && values.ContainsKey("WIDTH") ? (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT")) : null;
+    }
+
     public Picture Screenshot() => new(Width, Height, Run("import", "-silent", "-window", "root", "-depth", "8", "rgb:-"));
 
     public void Signal(Process process, string signal) => Run("kill", $"-{signal}", process.Id.ToString(CultureInfo.InvariantCulture));
@@ -48,6 +69,7 @@ public sealed class VirtualDisplay : IDisposable
         Signal(_server, "TERM");
         _server.WaitForExit();
         _server.Dispose();
+        Sound.Dispose();
     }
 
     [DllImport("libc")]

@@ -20,6 +20,18 @@ public abstract class ProtoScreenView : Component
 
     public ScreenPresenter GetScreenPresenter() => Node.Get<ScreenPresenter>();
 
+    /// <summary>Does what a click on the close button would do now. False where there is none, or a click could not reach it.</summary>
+    public bool TryPressCloseButton()
+    {
+        if (closeButton is not { IsVisible: true, IsInteractable: true } button || World.Ui.HitTest(button.ScreenRect.Center) != button)
+        {
+            return false;
+        }
+
+        OnCloseButtonClicked();
+        return true;
+    }
+
     /// <summary>Overrides call this first.</summary>
     protected override void OnCreated()
     {

@@ -121,6 +121,18 @@ public sealed class ScreenNavigationSystem : Component
 
     public ScreenPresenter? GetNavigationPeek() => _navigationStack.LastOrDefault();
 
+    /// <summary>The desktop's stand-in for a phone's back gesture: the close button of the front-most popup that has one, pressed.</summary>
+    public void PressTopmostCloseButton()
+    {
+        for (var i = _navigationStack.Count - 1; i >= 0; i--)
+        {
+            if (_navigationStack[i].Node.TryGet<ProtoScreenView>(out var view) && view.TryPressCloseButton())
+            {
+                return;
+            }
+        }
+    }
+
     public int GetStackCount() => _navigationStack.Count;
 
     public bool IsAnyScreens() => _navigationStack.Count > 0;

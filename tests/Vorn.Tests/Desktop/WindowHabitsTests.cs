@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using Vorn.Desktop.Drawing;
+using Vorn.Desktop.Hosting;
+using Vorn.Game.Screens.Main;
+using Vorn.Platform.Analytics;
+using Vorn.Platform.Storage;
+using Vorn.Tests.Harness;
+
+namespace Vorn.Tests.Desktop;
+
+/// <summary>What a desktop's window is expected to do, tried on the real program with real keys.</summary>
+public sealed class WindowHabitsTests : IDisposable
+{
+    private const int ScreenWidth = 1000;
+    private const int ScreenHeight = 700;
+
+    private static readonly TimeSpan LongerThanTheLoadingScreensFade = TimeSpan.FromSeconds(2);
+
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [SkippableFact]
+    public void The_window_opens_inside_a_small_screen_and_comes_back_where_and_as_large_as_it_was_left()
+    {
+        using var display = SmallScreen();
+        using (var first = new RunningProgram(display, _folder.Path))
+        {
+            var opened = Shown(display);
+            Assert.True(IsInside(opened), $"The first window lies at {opened}, beyond the screen.");
+
+            display.Xdotool("search --onlyvisible --name ^Vorn$ windowsize 600 650 windowmove 70 20");
+            Patience.Until("the window has moved", () => display.WindowGeometry() == (70, 20, 600, 650));
+            Quit(display, first);
+        }
+
+        using (var second = new RunningProgram(display, _folder.Path))
+        {
+            Assert.Equal((70, 20, 600, 650), Shown(display));
+            Quit(display, second);
+        }
+
+        // A place on a screen that has since gone, and a size that no longer fits.
+        File.WriteAllText(_folder.File(WindowPlacement.FileName), """{ "x": 3000, "y": -500, "width": 2000, "height": 300 }""");
+        using var third = new RunningProgram(display, _folder.Path);
+        Assert.Equal((0, 0, ScreenWidth, 640), Shown(display));
+    }
+
+    [SkippableFact]
+    public void A_window_left_maximised_opens_maximised_and_keeps_the_size_it_returns_to()
+    {
+        using var display = SmallScreen();
+        using var windowManager = Process.Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = display.Name } })!;
+        var file = _folder.File(WindowPlacement.FileName);
+        File.WriteAllText(file, """{ "x": 70, "y": 20, "width": 600, "height": 650, "isMaximised": true }""");
+
+        using (var program = new RunningProgram(display, _folder.Path))
+        {
+            Patience.Until("the window fills the screen's width", () => display.WindowGeometry() is { X: 0, Width: ScreenWidth });
+            Quit(display, program);
+        }
+
+        windowManager.Kill();
+        Assert.Equal(new WindowPlacement(70, 20, 600, 650, IsMaximised: true), WindowPlacement.Load(new SafeFile(file, TimeProvider.System), new RecordingLog()));
+    }
+
+    [SkippableFact]
+    public void F11_and_Alt_Enter_switch_full_screen_on_and_off()
+    {
+        using var display = SmallScreen();
+        using var program = new RunningProgram(display, _folder.Path);
+        var windowed = Shown(display);
+
+        foreach (var keys in (string[])["key F11", "key alt+Return", "keydown alt sleep 0.3 key KP_Enter sleep 0.3 keyup alt"])
+        {
+            display.Xdotool(keys);
+            Patience.Until($"{keys} has filled the screen", () => display.WindowGeometry() == (0, 0, ScreenWidth, ScreenHeight));
+            display.Xdotool(keys);
+            Patience.Until($"{keys} has brought the window back", () => display.WindowGeometry() == windowed);
+        }
+
+        display.Xdotool("key Return");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.Equal(windowed, display.WindowGeometry());
+    }
+
+    [SkippableFact]
+    public void Escape_closes_the_popup_in_front_as_its_close_button_does_and_then_nothing()
+    {
+        using var rehearsal = TestGame.Start(Saves.AfterTutorial);
+        var settingsButton = rehearsal.Find<MainScreenView>().settingsButton.ScreenRect.Center;
+
+        using var display = new VirtualDisplay();
+        Saves.AfterTutorial.WriteTo(_folder, DateTimeOffset.UtcNow);
+        using var program = new RunningProgram(display, _folder.Path);
+        var analytics = _folder.File(AnalyticsFile.FileName);
+        Patience.Until("the shop has loaded", () => File.Exists(analytics) && File.ReadAllText(analytics).Contains("main_scene_loaded"));
+        Thread.Sleep(LongerThanTheLoadingScreensFade);
+        var shop = display.Screenshot();
+
+        display.Click(settingsButton);
+        Patience.Until("the settings have opened", () => ShareChanged(shop, display.Screenshot()) > 0.5);
+        display.Xdotool("key Escape");
+        Patience.Until("the settings have closed", () => ShareChanged(shop, display.Screenshot()) < 0.1);
+
+        display.Xdotool("key Escape");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(program.Process.HasExited);
+        Assert.True(ShareChanged(shop, display.Screenshot()) < 0.1);
+    }
+
+    private static VirtualDisplay SmallScreen() => new("-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24");
+
+    private static (int X, int Y, int Width, int Height) Shown(VirtualDisplay display)
+    {
+        (int, int, int, int)? geometry = null;
+        Patience.Until("the window shows", () => (geometry = display.WindowGeometry()) is not null);
+        return geometry!.Value;
+    }
+
+    private static bool IsInside((int X, int Y, int Width, int Height) window) =>
+        window is { X: >= 0, Y: >= 0 } && window.X + window.Width <= ScreenWidth && window.Y + window.Height <= ScreenHeight;
+
+    private static void Quit(VirtualDisplay display, RunningProgram program)
+    {
+        display.Signal(program.Process, "TERM");
+        Assert.Equal(0, program.WaitForExit().Code);
+    }
+
+    /// <summary>The share of points on a grid over the screen whose colour has clearly changed.</summary>
+    private static double ShareChanged(Picture before, Picture after) => Enumerable.Range(0, 32 * 20).Average(i =>
+    {
+        var point = new Vector2(20 + i % 32 * 38, 20 + i / 32 * 38);
+        var (a, b) = (before[point], after[point]);
+        return Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.15 ? 1 : 0;
+    });
+}
