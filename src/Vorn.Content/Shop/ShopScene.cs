@@ -35,7 +35,7 @@ public static class ShopScene
         scene.Attach(new ShopNavigator
         {
             characterSpawnPoint = spawn,
-            tutorialMoneyAreaPosition = scene.AddPoint(new(-11.5f, 0, -9.4f)),
+            tutorialMoneyAreaPosition = scene.AddPoint(new(-11.4f, 0, -8.3f)),
             shopEntrancePoints = [scene.AddPoint(new(DoorX + 0.7f, 0, FootpathEnd))],
             customerDespawnPoints = [.. Doors.Select(x => scene.AddPoint(new(x - 0.7f, 0, FootpathEnd)))],
             middleOfShop = scene.AddPoint(),

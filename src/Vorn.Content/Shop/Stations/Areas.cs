@@ -32,7 +32,16 @@ internal static class Areas
         var node = parent.AddPoint(at, name: "Interaction area");
         node.Attach(new Trigger { Size = size + new Vector2(0, reach), Offset = new(0, reach / 2) });
         var frame = node.Add(new MeshNode(FloorModels.Frame(size)) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+        node.AddRim(size, within: frame);
         return new InteractionAreaView { scalableObjectTransforms = [frame] }.On(node);
+    }
+
+    /// <summary>Lights up round the trigger on this node while the character stands in it.</summary>
+    public static void AddRim(this Node area, Vector2 size, Node within)
+    {
+        var rim = within.Add(new MeshNode(FloorModels.Rim(size)) { CastsShadow = false, Components = [new PopIn()] });
+        rim.LocalPosition = within.ToLocal(area.ToWorld(new(0, FrameHeight, 0)));
+        area.Attach(new StepGlow(rim));
     }
 
     /// <summary>An interaction area with a coloured mat and a mark that says what it is for.</summary>
@@ -57,6 +66,7 @@ internal static class Areas
         var border = looks.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
         border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+        node.AddRim(PurchaseSize, within: border);
 
         var label = looks.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
         label.LocalScale = new(1.14f);

@@ -46,10 +46,10 @@ internal static class Market
         plot.Building.AddFixture(stall);
         plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f);
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
-        plot.Root.AddFlooring(CarpetModels.StallMat(awning));
+        plot.Building.AddFlooring(CarpetModels.StallMat(awning));
 
         var lot = plot.AddVacantLot();
-        lot.AddFixture(MarketModels.StallKit(awning));
+        lot.AddFixture(MarketModels.StallPlot);
         lot.AddObstacle(new(3, 0.3f), new(0, 0, 0.72f));
 
         var shelves = plot.Root.AddPoint();
@@ -107,6 +107,7 @@ internal static class Market
         node.AddFlooring(FloorModels.Frame(area), new(0, 0.03f, 0));
         node.AddObstacle(new(0.8f));
         node.Attach(new Trigger { Size = area });
+        node.AddRim(area, within: node);
         var lid = node.Add(new MeshNode(MarketModels.BinLid) { LocalPosition = new(0, MarketModels.BinHeight, MarketModels.BinRadius) });
         var animator = new Animator
         {

@@ -1,5 +1,6 @@
 using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Setting;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
@@ -25,10 +26,15 @@ internal static class PeopleTemplates
         .Cylinder(Hues.Cream, 0.57f, 0.1f, new(0, -0.05f, 0), sides: 28)
         .Build();
 
+    private static readonly Mesh FootRingMesh = FloorModels.FootRing(0.62f);
+
     public static CharacterView Character()
     {
         var figure = new Walker(People.Player) { Components = [new Body()] };
         var heels = figure.Add(new Node("Heels") { LocalPosition = new(0, 0.1f, -0.2f) });
+
+        // The head hides the feet from the camera; the ring is wider than the head.
+        figure.Add(new MeshNode(FootRingMesh) { CastsShadow = false, LocalPosition = new(0, 0.02f, 0) });
         return new CharacterView
         {
             animator = figure.Animator,

@@ -1,0 +1,100 @@
+using Vorn.Engine.Meshes;
+using Vorn.Engine.Scenes;
+
+namespace Vorn.Content.Shop;
+
+/// <summary>
+/// Takes its models out of the picture while they stand between the camera and whoever the camera keeps in sight, so that
+/// nothing tall ever hides the character. They must not move.
+/// </summary>
+internal sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatable
+{
+    /// <summary>Once cut, the models come back only when the line of sight is this much clear of them, so that they do not flicker.</summary>
+    private const float Leeway = 0.35f;
+
+    /// <summary>The feet, the middle and the top of the hat.</summary>
+    private static readonly float[] SightHeights = [0.15f, 1, 2.1f];
+
+    private Vector3 _min;
+    private Vector3 _max;
+    private bool _isMeasured;
+
+    public bool IsCut { get; private set; }
+
+    public void LateUpdate()
+    {
+        if (!_isMeasured)
+        {
+            Measure();
+        }
+
+        var cut = World.Camera.KeptInSight is { } subject && Hides(World.Camera.Pose.Position, subject.Position, IsCut ? Leeway : 0);
+        if (cut != IsCut)
+        {
+            IsCut = cut;
+            foreach (var model in models)
+            {
+                model.IsActive = !cut;
+            }
+        }
+    }
+
+    private void Measure()
+    {
+        _isMeasured = true;
+        (_min, _max) = (new(float.MaxValue), new(float.MinValue));
+        foreach (var model in models)
+        {
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3(
+                    (corner & 1) == 0 ? model.Mesh.Min.X : model.Mesh.Max.X,
+                    (corner & 2) == 0 ? model.Mesh.Min.Y : model.Mesh.Max.Y,
+                    (corner & 4) == 0 ? model.Mesh.Min.Z : model.Mesh.Max.Z);
+                var world = model.ToWorld(local);
+                (_min, _max) = (Vector3.Min(_min, world), Vector3.Max(_max, world));
+            }
+        }
+    }
+
+    private bool Hides(Vector3 eye, Vector3 feet, float leeway)
+    {
+        foreach (var height in SightHeights)
+        {
+            if (Crosses(eye, feet + new Vector3(0, height, 0), _min - new Vector3(leeway), _max + new Vector3(leeway)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment passes through the box, by clipping it against each pair of faces in turn.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Vector3 min, Vector3 max)
+    {
+        var (enter, leave, along) = (0f, 1f, to - from);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], along[axis]);
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < min[axis] || start > max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (near, far) = ((min[axis] - start) / step, (max[axis] - start) / step);
+            (enter, leave) = (Math.Max(enter, Math.Min(near, far)), Math.Min(leave, Math.Max(near, far)));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
