@@ -4,31 +4,27 @@ using Vorn.Engine.Scenes;
 namespace Vorn.Content.Shop;
 
 /// <summary>
-/// Takes its models out of the picture while they stand between the camera and whoever the camera keeps in sight, so that
-/// nothing tall ever hides the character. They must not move.
+/// Takes its models out of the picture, together, while any of them stands between the camera and whoever the camera keeps in
+/// sight, so that nothing tall ever hides the character.
 /// </summary>
-internal sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatable
+public sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatable
 {
-    /// <summary>Once cut, the models come back only when the line of sight is this much clear of them, so that they do not flicker.</summary>
+    /// <summary>Once cut, a model comes back only when the line of sight is this much clear of it, so that it does not flicker.</summary>
     private const float Leeway = 0.35f;
 
     /// <summary>The feet, the middle and the top of the hat.</summary>
     private static readonly float[] SightHeights = [0.15f, 1, 2.1f];
 
-    private Vector3 _min;
-    private Vector3 _max;
-    private bool _isMeasured;
-
     public bool IsCut { get; private set; }
 
     public void LateUpdate()
     {
-        if (!_isMeasured)
+        var (subject, eye, cut) = (World.Camera.KeptInSight, World.Camera.Pose.Position, false);
+        foreach (var model in models)
         {
-            Measure();
+            cut |= subject is not null && Hides(model, eye, subject.Position, IsCut ? Leeway : 0);
         }
 
-        var cut = World.Camera.KeptInSight is { } subject && Hides(World.Camera.Pose.Position, subject.Position, IsCut ? Leeway : 0);
         if (cut != IsCut)
         {
             IsCut = cut;
@@ -39,29 +35,21 @@ internal sealed class CutAway(params MeshNode[] models) : Component, ILateUpdata
         }
     }
 
-    private void Measure()
+    private static bool Hides(MeshNode model, Vector3 eye, Vector3 feet, float leeway)
     {
-        _isMeasured = true;
-        (_min, _max) = (new(float.MaxValue), new(float.MinValue));
-        foreach (var model in models)
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
         {
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var local = new Vector3(
-                    (corner & 1) == 0 ? model.Mesh.Min.X : model.Mesh.Max.X,
-                    (corner & 2) == 0 ? model.Mesh.Min.Y : model.Mesh.Max.Y,
-                    (corner & 4) == 0 ? model.Mesh.Min.Z : model.Mesh.Max.Z);
-                var world = model.ToWorld(local);
-                (_min, _max) = (Vector3.Min(_min, world), Vector3.Max(_max, world));
-            }
+            var world = model.ToWorld(new Vector3(
+                (corner & 1) == 0 ? model.Mesh.Min.X : model.Mesh.Max.X,
+                (corner & 2) == 0 ? model.Mesh.Min.Y : model.Mesh.Max.Y,
+                (corner & 4) == 0 ? model.Mesh.Min.Z : model.Mesh.Max.Z));
+            (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));
         }
-    }
 
-    private bool Hides(Vector3 eye, Vector3 feet, float leeway)
-    {
         foreach (var height in SightHeights)
         {
-            if (Crosses(eye, feet + new Vector3(0, height, 0), _min - new Vector3(leeway), _max + new Vector3(leeway)))
+            if (Crosses(eye, feet + new Vector3(0, height, 0), min - new Vector3(leeway), max + new Vector3(leeway)))
             {
                 return true;
             }

@@ -40,11 +40,13 @@ internal static class MarketModels
     public static Vector3 Shelf(int row) => new(0, 0.5f + row * 0.13f, -0.7f + row * ShelfDepth);
 
     /// <summary>The awning is short and stands back, so that the camera sees every shelf.</summary>
-    public static Mesh Stall(Color color, Color lining)
+    public static Mesh Stall(Color color, Color lining) =>
+        new MeshBuilder().Add(StallShelves(color, lining)).Add(StallCanopy(color)).Build();
+
+    /// <summary>What stays of a stall while its canopy is cut away.</summary>
+    public static Mesh StallShelves(Color color, Color lining)
     {
-        var mesh = new MeshBuilder()
-            .Add(Posts)
-            .Box(color, new(2.7f, 0.24f, 0.04f), new(0, 0.28f, -0.98f), bevel: 0);
+        var mesh = new MeshBuilder().Box(color, new(2.7f, 0.24f, 0.04f), new(0, 0.28f, -0.98f), bevel: 0);
         for (var row = 0; row < ShelfRows; row++)
         {
             var top = Shelf(row);
@@ -53,6 +55,13 @@ internal static class MarketModels
                 .Box(lining, new(2.84f, 0.02f, ShelfDepth - 0.08f), top - new Vector3(0, 0.01f, 0), bevel: 0);
         }
 
+        return mesh.Build();
+    }
+
+    /// <summary>The posts and the striped awning.</summary>
+    public static Mesh StallCanopy(Color color)
+    {
+        var mesh = new MeshBuilder().Add(Posts);
         const float StripeWidth = AwningWidth / Stripes;
         Vector2[] cloth =
             [new(0, 2.02f), new(0.08f, 2.02f), new(0.9f, 2.26f), new(0.9f, 2.38f), new(0.5f, 2.37f), new(0.15f, 2.26f), new(0, 2.12f)];

@@ -42,9 +42,12 @@ internal static class Market
     public static void AddStall(this Node shop, PurchaseType purchase, Color awning, Vector3 at)
     {
         var plot = new Plot(shop, purchase, at);
-        var stall = MarketModels.Stall(awning, lining: plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f));
-        plot.Building.AddFixture(stall);
-        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f);
+        var lining = plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f);
+        var stall = MarketModels.Stall(awning, lining);
+        plot.Building.AddFixture(MarketModels.StallShelves(awning, lining));
+        plot.Building.Attach(new CutAway(
+            plot.Building.AddFixture(MarketModels.StallCanopy(awning)),
+            plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f)));
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
         plot.Building.AddFlooring(CarpetModels.StallMat(awning));
 

@@ -32,6 +32,7 @@ internal static class PeopleTemplates
     {
         var figure = new Walker(People.Player) { Components = [new Body()] };
         var heels = figure.Add(new Node("Heels") { LocalPosition = new(0, 0.1f, -0.2f) });
+        figure.Attach(new Crowd.Member(figure, isNudged: false));
 
         // The head hides the feet from the camera; the ring is wider than the head.
         figure.Add(new MeshNode(FootRingMesh) { CastsShadow = false, LocalPosition = new(0, 0.02f, 0) });
@@ -50,6 +51,7 @@ internal static class PeopleTemplates
     public static WorkerView Worker(WorkerType type)
     {
         var figure = Bot(People.Worker(type));
+        figure.Attach(new Crowd.Member(figure, isNudged: false));
         return new WorkerView
         {
             productsParentTransform = figure.Hands,
