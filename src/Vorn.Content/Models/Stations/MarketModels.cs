@@ -77,8 +77,8 @@ internal static class MarketModels
     }
 
     /// <summary>
-    /// Ground that is pegged out for a stall and nothing more: stakes and a rope round the footprint, and the timber and a roll
-    /// of plain canvas waiting on it. Nothing stands up or carries a colour, so that it never passes for a stall.
+    /// Ground that is pegged out for a stall and nothing more: stakes and a string round the footprint, and the timber and a
+    /// roll of plain canvas waiting on it. Nothing stands up or carries a colour, so that it never passes for a stall.
     /// </summary>
     public static Mesh StallPlot { get; } = BuildStallPlot();
 
@@ -140,15 +140,16 @@ internal static class MarketModels
 
     private static Mesh BuildStallPlot()
     {
-        const float RopeHeight = 0.16f;
-        var corners = new Vector3[] { new(-1.6f, 0, -1.05f), new(1.6f, 0, -1.05f), new(1.6f, 0, 1.05f), new(-1.6f, 0, 1.05f) };
+        // The string lies on the floor, under the purchase area's mat in front, so that nobody steps over a rope.
+        const float StringHeight = 0.02f;
+        var corners = new Vector3[] { new(-1.55f, 0, -1.2f), new(1.55f, 0, -1.2f), new(1.55f, 0, 1.2f), new(-1.55f, 0, 1.2f) };
         var mesh = new MeshBuilder();
         for (var i = 0; i < corners.Length; i++)
         {
             var (start, end) = (corners[i], corners[(i + 1) % corners.Length]);
             mesh.Box(Plank, new(0.08f, 0.3f, 0.08f), start with { Y = 0.15f }, Sculpting.Yaw(20 * i), bevel: 0.02f)
                 .Cone(DarkTimber, 0.065f, 0.08f, start with { Y = 0.34f }, topRadius: 0.01f, sides: 4)
-                .Beam(Cloth.Darker(0.18f), start with { Y = RopeHeight }, end with { Y = RopeHeight }, 0.03f, bevel: 0);
+                .Beam(Cloth.Darker(0.1f), start with { Y = StringHeight }, end with { Y = StringHeight }, 0.04f, bevel: 0);
         }
 
         // Boards stacked crosswise, as they came off the cart.

@@ -79,6 +79,13 @@ internal static class Areas
         label.Add(new UiImage(Icons.Coin) { Size = new(64), AnchoredPosition = new(-62, -67 * pictureRow) });
         var price = label.Add(new UiText { FontSize = 68, OutlineColor = Palette.Ink }.Sized(126, 76).At(Anchor.Right, y: -65 * pictureRow));
         var coinTarget = node.AddPoint(PriceCoin with { Z = PriceCoin.Z * pictureRow });
-        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = coinTarget }.On(node);
+        return new PurchaseAreaView
+        {
+            border = border,
+            coinsText = price,
+            coinTargetPosition = coinTarget,
+            paidFeedback = new ReceiveFeedback { burst = coinTarget.AddEmitter(Effects.Glints), punched = label }.On(label),
+            completedBurst = parent.AddEmitter(Effects.Confetti, at),
+        }.On(node);
     }
 }

@@ -1,3 +1,4 @@
+using Vorn.Content.Models;
 using Vorn.Content.Models.Pictures;
 using Vorn.Content.Models.Props;
 using Vorn.Content.Models.Setting;
@@ -25,6 +26,8 @@ internal static class Market
     private const float LidSeconds = 0.2f;
     private const float LidOpenDegrees = 100;
 
+    private static readonly Vector3 ShelvesMiddle = MarketModels.Shelf(1) + new Vector3(0, 0.3f, 0);
+
     private static readonly Vector3 QueueHead = new(-0.3f, 0, -1.65f);
     private static readonly Vector2 QueuePitch = new(1.4f, -1.05f);
     private static readonly Vector3 CoinTray = new(-2.85f, 0, 0);
@@ -45,9 +48,10 @@ internal static class Market
         var lining = plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f);
         var stall = MarketModels.Stall(awning, lining);
         plot.Building.AddFixture(MarketModels.StallShelves(awning, lining));
-        plot.Building.Attach(new CutAway(
-            plot.Building.AddFixture(MarketModels.StallCanopy(awning)),
-            plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f)));
+        // The sign punches when goods arrive, so it is not merged with the still scenery.
+        var sign = plot.Building.Add(
+            new MeshNode(MarketModels.Sign(awning, plot.Good.Upright)) { LocalPosition = new(0, 2.2f, 0.5f), LocalScale = new(0.85f) });
+        plot.Building.Attach(new CutAway(plot.Building.AddFixture(MarketModels.StallCanopy(awning)), sign));
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
         plot.Building.AddFlooring(CarpetModels.StallMat(awning));
 
@@ -72,6 +76,8 @@ internal static class Market
             ],
             customerInteractionPoints = AddPoints(plot.Root, CustomerSpots, lookAt: shelves),
             workerPosition = plot.Root.AddPoint(new(2.15f, 0, 0.3f)),
+            stockedFeedback = new ReceiveFeedback { burst = plot.Building.AddEmitter(Effects.Glints, ShelvesMiddle), punched = sign }
+                .On(sign),
         }.On(plot.Root);
     }
 

@@ -65,6 +65,7 @@ internal static class Workshops
         var flicker = new AnimationClip(
             1 / FlickersPerSecond, progress => fire.LocalScale = new(1, 1 + 0.15f * MathF.Sin(progress * MathF.Tau), 1));
         fire.Attach(new Animator { States = [new("Burning", flicker with { Loops = true }, While: _ => true)] });
+        fire.AddEmitter(Effects.Embers, new(0, 0.15f, 0), playsWhenShown: true);
         return fire;
     }
 }

@@ -8,6 +8,7 @@ using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customization;
+using Vorn.Game.Gameplay.Interaction;
 using Vorn.Game.Gameplay.People;
 using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.State.Types;
@@ -34,12 +35,14 @@ internal static class PeopleTemplates
         var heels = figure.Add(new Node("Heels") { LocalPosition = new(0, 0.1f, -0.2f) });
         figure.Attach(new Crowd.Member(figure, isNudged: false));
 
-        // The head hides the feet from the camera; the ring is wider than the head.
-        figure.Add(new MeshNode(FootRingMesh) { CastsShadow = false, LocalPosition = new(0, 0.02f, 0) });
+        // The head hides the feet from the camera; the ring is wider than the head, and lies above the marks of the areas.
+        figure.Add(new MeshNode(FootRingMesh) { CastsShadow = false, LocalPosition = new(0, 0.07f, 0) });
+        var purse = figure.Add(new Node("Purse") { LocalPosition = new(0, 0.9f, 0) });
+        figure.Attach(new CoinCatch(new ReceiveFeedback { burst = purse.AddEmitter(Effects.Glints), punched = figure.Drawn }.On(figure)));
         return new CharacterView
         {
             animator = figure.Animator,
-            coinsPositionTransform = figure.Add(new Node("Purse") { LocalPosition = new(0, 0.9f, 0) }),
+            coinsPositionTransform = purse,
             firstProductPosition = figure.Hands,
             footstepsParticleSystem = new ParticleEmitter(Effects.Footsteps) { PlaysWhenShown = true }.On(heels),
             maxTextView = figure.Instantiate(WorldLabels.Max),
