@@ -48,12 +48,12 @@ internal static class Market
         var lining = plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f);
         var stall = MarketModels.Stall(awning, lining);
         plot.Building.AddFixture(MarketModels.StallShelves(awning, lining));
-        // The sign punches when goods arrive, so it is not merged with the still scenery.
-        var sign = plot.Building.Add(
-            new MeshNode(MarketModels.Sign(awning, plot.Good.Upright)) { LocalPosition = new(0, 2.2f, 0.5f), LocalScale = new(0.85f) });
-        plot.Building.Attach(new CutAway(plot.Building.AddFixture(MarketModels.StallCanopy(awning)), sign));
+        plot.Building.Attach(new CutAway(
+            plot.Building.AddFixture(MarketModels.StallCanopy(awning)),
+            plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f)));
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
-        plot.Building.AddFlooring(CarpetModels.StallMat(awning));
+        // The mat punches when goods arrive. It has few faces, so it is drawn on its own rather than merged with the still scenery.
+        var mat = plot.Building.Add(new MeshNode(CarpetModels.StallMat(awning)) { CastsShadow = false });
 
         var lot = plot.AddVacantLot();
         lot.AddFixture(MarketModels.StallPlot);
@@ -76,8 +76,7 @@ internal static class Market
             ],
             customerInteractionPoints = AddPoints(plot.Root, CustomerSpots, lookAt: shelves),
             workerPosition = plot.Root.AddPoint(new(2.15f, 0, 0.3f)),
-            stockedFeedback = new ReceiveFeedback { burst = plot.Building.AddEmitter(Effects.Glints, ShelvesMiddle), punched = sign }
-                .On(sign),
+            stockedFeedback = new ReceiveFeedback { burst = plot.Building.AddEmitter(Effects.Glints, ShelvesMiddle), punched = mat }.On(mat),
         }.On(plot.Root);
     }
 
