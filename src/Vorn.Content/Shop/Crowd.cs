@@ -23,11 +23,13 @@ public sealed class Crowd : Component, ILateUpdatable
     private const float Returning = 2.5f;
 
     private const float BubbleFading = 6;
+    private const int BubbleSteps = 4;
     private const float GoldenAngle = 2.39996f;
 
     private readonly List<Member> _members = [];
     private readonly List<Member> _shownBubbles = [];
     private Member[] _nearestFirst = [];
+    private int _bubbleStep;
 
     /// <summary>Where the figure is drawn: its place plus its nudge.</summary>
     public static Vector3 DrawnPosition(Figure figure) => figure.Drawn.Position;
@@ -40,6 +42,11 @@ public sealed class Crowd : Component, ILateUpdatable
             return;
         }
 
+        foreach (var member in _members)
+        {
+            member.Drawn = (member.Figure.Position + member.Offset) with { Y = 0 };
+        }
+
         for (var i = 0; i < _members.Count; i++)
         {
             if (_members[i].IsNudged)
@@ -48,7 +55,11 @@ public sealed class Crowd : Component, ILateUpdatable
             }
         }
 
-        ShowFrontBubbles(1 - MathF.Exp(-BubbleFading * step));
+        // Which bubbles show is settled a few times a second; they fade in between.
+        if (++_bubbleStep % BubbleSteps == 0)
+        {
+            ShowFrontBubbles(1 - MathF.Exp(-BubbleFading * step * BubbleSteps));
+        }
     }
 
     internal void Join(Member member) => _members.Add(member);
@@ -61,26 +72,31 @@ public sealed class Crowd : Component, ILateUpdatable
     /// </summary>
     private void Nudge(int index, float step)
     {
-        var member = _members[index];
-        var (drawn, push) = (member.Figure.Position + member.Offset, Vector3.Zero);
+        var (member, push) = (_members[index], Vector3.Zero);
         for (var other = 0; other < _members.Count; other++)
         {
-            var away = (drawn - _members[other].Figure.Position - _members[other].Offset) with { Y = 0 };
-            var distance = away.Length();
-            if (other != index && distance < Spacing)
+            var away = member.Drawn - _members[other].Drawn;
+            var apart = away.LengthSquared();
+            if (other != index && apart < Spacing * Spacing)
             {
+                var distance = MathF.Sqrt(apart);
                 push += (distance > 0.001f ? away / distance : Parting(index, other)) * (Spacing - distance);
             }
         }
 
+        if (push == Vector3.Zero && member.Offset == Vector3.Zero)
+        {
+            return;
+        }
+
         var offset = (member.Offset + push * Yielding) * (1 - Returning * step);
-        if (offset.Length() > MostNudge)
+        if (offset.LengthSquared() > MostNudge * MostNudge)
         {
             offset *= MostNudge / offset.Length();
         }
 
-        member.Offset = offset with { Y = 0 };
-        member.Figure.Drawn.LocalPosition = Vector3.Transform(member.Offset, Quaternion.Inverse(member.Figure.Rotation));
+        member.Offset = offset.LengthSquared() < 1e-6f ? Vector3.Zero : offset;
+        member.Figure.Drawn.LocalPosition = Vector3.Transform(member.Offset, Quaternion.Conjugate(member.Figure.Rotation));
     }
 
     /// <summary>Two drawn on the very same point part along a line of their own, each to one side.</summary>
@@ -105,9 +121,10 @@ public sealed class Crowd : Component, ILateUpdatable
             Vector3.Transform(Vector3.UnitY, pose.Rotation));
         foreach (var member in _members)
         {
-            if (member.Thought is { } thought)
+            if (member.Thought is { } thought && (member.BubbleSize = thought.ShownSize) != Vector2.Zero)
             {
-                member.Depth = Vector3.Dot(thought.Node.Position - pose.Position, forward);
+                member.BubbleAt = thought.Node.Position;
+                member.Depth = Vector3.Dot(member.BubbleAt - pose.Position, forward);
                 var at = count++;
                 for (; at > 0 && _nearestFirst[at - 1].Depth > member.Depth; at--)
                 {
@@ -122,22 +139,19 @@ public sealed class Crowd : Component, ILateUpdatable
         for (var i = 0; i < count; i++)
         {
             var member = _nearestFirst[i];
-            var thought = member.Thought!;
-            var size = thought.ShownSize;
             var isCovered = false;
             foreach (var front in _shownBubbles)
             {
-                var apart = thought.Node.Position - front.Thought!.Node.Position;
-                var room = (size + front.Thought.ShownSize) / 2;
+                var (apart, room) = (member.BubbleAt - front.BubbleAt, (member.BubbleSize + front.BubbleSize) / 2);
                 isCovered |= MathF.Abs(Vector3.Dot(apart, right)) < room.X && MathF.Abs(Vector3.Dot(apart, up)) < room.Y;
             }
 
-            if (size != Vector2.Zero && !isCovered)
+            if (!isCovered)
             {
                 _shownBubbles.Add(member);
             }
 
-            thought.Fade(isCovered ? 0 : 1, follow);
+            member.Thought!.Fade(isCovered ? 0 : 1, follow);
         }
     }
 
@@ -157,6 +171,13 @@ public sealed class Crowd : Component, ILateUpdatable
 
         /// <summary>How far the drawn figure stands from the person, in the world.</summary>
         public Vector3 Offset { get; set; }
+
+        /// <summary>Where the figure is drawn on the floor, as this step began.</summary>
+        public Vector3 Drawn { get; set; }
+
+        public Vector3 BubbleAt { get; set; }
+
+        public Vector2 BubbleSize { get; set; }
 
         protected override void OnEnabled()
         {

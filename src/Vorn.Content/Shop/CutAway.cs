@@ -12,17 +12,48 @@ public sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatabl
     /// <summary>Once cut, a model comes back only when the line of sight is this much clear of it, so that it does not flicker.</summary>
     private const float Leeway = 0.35f;
 
+    /// <summary>
+    /// From this steep a camera, nothing further off than this along the floor stands tall enough to hide the character, so the
+    /// finer test is spared.
+    /// </summary>
+    private const float Reach = 7;
+
+    /// <summary>Further than the character can run in a step, boosted and all.</summary>
+    private const float MostStride = 0.4f;
+
     /// <summary>The feet, the middle and the top of the hat.</summary>
     private static readonly float[] SightHeights = [0.15f, 1, 2.1f];
+
+    /// <summary>Steps left before the character can be near enough to matter.</summary>
+    private int _idleSteps;
 
     public bool IsCut { get; private set; }
 
     public void LateUpdate()
     {
-        var (subject, eye, cut) = (World.Camera.KeptInSight, World.Camera.Pose.Position, false);
+        if (_idleSteps-- > 0 || World.Camera.KeptInSight is not { } subject)
+        {
+            return;
+        }
+
+        var (feet, cut, nearest) = (subject.Position, false, float.MaxValue);
         foreach (var model in models)
         {
-            cut |= subject is not null && Hides(model, eye, subject.Position, IsCut ? Leeway : 0);
+            var apart = Vector2.Abs(new Vector2(model.Position.X - feet.X, model.Position.Z - feet.Z));
+            nearest = Math.Min(nearest, Math.Max(apart.X, apart.Y));
+        }
+
+        if (nearest < Reach)
+        {
+            var eye = World.Camera.Pose.Position;
+            foreach (var model in models)
+            {
+                cut |= Hides(model, eye, feet, IsCut ? Leeway : 0);
+            }
+        }
+        else
+        {
+            _idleSteps = (int)((nearest - Reach) / MostStride);
         }
 
         if (cut != IsCut)
