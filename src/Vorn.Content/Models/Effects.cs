@@ -137,9 +137,9 @@ internal static class Effects
     /// <summary>What rises from a forge's fire.</summary>
     public static ParticleEffect Embers { get; } = new(Chip)
     {
-        Rate = 9,
-        Lifetime = 0.9f,
-        Size = 0.12f,
+        Rate = 5,
+        Lifetime = 0.8f,
+        Size = 0.13f,
         Area = new(0.3f, 0.05f, 0.2f),
         Velocity = new(0, 1.3f, 0),
         Scatter = new(0.35f, 0.4f, 0.35f),
