@@ -105,6 +105,48 @@ internal static class Effects
         Colors = Glitter,
     };
 
+    /// <summary>A few glints where something has just been received.</summary>
+    public static ParticleEffect Glints { get; } = new(Star)
+    {
+        Burst = 7,
+        Lifetime = 0.45f,
+        Size = 0.2f,
+        Area = new(0.3f, 0.1f, 0.3f),
+        Velocity = new(0, 1.8f, 0),
+        Scatter = new(1.8f, 0.8f, 1.8f),
+        Drag = 3,
+        Spin = 300,
+        Colors = Glitter,
+    };
+
+    /// <summary>A purchase that is complete.</summary>
+    public static ParticleEffect Confetti { get; } = new(Star)
+    {
+        Burst = 36,
+        Lifetime = 1.1f,
+        Size = 0.28f,
+        Area = new(1, 0.2f, 1),
+        Velocity = new(0, 4.5f, 0),
+        Scatter = new(3.5f, 1.5f, 3.5f),
+        Gravity = 6,
+        Drag = 1.2f,
+        Spin = 260,
+        Colors = [.. Glitter, Hues.Red, Hues.Blue, Color.Hex(0x7CF27A)],
+    };
+
+    /// <summary>What rises from a forge's fire.</summary>
+    public static ParticleEffect Embers { get; } = new(Chip)
+    {
+        Rate = 5,
+        Lifetime = 0.8f,
+        Size = 0.13f,
+        Area = new(0.3f, 0.05f, 0.2f),
+        Velocity = new(0, 1.3f, 0),
+        Scatter = new(0.35f, 0.4f, 0.35f),
+        Spin = 180,
+        Colors = [Palette.Gold, Palette.Fire, Color.Hex(0xFFF3B0)],
+    };
+
     public static ParticleEffect WheelDust { get; } = new(Puff)
     {
         RatePerUnit = 3.5f,

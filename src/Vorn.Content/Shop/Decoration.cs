@@ -71,7 +71,7 @@ internal static class Decoration
         foreach (var (tree, x, z) in ((Mesh, float, float)[])
             [(plants.Oak, 27, 9.5f), (plants.Pine, 31, 10.3f), (plants.BlossomTree, 30.2f, 5), (plants.Oak, 31.3f, 0.2f)])
         {
-            meadow.AddFixture(tree, new(x, 0, z));
+            meadow.Attach(new CutAway(meadow.AddFixture(tree, new(x, 0, z))));
             meadow.AddObstacle(new(0.8f), new(x, 0, z));
         }
 
@@ -92,17 +92,23 @@ internal static class Decoration
         floor.AddObstacle(new(1.6f, 1.9f), at);
     }
 
-    /// <summary>A model that is as solid as its foot is wide.</summary>
+    /// <summary>A model that is as solid as its foot is wide. One that is taller than a child is cut away when it hides one.</summary>
     private static void AddSolid(this Node floor, Mesh mesh, Vector3 at)
     {
         const float KneeHeight = 0.6f;
+        const float ChildHeight = 1.2f;
         var reach = Vector3.Zero;
         foreach (var vertex in mesh.Vertices)
         {
             reach = vertex.Position.Y < KneeHeight ? Vector3.Max(reach, Vector3.Abs(vertex.Position)) : reach;
         }
 
-        floor.AddFixture(mesh, at);
+        var model = floor.AddFixture(mesh, at);
+        if (mesh.Max.Y > ChildHeight)
+        {
+            floor.Attach(new CutAway(model));
+        }
+
         floor.AddObstacle(new Vector2(reach.X, reach.Z) * 2, at);
     }
 }

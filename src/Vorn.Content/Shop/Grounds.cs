@@ -107,7 +107,12 @@ internal static class Grounds
     private static void AddDoor(Node parent, float x, ShopStyle style)
     {
         var doorway = parent.AddPoint(new(x, 0, FrontWall), name: "Door");
-        doorway.AddFixture(GateModels.Gate(DoorWidth, style.Trim));
+        doorway.AddFlooring(GateModels.Sill(DoorWidth));
+        foreach (var isWest in (bool[])[true, false])
+        {
+            doorway.Attach(new CutAway(doorway.AddFixture(GateModels.GateSide(DoorWidth, style.Trim, isWest))));
+        }
+
         doorway.AddFlooring(CarpetModels.Runner(new(4, 2.2f), style.Carpet), new(0, 0, -0.2f), yaw: 90);
         doorway.Attach(new Trigger { Size = new(DoorWidth - 0.6f, 4.6f) });
         foreach (var side in (float[])[-1, 1])

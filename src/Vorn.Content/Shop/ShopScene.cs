@@ -24,7 +24,7 @@ public static class ShopScene
     private static Node Build(string name, Node floor)
     {
         var wardrobe = (Stage)PeopleTemplates.Preview().Node;
-        var scene = new Node(name) { Children = [floor, wardrobe, LevelScreens.Build(wardrobe)] };
+        var scene = new Node(name) { Children = [floor, wardrobe, LevelScreens.Build(wardrobe)], Components = [new Crowd()] };
         var spawn = scene.AddPoint(new(-11.3f, 0, -5), FloorPlan.FacingSouth);
         scene.AddCameras(AddCharacter(scene, spawn));
         scene.Attach(new TutorialView
@@ -35,7 +35,7 @@ public static class ShopScene
         scene.Attach(new ShopNavigator
         {
             characterSpawnPoint = spawn,
-            tutorialMoneyAreaPosition = scene.AddPoint(new(-11.5f, 0, -9.4f)),
+            tutorialMoneyAreaPosition = scene.AddPoint(new(-11.6f, 0, -7.6f)),
             shopEntrancePoints = [scene.AddPoint(new(DoorX + 0.7f, 0, FootpathEnd))],
             customerDespawnPoints = [.. Doors.Select(x => scene.AddPoint(new(x - 0.7f, 0, FootpathEnd)))],
             middleOfShop = scene.AddPoint(),

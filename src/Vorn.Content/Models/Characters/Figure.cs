@@ -24,14 +24,21 @@ public abstract class Figure : Node
 
     protected Figure(Look look) : base(nameof(Figure))
     {
-        Torso = Add(new MeshNode(look.Torso) { LocalPosition = new(0, HipHeight, 0) });
+        Drawn = Add(new Node(nameof(Drawn)));
+        Torso = Drawn.Add(new MeshNode(look.Torso) { LocalPosition = new(0, HipHeight, 0) });
         Head = Torso.Add(new MeshNode(look.HeadMesh) { LocalPosition = HeadCenter, LocalAngles = new(ChinUp, 0, 0) });
         RightArm = Torso.Add(new MeshNode(look.Arm) { LocalPosition = Shoulder });
         LeftArm = Torso.Add(new MeshNode(look.Arm) { LocalPosition = Shoulder with { X = -Shoulder.X } });
-        RightLeg = Add(new MeshNode(look.Leg) { LocalPosition = new(HalfStance, 0, 0) });
-        LeftLeg = Add(new MeshNode(look.Leg) { LocalPosition = new(-HalfStance, 0, 0) });
+        RightLeg = Drawn.Add(new MeshNode(look.Leg) { LocalPosition = new(HalfStance, 0, 0) });
+        LeftLeg = Drawn.Add(new MeshNode(look.Leg) { LocalPosition = new(-HalfStance, 0, 0) });
         Hat = Head.Add(new HatAnchor(look.LooseHair is { } hair ? Head.Add(new MeshNode(hair)) : null));
     }
+
+    /// <summary>
+    /// The parent of the body's parts. A crowd may nudge it off the origin, so that people who share a spot are not drawn inside
+    /// one another; where the person is, and walks, stays the origin's business.
+    /// </summary>
+    public Node Drawn { get; }
 
     public MeshNode Torso { get; }
 

@@ -30,7 +30,7 @@ public sealed class Walker : Figure
 
     public Walker(Look look) : base(look)
     {
-        Hands = Add(new Node(nameof(Hands)) { LocalPosition = HandsAtRest });
+        Hands = Drawn.Add(new Node(nameof(Hands)) { LocalPosition = HandsAtRest });
         Animator = Attach(new Animator(MovingSpeed, IsHolding, HasShoppingCart) { Rig = Pose });
         Attach(new Newcomer(this));
     }

@@ -25,11 +25,33 @@ internal static class FloorModels
         .Build();
 
     /// <summary>A rounded outline.</summary>
-    public static Mesh Frame(Vector2 size)
+    public static Mesh Frame(Vector2 size) => Outline(size, LineWidth, Chalk);
+
+    /// <summary>The bright band that rings an area while the character stands in it, just outside its <see cref="Frame"/>.</summary>
+    public static Mesh Rim(Vector2 size) => Outline(size + new Vector2(0.3f), 0.16f, new(Palette.Gold.Lighter(0.45f), Glow: 1));
+
+    /// <summary>A thin circle round the feet.</summary>
+    public static Mesh FootRing(float radius)
+    {
+        const int Segments = 28;
+        var (mesh, paint) = (new MeshBuilder(), new Paint(Color.White, Glow: 0.6f));
+        var outer = Outlines.Circle(radius, Segments).Select(point => mesh.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, paint)).ToArray();
+        var inner = Outlines.Circle(radius - 0.07f, Segments)
+            .Select(point => mesh.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, paint)).ToArray();
+        for (var i = 0; i < Segments; i++)
+        {
+            var next = (i + 1) % Segments;
+            mesh.Quad(outer[i], outer[next], inner[next], inner[i]);
+        }
+
+        return mesh.Build();
+    }
+
+    private static Mesh Outline(Vector2 size, float lineWidth, Paint paint)
     {
         var mesh = new MeshBuilder();
         var outer = Ring(size, CornerRadius);
-        var inner = Ring(size - new Vector2(2 * LineWidth), CornerRadius - LineWidth);
+        var inner = Ring(size - new Vector2(2 * lineWidth), CornerRadius - lineWidth);
         for (var i = 0; i < outer.Length; i++)
         {
             var next = (i + 1) % outer.Length;
@@ -39,7 +61,7 @@ internal static class FloorModels
         return mesh.Build();
 
         int[] Ring(Vector2 ringSize, float radius) =>
-            [.. Outlines.RoundedRectangle(ringSize, radius).Select(point => mesh.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, Chalk))];
+            [.. Outlines.RoundedRectangle(ringSize, radius).Select(point => mesh.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, paint))];
     }
 
     /// <summary>Fills a <see cref="Frame"/> of the same size.</summary>

@@ -40,15 +40,27 @@ internal static class GateModels
         return mesh.Build();
     }
 
-    /// <summary>A turret on each side of an opening of that width, and beside it a wall for the leaf to slide into.</summary>
-    public static Mesh Gate(float width, Color trim)
+    /// <summary>The threshold of an opening of that width.</summary>
+    public static Mesh Sill(float width) =>
+        new MeshBuilder().Box(Palette.Ink.Lighter(0.3f), new(width, 0.02f, 0.1f), new(0, 0.04f, 0), bevel: 0).Build();
+
+    /// <summary>
+    /// The turret on one side of an opening of that width, and beside it a wall for the leaf to slide into. Each side is a model
+    /// of its own, so that one can be cut away while the other stays.
+    /// </summary>
+    public static Mesh GateSide(float width, Color trim, bool isWest)
+    {
+        var east = GateEast(width, trim);
+        return isWest ? new MeshBuilder().Add(east, scale: new Vector3(-1, 1, 1)).Build() : east;
+    }
+
+    private static Mesh GateEast(float width, Color trim)
     {
         var turret = new Vector3(width / 2 + TurretRadius, 0, 0);
         var wing = new Vector3(width / 2 + GateFlank - WingWidth / 2, 0, 0);
         var window = Outlines.RoundedRectangle(new(0.22f, 0.4f), 0.1f, cornerSegments: 2);
         Vector2[] pennant = [new(0, 0.15f), new(0, -0.15f), new(0.55f, 0)];
         return new MeshBuilder()
-            .Pair(side => side
                 .Lathe(Masonry, [new(0.58f, 0), new(0.56f, 0.4f), new(0.48f, 0.46f)], turret)
                 .Lathe(Plaster, [new(TurretRadius, 0.4f), new(0.47f, 1.7f)], turret)
                 .Lathe(trim.Darker(0.15f), [new(0.47f, 1.62f), new(0.7f, 1.66f), new(0.68f, 1.76f)], turret)
@@ -59,8 +71,7 @@ internal static class GateModels
                 .Box(Plaster, new(WingWidth, WingHeight, 0.62f), wing with { Y = WingHeight / 2 }, bevel: 0)
                 .Box(Masonry, new(WingWidth + 0.06f, 0.36f, 0.68f), wing with { Y = 0.18f }, bevel: 0)
                 .Box(Brick.Lighter(0.15f), new(WingWidth + 0.14f, 0.16f, 0.76f), wing with { Y = WingHeight + 0.08f }, bevel: 0.05f)
-                .Put(GoodsModels.Of(ProductType.IronShield).Upright, 1.5f, wing + new Vector3(0.05f, 0.76f, -0.36f)))
-            .Box(Palette.Ink.Lighter(0.3f), new(width, 0.02f, 0.1f), new(0, 0.04f, 0), bevel: 0)
+                .Put(GoodsModels.Of(ProductType.IronShield).Upright, 1.5f, wing + new Vector3(0.05f, 0.76f, -0.36f))
             .Build();
     }
 

@@ -40,11 +40,13 @@ internal static class MarketModels
     public static Vector3 Shelf(int row) => new(0, 0.5f + row * 0.13f, -0.7f + row * ShelfDepth);
 
     /// <summary>The awning is short and stands back, so that the camera sees every shelf.</summary>
-    public static Mesh Stall(Color color, Color lining)
+    public static Mesh Stall(Color color, Color lining) =>
+        new MeshBuilder().Add(StallShelves(color, lining)).Add(StallCanopy(color)).Build();
+
+    /// <summary>What stays of a stall while its canopy is cut away.</summary>
+    public static Mesh StallShelves(Color color, Color lining)
     {
-        var mesh = new MeshBuilder()
-            .Add(Posts)
-            .Box(color, new(2.7f, 0.24f, 0.04f), new(0, 0.28f, -0.98f), bevel: 0);
+        var mesh = new MeshBuilder().Box(color, new(2.7f, 0.24f, 0.04f), new(0, 0.28f, -0.98f), bevel: 0);
         for (var row = 0; row < ShelfRows; row++)
         {
             var top = Shelf(row);
@@ -53,6 +55,13 @@ internal static class MarketModels
                 .Box(lining, new(2.84f, 0.02f, ShelfDepth - 0.08f), top - new Vector3(0, 0.01f, 0), bevel: 0);
         }
 
+        return mesh.Build();
+    }
+
+    /// <summary>The posts and the striped awning.</summary>
+    public static Mesh StallCanopy(Color color)
+    {
+        var mesh = new MeshBuilder().Add(Posts);
         const float StripeWidth = AwningWidth / Stripes;
         Vector2[] cloth =
             [new(0, 2.02f), new(0.08f, 2.02f), new(0.9f, 2.26f), new(0.9f, 2.38f), new(0.5f, 2.37f), new(0.15f, 2.26f), new(0, 2.12f)];
@@ -67,22 +76,11 @@ internal static class MarketModels
         return mesh.Build();
     }
 
-    /// <summary>A stall that is still being put up: pennants on its posts, and under them its boards and the rolled awning.</summary>
-    public static Mesh StallKit(Color color) => new MeshBuilder()
-        .Add(Posts)
-        .Box(Timber, new(3.2f, 0.13f, 0.13f), new(0, PostHeight - 0.16f, 0.66f))
-        .Repeat(5, (kit, i) => kit.Extrude(
-            i % 2 == 0 ? color : Cloth,
-            [new(-0.24f, 0), new(0, -0.55f), new(0.24f, 0)],
-            0.02f,
-            new((i - 2) * 0.52f, PostHeight - 0.2f, 0.58f),
-            Sculpting.Pitch(25),
-            bevel: 0))
-        .Box(Timber, new(2.3f, 0.14f, 0.6f), new(0, 0.07f, 0.8f))
-        .Box(Plank, new(2.1f, 0.12f, 0.5f), new(0.05f, 0.2f, 0.8f), Sculpting.Yaw(-4))
-        .Repeat(Stripes, (roll, i) => roll.Cylinder(
-            i % 2 == 0 ? color : Cloth, 0.22f, 0.24f, new((i - Stripes / 2) * 0.24f, 0.46f, 0.8f), Sculpting.Roll(90), bevel: 0, sides: 8))
-        .Build();
+    /// <summary>
+    /// Ground that is pegged out for a stall and nothing more: stakes and a string round the footprint, and the timber and a
+    /// roll of plain canvas waiting on it. Nothing stands up or carries a colour, so that it never passes for a stall.
+    /// </summary>
+    public static Mesh StallPlot { get; } = BuildStallPlot();
 
     /// <summary>A round board that leans back to face the camera, with an upright model standing out from it.</summary>
     public static Mesh Sign(Color rim, Mesh emblem)
@@ -138,6 +136,37 @@ internal static class MarketModels
         }
 
         return mesh.Build();
+    }
+
+    private static Mesh BuildStallPlot()
+    {
+        // The string lies on the floor, under the purchase area's mat in front, so that nobody steps over a rope.
+        const float StringHeight = 0.02f;
+        var corners = new Vector3[] { new(-1.55f, 0, -1.2f), new(1.55f, 0, -1.2f), new(1.55f, 0, 1.2f), new(-1.55f, 0, 1.2f) };
+        var mesh = new MeshBuilder();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (start, end) = (corners[i], corners[(i + 1) % corners.Length]);
+            mesh.Box(Plank, new(0.08f, 0.3f, 0.08f), start with { Y = 0.15f }, Sculpting.Yaw(20 * i), bevel: 0.02f)
+                .Cone(DarkTimber, 0.065f, 0.08f, start with { Y = 0.34f }, topRadius: 0.01f, sides: 4)
+                .Beam(Cloth.Darker(0.1f), start with { Y = StringHeight }, end with { Y = StringHeight }, 0.04f, bevel: 0);
+        }
+
+        // Boards stacked crosswise, as they came off the cart.
+        for (var layer = 0; layer < 3; layer++)
+        {
+            var (across, middle) = (layer % 2 == 1, new Vector3(-0.6f, 0.05f + layer * 0.1f, 0.72f));
+            mesh.Repeat(3, (pile, i) => pile.Box(
+                (i + layer) % 2 == 0 ? Plank : Plank.Darker(0.1f),
+                across ? new(0.22f, 0.1f, 0.75f) : new(0.8f, 0.1f, 0.22f),
+                middle + (across ? new Vector3((i - 1) * 0.27f, 0, 0) : new Vector3(0, 0, (i - 1) * 0.25f)),
+                bevel: 0.02f));
+        }
+
+        return mesh
+            .Cylinder(Cloth.Darker(0.08f), 0.17f, 1.3f, new(0.55f, 0.17f, 0.62f), Sculpting.Roll(90), bevel: 0.04f, sides: 8)
+            .Box(Timber, new(1.5f, 0.14f, 0.14f), new(0.7f, 0.07f, 0.9f), Sculpting.Yaw(-6), bevel: 0.02f)
+            .Build();
     }
 
     private static Mesh BuildBin()

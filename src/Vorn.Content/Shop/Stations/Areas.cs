@@ -32,7 +32,16 @@ internal static class Areas
         var node = parent.AddPoint(at, name: "Interaction area");
         node.Attach(new Trigger { Size = size + new Vector2(0, reach), Offset = new(0, reach / 2) });
         var frame = node.Add(new MeshNode(FloorModels.Frame(size)) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+        node.AddRim(size, within: frame);
         return new InteractionAreaView { scalableObjectTransforms = [frame] }.On(node);
+    }
+
+    /// <summary>Lights up round the trigger on this node while the character stands in it.</summary>
+    public static void AddRim(this Node area, Vector2 size, Node within)
+    {
+        var rim = within.Add(new MeshNode(FloorModels.Rim(size)) { CastsShadow = false, Components = [new PopIn()] });
+        rim.LocalPosition = within.ToLocal(area.ToWorld(new(0, FrameHeight, 0)));
+        area.Attach(new StepGlow(rim));
     }
 
     /// <summary>An interaction area with a coloured mat and a mark that says what it is for.</summary>
@@ -57,6 +66,7 @@ internal static class Areas
         var border = looks.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
         border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+        node.AddRim(PurchaseSize, within: border);
 
         var label = looks.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
         label.LocalScale = new(1.14f);
@@ -69,6 +79,13 @@ internal static class Areas
         label.Add(new UiImage(Icons.Coin) { Size = new(64), AnchoredPosition = new(-62, -67 * pictureRow) });
         var price = label.Add(new UiText { FontSize = 68, OutlineColor = Palette.Ink }.Sized(126, 76).At(Anchor.Right, y: -65 * pictureRow));
         var coinTarget = node.AddPoint(PriceCoin with { Z = PriceCoin.Z * pictureRow });
-        return new PurchaseAreaView { border = border, coinsText = price, coinTargetPosition = coinTarget }.On(node);
+        return new PurchaseAreaView
+        {
+            border = border,
+            coinsText = price,
+            coinTargetPosition = coinTarget,
+            paidFeedback = new ReceiveFeedback { burst = coinTarget.AddEmitter(Effects.Glints), punched = label }.On(label),
+            completedBurst = parent.AddEmitter(Effects.Confetti, at),
+        }.On(node);
     }
 }

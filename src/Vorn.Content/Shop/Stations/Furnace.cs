@@ -32,6 +32,7 @@ internal static class Furnace
         var kiln = building.Add(new MeshNode(metal.Furnace, "Furnace") { LocalPosition = Place });
         var fire = kiln.Add(new MeshNode(ForgeModels.Fire) { CastsShadow = false, LocalPosition = new(0, 0.25f, -1.22f) });
         kiln.AddEmitter(Effects.Smoke, ForgeModels.ChimneyTop, playsWhenShown: true);
+        fire.AddEmitter(Effects.Embers with { Velocity = new(0, 1.2f, -0.5f) }, playsWhenShown: true);
         var events = new FurnaceAnimatorEvents
         {
             bigSmoke = kiln.AddEmitter(Belch, ForgeModels.ChimneyTop),

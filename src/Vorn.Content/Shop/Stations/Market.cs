@@ -1,3 +1,4 @@
+using Vorn.Content.Models;
 using Vorn.Content.Models.Pictures;
 using Vorn.Content.Models.Props;
 using Vorn.Content.Models.Setting;
@@ -25,6 +26,8 @@ internal static class Market
     private const float LidSeconds = 0.2f;
     private const float LidOpenDegrees = 100;
 
+    private static readonly Vector3 ShelvesMiddle = MarketModels.Shelf(1) + new Vector3(0, 0.3f, 0);
+
     private static readonly Vector3 QueueHead = new(-0.3f, 0, -1.65f);
     private static readonly Vector2 QueuePitch = new(1.4f, -1.05f);
     private static readonly Vector3 CoinTray = new(-2.85f, 0, 0);
@@ -42,14 +45,18 @@ internal static class Market
     public static void AddStall(this Node shop, PurchaseType purchase, Color awning, Vector3 at)
     {
         var plot = new Plot(shop, purchase, at);
-        var stall = MarketModels.Stall(awning, lining: plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f));
-        plot.Building.AddFixture(stall);
-        plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f);
+        var lining = plot.Good.IsPale ? awning.Darker(0.12f) : awning.Lighter(0.68f);
+        var stall = MarketModels.Stall(awning, lining);
+        plot.Building.AddFixture(MarketModels.StallShelves(awning, lining));
+        plot.Building.Attach(new CutAway(
+            plot.Building.AddFixture(MarketModels.StallCanopy(awning)),
+            plot.Building.AddFixture(MarketModels.Sign(awning, plot.Good.Upright), new(0, 2.2f, 0.5f), scale: 0.85f)));
         plot.Building.AddObstacle(new(3, 1.85f), new(0, 0, -0.03f));
-        plot.Root.AddFlooring(CarpetModels.StallMat(awning));
+        // The mat punches when goods arrive. It has few faces, so it is drawn on its own rather than merged with the still scenery.
+        var mat = plot.Building.Add(new MeshNode(CarpetModels.StallMat(awning)) { CastsShadow = false });
 
         var lot = plot.AddVacantLot();
-        lot.AddFixture(MarketModels.StallKit(awning));
+        lot.AddFixture(MarketModels.StallPlot);
         lot.AddObstacle(new(3, 0.3f), new(0, 0, 0.72f));
 
         var shelves = plot.Root.AddPoint();
@@ -69,6 +76,7 @@ internal static class Market
             ],
             customerInteractionPoints = AddPoints(plot.Root, CustomerSpots, lookAt: shelves),
             workerPosition = plot.Root.AddPoint(new(2.15f, 0, 0.3f)),
+            stockedFeedback = new ReceiveFeedback { burst = plot.Building.AddEmitter(Effects.Glints, ShelvesMiddle), punched = mat }.On(mat),
         }.On(plot.Root);
     }
 
@@ -107,6 +115,7 @@ internal static class Market
         node.AddFlooring(FloorModels.Frame(area), new(0, 0.03f, 0));
         node.AddObstacle(new(0.8f));
         node.Attach(new Trigger { Size = area });
+        node.AddRim(area, within: node);
         var lid = node.Add(new MeshNode(MarketModels.BinLid) { LocalPosition = new(0, MarketModels.BinHeight, MarketModels.BinRadius) });
         var animator = new Animator
         {

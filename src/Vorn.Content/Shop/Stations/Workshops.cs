@@ -31,12 +31,13 @@ internal static class Workshops
         smith.Struck += sparks.PlayHitVFX;
 
         plot.Root.AddFlooring(ForgeModels.Foundation);
-        plot.Building.AddFixture(ForgeModels.Smithy);
         plot.Building.AddFixture(Anvil, anvilTop with { Y = 0 });
-        plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.85f, 1.6f, 1.05f), scale: 0.75f);
+        plot.Building.Attach(new CutAway(
+            plot.Building.AddFixture(ForgeModels.Smithy),
+            plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.85f, 1.6f, 1.05f), scale: 0.75f),
+            AddHearthFire(plot.Building)));
         plot.Building.AddObstacle(new(4.2f, 2.6f));
         AddBillet(plot.Building.AddPoint(anvilTop), smith);
-        AddHearthFire(plot.Building);
         AddMaterials(plot.AddVacantLot());
         var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
         new ProductionLayout(plot, anvilTop, output: new(1.42f, 0, -0.72f), input: new(-1.42f, 0, -0.72f))
@@ -58,11 +59,13 @@ internal static class Workshops
         anvilTop.Attach(new Animator { Rig = (_, _) => billet.IsActive = smith.IsWorking });
     }
 
-    private static void AddHearthFire(Node building)
+    private static MeshNode AddHearthFire(Node building)
     {
         var fire = building.Add(new MeshNode(ForgeModels.Fire) { CastsShadow = false, LocalPosition = ForgeModels.Hearth });
         var flicker = new AnimationClip(
             1 / FlickersPerSecond, progress => fire.LocalScale = new(1, 1 + 0.15f * MathF.Sin(progress * MathF.Tau), 1));
         fire.Attach(new Animator { States = [new("Burning", flicker with { Loops = true }, While: _ => true)] });
+        fire.AddEmitter(Effects.Embers, new(0, 0.15f, 0), playsWhenShown: true);
+        return fire;
     }
 }

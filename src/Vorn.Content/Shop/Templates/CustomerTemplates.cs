@@ -29,17 +29,22 @@ internal static class CustomerTemplates
     private static CustomerView Customer(Look look)
     {
         var figure = PeopleTemplates.Bot(look);
+        var cloud = figure.Drawn.Instantiate(MindCloud);
+        figure.Attach(new Crowd.Member(figure, isNudged: true, Thought(cloud)));
         return new CustomerView
         {
             productsParentTransform = figure.Hands,
             productsBoxParentTransform = figure.Hands.Add(new Node("Parcel") { LocalPosition = new(0, -0.16f, 0.06f) }),
-            customerMindCloud = figure.Instantiate(MindCloud),
-            shoppingCartView = figure.Instantiate(Cart),
+            customerMindCloud = cloud,
+            shoppingCartView = figure.Drawn.Instantiate(Cart),
             coinsStartPosition = figure.Hands,
             personModelView = new PersonModelView { bodyRenderer = figure.Torso }.On(figure),
             bodyColors = BodyColors,
         }.On(figure);
     }
+
+    private static Crowd.Thought Thought(CustomerMindCloud cloud) => new(
+        (UiNode)cloud.Node, (UiNode)cloud.productPanel, (UiNode)cloud.cashRegisterImage, (UiNode)cloud.smileImageAnimator.Node);
 
     private static ShoppingCartView Cart()
     {

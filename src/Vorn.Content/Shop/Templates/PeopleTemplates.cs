@@ -1,5 +1,6 @@
 using Vorn.Content.Models;
 using Vorn.Content.Models.Characters;
+using Vorn.Content.Models.Setting;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
@@ -7,6 +8,7 @@ using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customization;
+using Vorn.Game.Gameplay.Interaction;
 using Vorn.Game.Gameplay.People;
 using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.State.Types;
@@ -25,14 +27,22 @@ internal static class PeopleTemplates
         .Cylinder(Hues.Cream, 0.57f, 0.1f, new(0, -0.05f, 0), sides: 28)
         .Build();
 
+    private static readonly Mesh FootRingMesh = FloorModels.FootRing(0.62f);
+
     public static CharacterView Character()
     {
         var figure = new Walker(People.Player) { Components = [new Body()] };
         var heels = figure.Add(new Node("Heels") { LocalPosition = new(0, 0.1f, -0.2f) });
+        figure.Attach(new Crowd.Member(figure, isNudged: false));
+
+        // The head hides the feet from the camera; the ring is wider than the head, and lies above the marks of the areas.
+        figure.Add(new MeshNode(FootRingMesh) { CastsShadow = false, LocalPosition = new(0, 0.07f, 0) });
+        var purse = figure.Add(new Node("Purse") { LocalPosition = new(0, 0.9f, 0) });
+        figure.Attach(new CoinCatch(new ReceiveFeedback { burst = purse.AddEmitter(Effects.Glints), punched = figure.Drawn }.On(figure)));
         return new CharacterView
         {
             animator = figure.Animator,
-            coinsPositionTransform = figure.Add(new Node("Purse") { LocalPosition = new(0, 0.9f, 0) }),
+            coinsPositionTransform = purse,
             firstProductPosition = figure.Hands,
             footstepsParticleSystem = new ParticleEmitter(Effects.Footsteps) { PlaysWhenShown = true }.On(heels),
             maxTextView = figure.Instantiate(WorldLabels.Max),
@@ -44,6 +54,7 @@ internal static class PeopleTemplates
     public static WorkerView Worker(WorkerType type)
     {
         var figure = Bot(People.Worker(type));
+        figure.Attach(new Crowd.Member(figure, isNudged: false));
         return new WorkerView
         {
             productsParentTransform = figure.Hands,

@@ -40,6 +40,8 @@ internal sealed class PurchaseAreaPresenter(
             left: _purchaseIntervalDisposable.Clear));
     }
 
+    public void PlayCompleted() => view.PlayCompleted();
+
     public void StopPurchasing()
     {
         view.SetActive(false);
@@ -94,6 +96,7 @@ internal sealed class PurchaseAreaPresenter(
         {
             purchaseDataProxy.BuyObjectPart(stay.CoinsInPackage);
             characterPresenter.FeelLanding();
+            view.PlayPaid();
         }
     }
 

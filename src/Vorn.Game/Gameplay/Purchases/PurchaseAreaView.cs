@@ -1,7 +1,9 @@
+using Vorn.Engine.Animation;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
 using Vorn.Engine.Ui;
+using Vorn.Game.Gameplay.Interaction;
 
 namespace Vorn.Game.Gameplay.Purchases;
 
@@ -19,6 +21,12 @@ public sealed class PurchaseAreaView : Component
 
     public required Node coinTargetPosition { private get; init; }
 
+    /// <summary>Shown by each coin that lands.</summary>
+    public ReceiveFeedback? paidFeedback { get; init; }
+
+    /// <summary>Played where the area was when its purchase completes. It stands outside the area, which is hidden then.</summary>
+    public ParticleEmitter? completedBurst { get; init; }
+
     public Vector3 Position => Node.Position + Vector3.UnitY * 0.5f;
 
     public Vector3 CoinTargetPosition => coinTargetPosition.Position;
@@ -26,6 +34,10 @@ public sealed class PurchaseAreaView : Component
     public void SetActive(bool active) => Node.IsActive = active;
 
     public void SetCoinAmount(long coins) => coinsText.Text = coins.ToString();
+
+    public void PlayPaid() => paidFeedback?.Play();
+
+    public void PlayCompleted() => completedBurst?.Play();
 
     protected override void OnCreated() => _defaultBorderScale = border.LocalScale;
 

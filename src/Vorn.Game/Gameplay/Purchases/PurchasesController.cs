@@ -90,6 +90,7 @@ internal sealed class PurchasesController(
         if (_purchasesInProgress.Remove(purchaseType, out var area))
         {
             soundsManager.PlaySound(PurchasesHelper.Workers.Contains(purchaseType) ? AudioKey.CashRegisterUse : AudioKey.Build);
+            area.PlayCompleted();
             area.StopPurchasing();
         }
     }

@@ -71,9 +71,15 @@ public sealed class Stall
     {
         var slot = _view.GetProductPosition(_productViews.Add(productView));
         productView.SetParent(_view.ProductsRoot);
-        productView.JumpWithScaleToPosition(slot.Position, slot.LocalRotation, callback, ProductView.FastMovingDuration);
+        productView.JumpWithScaleToPosition(slot.Position, slot.LocalRotation, Landed, ProductView.FastMovingDuration);
         StallDataProxy.AddProduct();
         RefreshWorkByProvider();
+
+        void Landed()
+        {
+            _view.PlayStocked();
+            callback?.Invoke();
+        }
     }
 
     /// <summary>Lays goods out without any motion.</summary>

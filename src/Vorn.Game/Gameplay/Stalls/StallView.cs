@@ -16,6 +16,9 @@ public sealed class StallView : PurchaseBehaviour
 
     public required Node workerPosition { private get; init; }
 
+    /// <summary>Shown by each good that comes to rest on the shelves.</summary>
+    public ReceiveFeedback? stockedFeedback { get; init; }
+
     public InteractionAreaView InteractionArea => interactionArea;
 
     public Node ProductsRoot => productsRoot;
@@ -23,6 +26,8 @@ public sealed class StallView : PurchaseBehaviour
     public InteractionPoints CustomerInteractionPoints => customerInteractionPoints;
 
     public Vector3 WorkerPosition => workerPosition.Position;
+
+    public void PlayStocked() => stockedFeedback?.Play();
 
     public Node GetProductPosition(int index) => productPositions[Math.Min(index, productPositions.Count - 1)];
 }
