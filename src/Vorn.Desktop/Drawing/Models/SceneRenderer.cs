@@ -35,7 +35,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _scenery.Commit(_view);
 
         gl.UseSolidState();
-        _shadowMap.Refresh(_scenery, _view);
+        stats.RedrewShadows = _shadowMap.Refresh(_scenery, _view);
         _canvas.Begin(world.ScreenSize);
         gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -29,13 +29,17 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>In world units.</summary>
     public float TexelSize => 2 * _halfSize / Resolution;
 
-    public void Refresh(Scenery scenery, Viewpoint camera)
+    /// <summary>Tells whether the map had to be drawn again.</summary>
+    public bool Refresh(Scenery scenery, Viewpoint camera)
     {
         if (Cover(FloorInView(camera)) || scenery.Version != _sceneryVersion)
         {
             _sceneryVersion = scenery.Version;
             Draw(scenery);
+            return true;
         }
+
+        return false;
     }
 
     public void Dispose()
