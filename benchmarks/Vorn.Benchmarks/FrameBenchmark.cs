@@ -113,13 +113,13 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
         var referenceFrame = referenceTurns.Select(static turn => turn.Seconds).Percentile(50) / FramesPerTurn;
         var redraws = shopTurns.Average(static turn => turn.Redraws);
         var shape = $"{size.X}×{size.Y}";
-        yield return new($"Busiest frame against one mesh of its triangles, {shape}", ratios.Percentile(50), "×")
+        yield return new($"Busiest frame against one plain mesh of its triangles, {shape}", ratios.Percentile(50), "×")
         {
             AtMost = 1.3,
             Detail = $"{Spread(ratios, "0.00")}; {1000 * frame:F1} against {1000 * referenceFrame:F1} ms; " +
                 $"{triangles:N0} against {referenceTriangles:N0} triangles; {redraws:0.#} in {FramesPerTurn} frames redraw the shadows",
         };
-        yield return new($"Frames a second at the busiest place, {shape}", 1 / frame, "")
+        yield return new($"Frames a second there, {shape}", 1 / frame, "")
         {
             Detail = Spread(shopTurns.Select(static turn => FramesPerTurn / turn.Seconds), "0.#"),
         };
