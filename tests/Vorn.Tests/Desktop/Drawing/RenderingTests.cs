@@ -87,6 +87,12 @@ public sealed class RenderingTests : WindowTest
         Draw();
         Assert.True(IsTowerAt(new(5, 0.5f, 0.5f)));
 
+        // A scenery node that fades as the camera passes behind it shows each shade in the frame that it is given.
+        var bright = Seen(new(5, 0.5f, 0.5f));
+        tower.Tint = Color.White.Darker(0.5f);
+        Draw();
+        Assert.InRange(Seen(new(5, 0.5f, 0.5f)).R, bright.R * 0.4f, bright.R * 0.6f);
+
         tower.IsActive = false;
         Draw();
         Assert.Equal(Seen(Vector3.Zero), Seen(new(6.2f, 0, 0.6f)));
