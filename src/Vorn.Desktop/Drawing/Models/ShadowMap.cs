@@ -9,7 +9,8 @@ namespace Vorn.Desktop.Drawing.Models;
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
-    private const int Resolution = 2048;
+    /// <summary>Redrawing costs a software renderer in step with the texels; at this size the filtered edges still look alike.</summary>
+    private const int Resolution = 1024;
     private const float Margin = 1.3f;
     private const float HalfDepth = 150;
 
