@@ -15,11 +15,26 @@ internal static class ProgramBenchmark
     public static IEnumerable<Figure> Run()
     {
         using var screen = new MappedScreen();
-        var launch = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(screen)).Percentile(50).TotalSeconds;
-        yield return new("Launch to a playable shop, beyond the loading screen's 1.95 s", launch - LoadingScreenSeconds, " s")
+        var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(screen)).ToList();
+        var toWindow = launches.Select(static launch => launch.Window.TotalSeconds).ToList();
+        var toLoading = launches.Select(static launch => (launch.LoadingScreen - launch.Window).TotalSeconds).ToList();
+        var toShop = launches.Select(static launch => (launch.Shop - launch.LoadingScreen).TotalSeconds - LoadingScreenSeconds).ToList();
+        var inAll = launches.Select(static launch => launch.Shop.TotalSeconds).ToList();
+        yield return new("Launch to the window", toWindow.Percentile(50), " s") { Detail = Spread(toWindow) };
+        yield return new("Window to the loading screen's first frame", toLoading.Percentile(50), " s")
+        {
+            AtMost = 0.5,
+            Detail = Spread(toLoading),
+        };
+        yield return new("Loading screen to a playable shop, beyond its 1.95 s", toShop.Percentile(50), " s")
+        {
+            AtMost = 0.5,
+            Detail = Spread(toShop),
+        };
+        yield return new("Launch to a playable shop, beyond the loading screen's 1.95 s", inAll.Percentile(50) - LoadingScreenSeconds, " s")
         {
             AtMost = 1.5,
-            Detail = $"{launch:F2} s in all",
+            Detail = $"{inAll.Percentile(50):F2} s in all; {Spread(inAll.Select(static seconds => seconds - LoadingScreenSeconds).ToList())}",
         };
 
         using var folder = FolderWithFullShop();
@@ -27,24 +42,47 @@ internal static class ProgramBenchmark
         // The first run opens the timed offer, which would keep the keys from steering.
         Launch(screen, folder).Dispose();
         using var program = Launch(screen, folder);
+        var (walk, processor) = (Stopwatch.StartNew(), program.Process.TotalProcessorTime);
         WalkAcrossTheShop(screen.Display);
+        var walking = (program.Process.TotalProcessorTime - processor) / walk.Elapsed;
         program.Process.Refresh();
         yield return new("Most resident memory with the full shop", program.Process.PeakWorkingSet64 / Measure.Megabyte, " MB")
         {
             AtMost = 300,
         };
+        yield return new("Processor time in the foreground, walking across the full shop", walking, " cores");
         yield return new("Processor time in the background", 100 * BackgroundLoad(screen.Display, program.Process), "% of a core")
         {
             AtMost = 1,
         };
     }
 
-    private static TimeSpan TimeLaunch(MappedScreen screen)
+    private static string Spread(List<double> seconds) => $"{seconds.Min():F2} to {seconds.Max():F2} s";
+
+    private static LaunchTimes TimeLaunch(MappedScreen screen)
     {
         using var folder = FolderWithFullShop();
         var watch = Stopwatch.StartNew();
-        using var program = Launch(screen, folder);
-        return watch.Elapsed;
+        using var program = new RunningProgram(screen.Display, folder.Path);
+        Patience.Until("the window shows", () => ShowsWindow(screen.Display), Glance);
+        var window = watch.Elapsed;
+        Patience.Until("the loading screen shows", () => screen.ShowsLoadingScreen, Glance);
+        var loadingScreen = watch.Elapsed;
+        Patience.Until("the shop shows", () => !screen.ShowsLoadingScreen, Glance);
+        return new(window, loadingScreen, watch.Elapsed);
+    }
+
+    private static bool ShowsWindow(VirtualDisplay display)
+    {
+        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", "Vorn"])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name },
+        };
+        using var process = Process.Start(search)!;
+        process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0;
     }
 
     private static RunningProgram Launch(MappedScreen screen, TempFolder folder)
@@ -73,4 +111,7 @@ internal static class ProgramBenchmark
         Thread.Sleep(BackgroundTime);
         return (program.TotalProcessorTime - before) / BackgroundTime;
     }
+
+    /// <summary>Times from the start of the process.</summary>
+    private readonly record struct LaunchTimes(TimeSpan Window, TimeSpan LoadingScreen, TimeSpan Shop);
 }

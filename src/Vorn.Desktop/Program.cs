@@ -30,8 +30,11 @@ try
         // The game is put together while the driver compiles shaders. From then on it belongs to this thread.
         var starting = Task.Run(() => VornGame.Start(world, platform.Bind));
         using var renderer = new FrameRenderer(window);
-        window.Show(icon: renderer.Portraits.IconOf(Icons.Coin), maximised: placement?.IsMaximised == true);
+        var icon = renderer.Portraits.IconOf(Icons.Coin);
         starting.GetAwaiter().GetResult();
+
+        // Shown only now, the window has its loading screen at once instead of standing empty while the game is put together.
+        window.Show(icon, maximised: placement?.IsMaximised == true);
 
         new FrameLoop(world, window, renderer, quitSignals).Run();
         window.FindPlacement().Save(placementFile, platform.Log);

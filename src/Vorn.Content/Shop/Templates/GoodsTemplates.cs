@@ -9,7 +9,10 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Shop.Templates;
 
-/// <summary>The pooled things that change hands. Goods and coins are too many to cast shadows.</summary>
+/// <summary>
+/// The pooled things that change hands. Goods and coins are too many to cast shadows, and they lie still for far longer than they
+/// fly, so they are static: the drawing merges them with the scenery once they have come to rest.
+/// </summary>
 internal static class GoodsTemplates
 {
     /// <summary>Each good lies up to this many degrees askew, so that a stack looks piled by hand.</summary>
@@ -28,7 +31,7 @@ internal static class GoodsTemplates
     }
 
     public static CoinView Coin() =>
-        new CoinView { Size = CoinModel.Size }.On(new MeshNode(CoinModel.Flat, "Coin") { CastsShadow = false });
+        new CoinView { Size = CoinModel.Size }.On(new MeshNode(CoinModel.Flat, "Coin") { IsStatic = true, CastsShadow = false });
 
     public static ProductsBoxView Box()
     {
@@ -40,6 +43,6 @@ internal static class GoodsTemplates
     {
         var model = GoodsModels.Of(type);
         return new ProductModel { productType = type, height = model.Height, reducedProductScale = model.ReducedScale }
-            .On(new MeshNode(model.Mesh) { CastsShadow = false });
+            .On(new MeshNode(model.Mesh) { IsStatic = true, CastsShadow = false });
     }
 }

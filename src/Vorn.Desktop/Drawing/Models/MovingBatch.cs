@@ -27,6 +27,7 @@ internal sealed class MovingBatch(GL gl, RenderStats stats) : IModelVisitor, IDi
     public void Draw()
     {
         _buffer.Upload(_merger, BufferUsageARB.StreamDraw);
+        stats.MovingTriangles = _merger.SeenIndices.Length / 3;
         _buffer.Draw();
     }
 

@@ -8,7 +8,7 @@ namespace Vorn.Desktop.Drawing.Models;
 
 /// <summary>
 /// Draws what the main camera sees. Scenery shades everything through a shadow map that is seldom redrawn; whatever moves
-/// throws its shadow by being drawn a second time, flattened on the floor.
+/// throws its shadow by being drawn a second time, flattened on the floor, and has a soft shade where it stands.
 /// </summary>
 internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, Viewpoint> drawOnFloor) : IModelVisitor, IDisposable
 {
@@ -18,6 +18,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     private readonly Scenery _scenery = new(gl, stats);
     private readonly List<MeshNode> _movingNodes = [];
     private readonly MovingBatch _moving = new(gl, stats);
+    private readonly ContactShadows _contacts = new(gl, stats);
     private readonly Silhouette _silhouette = new(gl, stats);
     private readonly SceneCanvas _canvas = new(gl, stats);
     private readonly ShadowMap _shadowMap = new(gl);
@@ -35,7 +36,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _scenery.Commit(_view);
 
         gl.UseSolidState();
-        _shadowMap.Refresh(_scenery, _view);
+        stats.RedrewShadows = _shadowMap.Refresh(_scenery, _view);
         _canvas.Begin(world.ScreenSize);
         gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -47,6 +48,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
 
         DrawMoving();
         drawOnFloor(world, _view);
+        _contacts.Draw(_view);
         DrawFloorShadows();
         _canvas.FinishInto(framebuffer);
     }
@@ -65,6 +67,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     {
         _scenery.Dispose();
         _moving.Dispose();
+        _contacts.Dispose();
         _silhouette.Dispose();
         _canvas.Dispose();
         _shadowMap.Dispose();
@@ -86,6 +89,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         foreach (var node in _movingNodes)
         {
             _moving.Visit(node);
+            _contacts.Add(node);
         }
 
         _movingNodes.Clear();

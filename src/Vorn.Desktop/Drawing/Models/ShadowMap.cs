@@ -9,7 +9,8 @@ namespace Vorn.Desktop.Drawing.Models;
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
-    private const int Resolution = 2048;
+    /// <summary>Redrawing costs a software renderer in step with the texels; at this size the filtered edges still look alike.</summary>
+    private const int Resolution = 1024;
     private const float Margin = 1.3f;
     private const float HalfDepth = 150;
 
@@ -29,13 +30,17 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>In world units.</summary>
     public float TexelSize => 2 * _halfSize / Resolution;
 
-    public void Refresh(Scenery scenery, Viewpoint camera)
+    /// <summary>Tells whether the map had to be drawn again.</summary>
+    public bool Refresh(Scenery scenery, Viewpoint camera)
     {
         if (Cover(FloorInView(camera)) || scenery.Version != _sceneryVersion)
         {
             _sceneryVersion = scenery.Version;
             Draw(scenery);
+            return true;
         }
+
+        return false;
     }
 
     public void Dispose()

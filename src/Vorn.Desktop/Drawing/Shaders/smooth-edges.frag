@@ -1,6 +1,7 @@
 #version 330 core
-// Finds the way an edge runs from the brightness at a pixel's four corners, and blurs along it but not across it.
-// A software renderer pays for every look-up on every pixel, even behind a branch, so there are as few as will do.
+// Finds the way an edge runs from the brightness of a pixel's four neighbours, and blurs along it but not across it.
+// A software renderer pays for every look-up on every pixel, even behind a branch, so there are as few as will do, and those
+// that need no filtering are fetched whole.
 
 uniform sampler2D picture;
 uniform vec2 reach;
@@ -12,22 +13,19 @@ out vec4 pixel;
 const float FaintestEdge = 0.02;
 const float ShortestBlur = 0.7;
 const float LongestBlur = 1.5;
+const vec3 Brightness = vec3(0.35, 0.5, 0.15);
 
-vec3 colorAt(vec2 offset)
+float brightnessAt(ivec2 at, ivec2 offset)
 {
-    return textureLod(picture, point + offset * reach, 0.0).rgb;
-}
-
-float brightnessAt(float x, float y)
-{
-    return dot(colorAt(vec2(x, y)), vec3(0.35, 0.5, 0.15));
+    return dot(texelFetch(picture, at + offset, 0).rgb, Brightness);
 }
 
 void main()
 {
-    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
-    vec2 along = vec2(falling - rising, falling + rising);
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    float across = brightnessAt(at, ivec2(1, 0)) - brightnessAt(at, ivec2(-1, 0));
+    float up = brightnessAt(at, ivec2(0, 1)) - brightnessAt(at, ivec2(0, -1));
+    vec2 along = vec2(-up, across);
     float major = max(abs(along.x), abs(along.y));
     float minor = min(abs(along.x), abs(along.y));
 
@@ -35,6 +33,7 @@ void main()
     float blur = clamp(0.6 * major / (minor + 0.001), ShortestBlur, LongestBlur);
     along *= blur / max(major, FaintestEdge);
 
-    vec3 own = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
-    pixel = vec4(own * 0.26 + (colorAt(along) + colorAt(-along)) * 0.37, 1.0);
+    vec3 own = texelFetch(picture, at, 0).rgb;
+    vec3 sides = textureLod(picture, point + along * reach, 0.0).rgb + textureLod(picture, point - along * reach, 0.0).rgb;
+    pixel = vec4(own * 0.26 + sides * 0.37, 1.0);
 }

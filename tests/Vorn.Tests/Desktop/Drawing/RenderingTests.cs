@@ -40,6 +40,18 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(shaded.G, 0.4f, sunny.G - 0.1f);
     }
 
+    [SkippableTheory]
+    [InlineData(false, 0.03f, 0.2f)]
+    [InlineData(true, -0.01f, 0.01f)]
+    public void What_moves_has_a_soft_shade_where_it_stands_and_scenery_none(bool isStatic, float leastDarkening, float mostDarkening)
+    {
+        var at = Bare.Root.Add(new MeshNode(Tower) { IsStatic = isStatic, LocalPosition = new(-2, 0, 1) }).Position;
+        Draw(frames: 12);
+
+        var (beside, away) = (Seen(at + new Vector3(0, 0, -0.6f)), Seen(at + new Vector3(0, 0, -1.6f)));
+        Assert.InRange(away.G - beside.G, leastDarkening, mostDarkening);
+    }
+
     [SkippableFact]
     public void What_the_camera_keeps_in_sight_shows_through_scenery_and_is_itself_unchanged()
     {
@@ -74,6 +86,12 @@ public sealed class RenderingTests : WindowTest
         Bare.Run(seconds: 1);
         Draw();
         Assert.True(IsTowerAt(new(5, 0.5f, 0.5f)));
+
+        // A scenery node that fades as the camera passes behind it shows each shade in the frame that it is given.
+        var bright = Seen(new(5, 0.5f, 0.5f));
+        tower.Tint = Color.White.Darker(0.5f);
+        Draw();
+        Assert.InRange(Seen(new(5, 0.5f, 0.5f)).R, bright.R * 0.4f, bright.R * 0.6f);
 
         tower.IsActive = false;
         Draw();
