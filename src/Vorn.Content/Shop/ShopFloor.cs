@@ -24,7 +24,7 @@ internal static class ShopFloor
         AddGrounds(shop, style);
         var first = AddExpansion(shop, Expansion1, Expansion1West, Expansion2West, style, FurnishExpansion1);
         var second = AddExpansion(shop, Expansion2, Expansion2West, FloorEast, style, Decoration.DecorateExpansion2);
-        AddStations(shop, style, minesTakeOre: false);
+        AddStations(shop, style, LevelType.Level1);
         first.AddVacantLot().AddMeadow(Expansion1West, Expansion2West, style.Plants, shop);
         second.AddVacantLot().AddMeadow(Expansion2West, FloorEast, style.Plants, shop);
 
@@ -44,29 +44,31 @@ internal static class ShopFloor
         shop.AddKerb(FloorEast, style);
         FurnishExpansion1(shop, style);
         shop.DecorateExpansion2(style);
-        AddStations(shop, style, minesTakeOre: true);
+        AddStations(shop, style, LevelType.Level2);
         AddFee(shop, FurnaceCopper, new ModelSprite(() => Metal.Copper.Furnace), at: new(-18, 0, 1.7f));
         AddFee(shop, FurnaceIron, new ModelSprite(() => Metal.Iron.Furnace), at: new(-2, 0, 1.7f));
         return shop;
     }
 
-    private static void AddStations(Node shop, ShopStyle style, bool minesTakeOre)
+    /// <summary>What each station makes, and what it takes in, comes from the balance tables of that shop.</summary>
+    private static void AddStations(Node shop, ShopStyle style, LevelType level)
     {
-        var mines = new Mines(shop, style, minesTakeOre);
-        mines.AddWithFurnace(MineCopper1, Metal.Copper, x: -18.3f);
-        mines.Add(MineCopper2, Metal.Copper, x: -14.6f);
-        mines.Add(MineCopper3, Metal.Copper, x: -10.9f);
-        mines.Add(MineCopper4, Metal.Copper, x: -7.2f);
-        mines.AddWithFurnace(MineIron1, Metal.Iron, x: -1.3f);
-        mines.Add(MineIron2, Metal.Iron, x: 2.4f);
-        mines.Add(MineIron3, Metal.Iron, x: 6.1f);
-        mines.Add(MineIron4, Metal.Iron, x: 9.8f);
+        var recipes = new Recipes(level);
+        var mines = new Mines(shop, style, recipes);
+        mines.AddWithFurnace(MineCopper1, x: -18.3f);
+        mines.Add(MineCopper2, x: -14.6f);
+        mines.Add(MineCopper3, x: -10.9f);
+        mines.Add(MineCopper4, x: -7.2f);
+        mines.AddWithFurnace(MineIron1, x: -1.3f);
+        mines.Add(MineIron2, x: 2.4f);
+        mines.Add(MineIron3, x: 6.1f);
+        mines.Add(MineIron4, x: 9.8f);
 
-        shop.AddWorkshop(Blacksmith1, at: new(-14.2f, 0, WorkshopRow));
-        shop.AddWorkshop(Blacksmith2, at: new(-8, 0, WorkshopRow));
-        shop.AddWorkshop(Blacksmith3, at: new(2.8f, 0, WorkshopRow));
-        shop.AddWorkshop(Blacksmith4, at: new(9, 0, WorkshopRow));
-        shop.AddWorkshop(Blacksmith5, at: new(18, 0, WorkshopRow), inputs: 2);
+        shop.AddWorkshop(Blacksmith1, at: new(-14.2f, 0, WorkshopRow), recipes);
+        shop.AddWorkshop(Blacksmith2, at: new(-8, 0, WorkshopRow), recipes);
+        shop.AddWorkshop(Blacksmith3, at: new(2.8f, 0, WorkshopRow), recipes);
+        shop.AddWorkshop(Blacksmith4, at: new(9, 0, WorkshopRow), recipes);
+        shop.AddWorkshop(Blacksmith5, at: new(18, 0, WorkshopRow), recipes);
 
         shop.AddStall(Stall1, awning: Hues.Red, at: new(-18.7f, 0, StallRow));
         shop.AddStall(Stall2, awning: Hues.Blue, at: new(-13.3f, 0, StallRow));

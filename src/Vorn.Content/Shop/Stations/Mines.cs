@@ -7,11 +7,12 @@ using Vorn.Game.State.Types;
 namespace Vorn.Content.Shop.Stations;
 
 /// <summary>Builds the mines along the cliff. Where they take ore, each has an input pallet as well.</summary>
-internal sealed class Mines(Node shop, ShopStyle style, bool takesOre)
+internal sealed class Mines(Node shop, ShopStyle style, Recipes recipes)
 {
     /// <summary>A mine whose bars slide out of its mouth.</summary>
-    public void Add(PurchaseType purchase, Metal metal, float x)
+    public void Add(PurchaseType purchase, float x)
     {
+        var (metal, takesOre) = (Recipes.MetalOf(purchase), recipes.InputsOf(purchase) > 0);
         var plot = AddMouth(purchase, metal, x);
         var (pallet, aside) = (new Vector3(0, 0, -1.35f), new Vector3(takesOre ? 0.95f : 0, 0, 0));
         plot.Building.AddFixture(MineModels.Chute);
@@ -23,8 +24,9 @@ internal sealed class Mines(Node shop, ShopStyle style, bool takesOre)
     }
 
     /// <summary>A mine whose cart takes the ore to a furnace, which gives the bars.</summary>
-    public void AddWithFurnace(PurchaseType purchase, Metal metal, float x)
+    public void AddWithFurnace(PurchaseType purchase, float x)
     {
+        var (metal, takesOre) = (Recipes.MetalOf(purchase), recipes.InputsOf(purchase) > 0);
         var plot = AddMouth(purchase, metal, x);
         var pallet = Furnace.Place + new Vector3(0, 0, -2.1f);
         plot.AddFurnace(metal);

@@ -21,7 +21,7 @@ internal static class Workshops
     private static readonly Mesh Anvil = ForgeModels.Anvil(Smith.StrikePoint.Y);
     private static readonly ModelSprite WorkshopPicture = new(() => Anvil);
 
-    public static void AddWorkshop(this Node shop, PurchaseType purchase, Vector3 at, int inputs = 1)
+    public static void AddWorkshop(this Node shop, PurchaseType purchase, Vector3 at, Recipes recipes)
     {
         var plot = new Plot(shop, purchase, at);
         var smith = plot.Building.Add(new Smith(PurchasesHelper.ConvertToBlacksmithType(purchase)));
@@ -41,7 +41,7 @@ internal static class Workshops
         AddMaterials(plot.AddVacantLot());
         var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
         new ProductionLayout(plot, anvilTop, output: new(1.42f, 0, -0.72f), input: new(-1.42f, 0, -0.72f))
-            .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -1.65f)), inputs, smith, smoke);
+            .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -1.65f)), recipes.InputsOf(purchase), smith, smoke);
     }
 
     private static void AddMaterials(Node lot)
