@@ -6,7 +6,7 @@ using Vorn.Engine;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Scenes;
 using Vorn.Game.State.Proxies.Shop;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Benchmarks;
 

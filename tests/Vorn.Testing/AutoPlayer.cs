@@ -14,7 +14,7 @@ using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Plays the game as a sensible person would: follows the tutorial, carries, serves, fills the wagon, buys and upgrades.</summary>
 public sealed class AutoPlayer(TestGame game)

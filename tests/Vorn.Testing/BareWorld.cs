@@ -2,7 +2,7 @@ using Vorn.Engine;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>The engine with an empty scene and no game. Disposing it fails the test on any error that the test did not clear.</summary>
 public sealed class BareWorld : IDisposable

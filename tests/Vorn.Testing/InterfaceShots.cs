@@ -15,7 +15,7 @@ using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Every screen, popup and tab, for the screenshots and for the tests that read them all.</summary>
 public static class InterfaceShots

@@ -1,4 +1,4 @@
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Endurance tests run a quick form by default and their long form when <c>VORN_LONG_TESTS=1</c>.</summary>
 public static class LongTests

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>A real socket that the test answers by hand, one connection per request.</summary>
 public sealed class LoopbackServer : IDisposable

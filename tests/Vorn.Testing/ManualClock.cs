@@ -1,4 +1,4 @@
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>A wall clock that moves only when told to. Its timers fire on the caller's thread, at most once per move.</summary>
 public sealed class ManualClock : TimeProvider

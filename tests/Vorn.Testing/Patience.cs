@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Waits for other processes by looking again and again, so that a busy machine makes a test slower but not wrong.</summary>
 public static class Patience

@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Steering;
 using Vorn.Game.Screens.Navigation;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>A pair of hands: everything here goes through the on-screen stick and the pointer.</summary>
 public sealed class Player(TestGame game)

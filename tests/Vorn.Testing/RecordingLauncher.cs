@@ -1,6 +1,6 @@
 using Vorn.Platform.Device;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Starts nothing, so no test opens a browser or shows a notification.</summary>
 public sealed class RecordingLauncher : IProgramLauncher

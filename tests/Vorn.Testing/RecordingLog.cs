@@ -1,6 +1,6 @@
 using Vorn.Engine.Hosting;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 public sealed class RecordingLog : ILog
 {

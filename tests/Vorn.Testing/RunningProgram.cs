@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>The real program in a process of its own.</summary>
 public sealed class RunningProgram : IDisposable

@@ -4,7 +4,7 @@ using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using static Vorn.Game.State.Types.PurchaseType;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 public sealed record Save
 {

@@ -4,7 +4,7 @@ using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
 using static Vorn.Game.State.Types.PurchaseType;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Prepared games: <c>TestGame.Start(Saves.AfterTutorial with { Coins = 12 })</c>.</summary>
 public static class Saves

@@ -1,4 +1,4 @@
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>A picture: the saved game that it starts from, and what happens before it is taken.</summary>
 public sealed record Shot(string Name, Save Save, Action<TestGame> Play)

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>A file system of its own, mounted on an empty folder, that can be filled to the last byte. Mounting takes root.</summary>
 public sealed class SmallDisk : IDisposable

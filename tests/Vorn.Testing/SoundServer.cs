@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>
 /// A sound server of the test's own that plays into nothing, so that the real program opens a real audio device and mixes

@@ -1,6 +1,6 @@
 using Vorn.Game.State.Saving;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 public sealed class TempFolder : IDisposable
 {

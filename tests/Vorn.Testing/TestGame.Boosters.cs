@@ -2,7 +2,7 @@ using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.State.Proxies.Boosters;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // The boosters and their badges.
 public sealed partial class TestGame

@@ -3,7 +3,7 @@ using Vorn.Engine.Ui;
 using Vorn.Platform.Advertising;
 using Vorn.Platform.Store;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // What the device puts over the game: the advertisement card and the store sheet.
 public sealed partial class TestGame

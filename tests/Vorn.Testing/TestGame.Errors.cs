@@ -2,7 +2,7 @@ using Vorn.Game.Screens.ForceUpdate;
 using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.Tickets;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // Any error in the log fails the test, unless the test has said that it is due.
 public sealed partial class TestGame

@@ -10,7 +10,7 @@ using Vorn.Game.Gameplay.Products;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // Ways to put the shop floor into a given state without playing up to it.
 public sealed partial class TestGame

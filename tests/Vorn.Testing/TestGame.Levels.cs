@@ -6,7 +6,7 @@ using Vorn.Game.Frame;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // What the level scenes hold. Set these before Launch; they outlast restarts.
 public sealed partial class TestGame

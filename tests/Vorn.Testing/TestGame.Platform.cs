@@ -6,7 +6,7 @@ using Vorn.Platform.Analytics;
 using Vorn.Platform.Device;
 using Vorn.Platform.Storage;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // The world around the game. All of it can be arranged before the launch, and outlasts a restart.
 public sealed partial class TestGame

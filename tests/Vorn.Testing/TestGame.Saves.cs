@@ -5,7 +5,7 @@ using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // Prepared games, the wallets and the save file.
 public sealed partial class TestGame

@@ -5,7 +5,7 @@ using Vorn.Engine.Ui;
 using Vorn.Engine.Ui.Text;
 using Vorn.Game.Screens.Navigation;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // Popups and the pointer.
 public sealed partial class TestGame

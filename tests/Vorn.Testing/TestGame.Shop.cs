@@ -9,7 +9,7 @@ using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // The stations and the character, by their names in the game.
 public sealed partial class TestGame

@@ -1,7 +1,7 @@
 using Vorn.Engine;
 using Vorn.Game.Util.Sound;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // What a player would hear.
 public sealed partial class TestGame

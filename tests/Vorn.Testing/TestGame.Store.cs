@@ -2,7 +2,7 @@ using Vorn.Game.Screens.Shop;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Store;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // The store, as a player meets it in the shop popup.
 public sealed partial class TestGame

@@ -2,7 +2,7 @@ using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 // The upgrades popup.
 public sealed partial class TestGame

@@ -6,7 +6,7 @@ using Vorn.Engine.Time;
 using Vorn.Game.Frame;
 using Vorn.Game.Screens.Loading;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>The real game without a window, on a temporary folder. An unexpected error in its log fails the test.</summary>
 public sealed partial class TestGame : IDisposable

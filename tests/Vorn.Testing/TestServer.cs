@@ -1,7 +1,7 @@
 using System.Net;
 using System.Web;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>Stands between the game and its server: sees every request, and can cut the line or answer in the server's place.</summary>
 public sealed class TestServer

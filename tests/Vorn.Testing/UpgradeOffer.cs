@@ -3,7 +3,7 @@ using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>The next level of one line of the upgrades popup. One that takes an advertisement costs nothing.</summary>
 public sealed record UpgradeOffer(UpgradeTab Tab, UpgradePanelView Panel, long Cost)

@@ -1,4 +1,4 @@
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 public static class VectorAssert
 {

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Vorn.Desktop.Drawing;
 
-namespace Vorn.Tests.Harness;
+namespace Vorn.Testing;
 
 /// <summary>
 /// An X server of the test's own, with no window manager, a mouse and a keyboard to work it with, and a sound server beside it.

@@ -4,7 +4,7 @@ using System.Text.Json;
 using Vorn.Game.State.Models;
 using LegacySave = Data.Models.GameStateModel;
 
-namespace Vorn.Tests.Game.State.Saving;
+namespace Vorn.Testing.Saving;
 
 #pragma warning disable SYSLIB0011 // It only ever sees what these tests made.
 

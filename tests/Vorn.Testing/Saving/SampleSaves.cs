@@ -1,9 +1,8 @@
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
 
-namespace Vorn.Tests.Game.State.Saving;
+namespace Vorn.Testing.Saving;
 
 public static class SampleSaves
 {

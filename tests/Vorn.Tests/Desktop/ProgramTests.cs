@@ -1,7 +1,7 @@
 using Vorn.Desktop.Drawing;
 using Vorn.Engine.Meshes;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 

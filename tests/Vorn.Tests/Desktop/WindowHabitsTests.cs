@@ -4,7 +4,7 @@ using Vorn.Desktop.Hosting;
 using Vorn.Game.Screens.Main;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 

@@ -1,5 +1,5 @@
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;

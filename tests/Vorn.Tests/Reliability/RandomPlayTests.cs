@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Store;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;

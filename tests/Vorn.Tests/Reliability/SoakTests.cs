@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;

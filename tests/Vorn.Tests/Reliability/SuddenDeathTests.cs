@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Analytics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;

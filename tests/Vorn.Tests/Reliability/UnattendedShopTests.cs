@@ -4,7 +4,7 @@ using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;

@@ -1,6 +1,6 @@
 using System.Text;
 using Vorn.Game.Services.Analytics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;

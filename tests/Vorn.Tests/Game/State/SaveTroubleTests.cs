@@ -4,8 +4,8 @@ using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
+using Vorn.Testing;
 using Vorn.Tests.Game.State.Saving;
-using Vorn.Tests.Harness;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Game.State;

@@ -3,7 +3,7 @@ using Vorn.Game.State;
 using Vorn.Platform;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Platform.Storage;
 

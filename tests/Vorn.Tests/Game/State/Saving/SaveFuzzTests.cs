@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
+using Vorn.Testing.Saving;
 using Xunit.Abstractions;
 
 namespace Vorn.Tests.Game.State.Saving;

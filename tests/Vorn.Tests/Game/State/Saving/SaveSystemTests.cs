@@ -2,9 +2,9 @@ using System.Text;
 using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
-using static Vorn.Tests.Game.State.Saving.LegacySerializer;
-using static Vorn.Tests.Game.State.Saving.SampleSaves;
+using Vorn.Testing;
+using static Vorn.Testing.Saving.LegacySerializer;
+using static Vorn.Testing.Saving.SampleSaves;
 
 namespace Vorn.Tests.Game.State.Saving;
 
