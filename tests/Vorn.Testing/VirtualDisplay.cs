@@ -17,7 +17,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] serverOptions)
     {
-        Skip.IfNot(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
 
         // The server picks a free number and prints it once it takes connections.
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", .. serverOptions];

@@ -1,6 +1,5 @@
 using Vorn.Game.State.Types;
 using Vorn.Testing;
-using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;
 

@@ -6,7 +6,6 @@ using Vorn.Game.Gameplay.Character;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Store;
 using Vorn.Testing;
-using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;
 

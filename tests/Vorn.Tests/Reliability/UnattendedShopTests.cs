@@ -5,7 +5,6 @@ using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
 using Vorn.Testing;
-using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;
 

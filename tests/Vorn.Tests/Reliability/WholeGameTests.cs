@@ -1,7 +1,6 @@
 using System.Text;
 using Vorn.Game.Services.Analytics;
 using Vorn.Testing;
-using Xunit.Abstractions;
 
 namespace Vorn.Tests.Reliability;
 

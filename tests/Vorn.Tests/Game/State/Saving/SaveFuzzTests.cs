@@ -2,7 +2,6 @@ using System.Collections;
 using System.Diagnostics;
 using Vorn.Testing;
 using Vorn.Testing.Saving;
-using Xunit.Abstractions;
 
 namespace Vorn.Tests.Game.State.Saving;
 
