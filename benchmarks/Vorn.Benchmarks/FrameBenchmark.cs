@@ -8,7 +8,7 @@ using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Game.State.Proxies.Shop;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using Color = Vorn.Engine.Meshes.Color;
 using Mesh = Vorn.Engine.Meshes.Mesh;
 

@@ -1,7 +1,7 @@
 using Vorn.Engine.Hosting;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Benchmarks;
 

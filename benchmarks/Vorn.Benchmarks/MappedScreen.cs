@@ -1,6 +1,6 @@
 using Microsoft.Win32.SafeHandles;
 using Vorn.Engine.Meshes;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Benchmarks;
 

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Benchmarks;
 

@@ -2,7 +2,7 @@ using Vorn.Engine;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Benchmarks;
 

@@ -4,8 +4,8 @@ using Vorn.Game.State;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Game.State.Saving;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
+using Vorn.Testing.Saving;
 
 namespace Vorn.Benchmarks;
 

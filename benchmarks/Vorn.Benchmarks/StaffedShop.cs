@@ -2,7 +2,7 @@ using Vorn.Engine.Time;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Benchmarks;
 

@@ -5,7 +5,7 @@ using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
 using Vorn.Game.State.Proxies.Hats;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Screenshots;
 

@@ -1,6 +1,6 @@
 using Vorn.Content.Texts;
 using Vorn.Screenshots;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 var (language, filters) = args is ["--language", var code, .. var rest] ? (code, rest) : ("en", args);
 if (!Languages.All.Any(each => each.Code == language))

@@ -5,7 +5,7 @@ using Vorn.Game.State.Models;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Screenshots;
 

@@ -3,7 +3,7 @@ using Vorn.Game.Screens.Settings;
 using Vorn.Game.Screens.Shop;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Util.Sound;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 

@@ -1,7 +1,7 @@
 using Vorn.Desktop.Drawing;
 using Vorn.Engine.Meshes;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 
@@ -11,17 +11,17 @@ public sealed class ProgramTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [SkippableFact]
+    [Fact]
     public void Without_a_display_it_says_so_and_writes_nothing()
     {
-        Skip.IfNot(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
         using var program = new RunningProgram(display: null, _folder.Path);
 
         AssertRefuses(program, mentioning: "no display");
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
-    [SkippableFact]
+    [Fact]
     public void Without_OpenGL_it_says_so_and_writes_nothing()
     {
         using var display = new VirtualDisplay("-extension", "GLX");
@@ -31,7 +31,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_bad_setting_or_data_folder_is_named()
     {
         using var display = new VirtualDisplay();
@@ -45,7 +45,7 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(badFolder, mentioning: notAFolder);
     }
 
-    [SkippableTheory]
+    [Theory]
     [InlineData("")]
     [InlineData(".tmp")]
     public void A_save_that_cannot_be_opened_is_named_and_left_alone(string suffix)
@@ -59,10 +59,10 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("at Vorn.", File.ReadAllText(_folder.File("game.log")));
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_full_disk_is_named_last_with_each_complaint_in_a_line_of_its_own()
     {
-        Skip.IfNot(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
         using var disk = SmallDisk.Mount(_folder.Path);
         disk.Fill();
         using var display = new VirtualDisplay();
@@ -75,7 +75,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, code);
     }
 
-    [SkippableFact]
+    [Fact]
     public void The_shop_opens_with_sound_the_keys_walk_a_second_copy_is_refused_and_terminating_saves()
     {
         using var display = new VirtualDisplay();

@@ -4,7 +4,7 @@ using Vorn.Desktop.Hosting;
 using Vorn.Game.Screens.Main;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 
@@ -20,7 +20,7 @@ public sealed class WindowHabitsTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [SkippableFact]
+    [Fact]
     public void The_window_opens_inside_a_small_screen_and_comes_back_where_and_as_large_as_it_was_left()
     {
         using var display = SmallScreen();
@@ -46,7 +46,7 @@ public sealed class WindowHabitsTests : IDisposable
         Assert.Equal((0, 0, ScreenWidth, 640), Shown(display));
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_window_left_maximised_opens_maximised_and_keeps_the_size_it_returns_to()
     {
         using var display = SmallScreen();
@@ -64,7 +64,7 @@ public sealed class WindowHabitsTests : IDisposable
         Assert.Equal(new WindowPlacement(70, 20, 600, 650, IsMaximised: true), WindowPlacement.Load(new SafeFile(file, TimeProvider.System), new RecordingLog()));
     }
 
-    [SkippableFact]
+    [Fact]
     public void F11_and_Alt_Enter_switch_full_screen_on_and_off()
     {
         using var display = SmallScreen();
@@ -84,7 +84,7 @@ public sealed class WindowHabitsTests : IDisposable
         Assert.Equal(windowed, display.WindowGeometry());
     }
 
-    [SkippableFact]
+    [Fact]
     public void Escape_closes_the_popup_in_front_as_its_close_button_does_and_then_nothing()
     {
         using var rehearsal = TestGame.Start(Saves.AfterTutorial);

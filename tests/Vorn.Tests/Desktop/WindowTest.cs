@@ -1,6 +1,6 @@
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 

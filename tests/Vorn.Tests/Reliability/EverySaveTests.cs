@@ -1,6 +1,5 @@
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

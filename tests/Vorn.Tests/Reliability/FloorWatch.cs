@@ -10,7 +10,7 @@ using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

@@ -5,8 +5,7 @@ using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Store;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

@@ -5,7 +5,7 @@ using Vorn.Engine.Time;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Util;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

@@ -1,5 +1,5 @@
 using Vorn.Game.State;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

@@ -2,7 +2,7 @@ using Vorn.Game.State.Models;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 
@@ -22,15 +21,15 @@ public sealed class SoakTests(ITestOutputHelper output)
     private static readonly TimeSpan LookEvery = TimeSpan.FromMinutes(1);
     private static readonly Save FullShop = Saves.FullShop with { Coins = 5_000_000, Tickets = 50 };
 
-    [SkippableFact]
-    public void Half_hours_of_random_play_with_sound_crash_nothing_and_memory_levels_off()
+    [Fact]
+    public async Task Half_hours_of_random_play_with_sound_crash_nothing_and_memory_levels_off()
     {
-        Skip.IfNot(LongTests.AreOn, "The soak runs in the long form only.");
-        Skip.IfNot(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
+        Assert.SkipUnless(LongTests.AreOn, "The soak runs in the long form only.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
         // A thread each, so that all of them play at once however busy the machine's pool of threads is.
         Task<string>[] copies =
             [.. Enumerable.Range(0, Copies).Select(seed => Task.Factory.StartNew(() => Soak(seed), TaskCreationOptions.LongRunning))];
-        Task.WaitAll(copies);
+        await Task.WhenAll(copies);
         var reports = copies.Select(copy => copy.Result);
         output.WriteLine($"{Copies} copies, {Copies * PlayTime.TotalHours:F1} hours of play, no crash.");
         output.WriteLine(string.Join('\n', reports));

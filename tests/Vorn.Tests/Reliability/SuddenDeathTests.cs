@@ -2,8 +2,7 @@ using System.Diagnostics;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Analytics;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 
@@ -24,10 +23,10 @@ public sealed class SuddenDeathTests(ITestOutputHelper output)
     private int _killsMidWrite;
     private int _killsAfterPurchase;
 
-    [SkippableFact]
+    [Fact]
     public void The_next_start_loads_and_nothing_that_was_paid_is_lost()
     {
-        Skip.IfNot(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Tests of the real window need Xvfb.");
         using var rehearsal = TestGame.Start(BeforePaying);
         var drag = rehearsal.Player.DragFor(StickPush * rehearsal.Player.DirectionTo(rehearsal.PurchaseArea(Stall).Node.Position));
 

@@ -4,8 +4,7 @@ using Vorn.Game.Gameplay.Boosters;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using Vorn.Game.Services.Analytics;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Reliability;
 

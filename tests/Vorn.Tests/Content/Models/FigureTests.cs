@@ -4,7 +4,7 @@ using Vorn.Content.Models.Hats;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Time;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Content.Models;
 

@@ -1,7 +1,7 @@
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Interaction;
 using Vorn.Game.Gameplay.Stalls;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Content.Shop;

@@ -13,7 +13,7 @@ using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.State;
 using Vorn.Game.State.Balances;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Content.Shop;
 

@@ -10,7 +10,7 @@ using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.People;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Stalls;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Content.Shop;

@@ -15,7 +15,7 @@ using Vorn.Game.Screens.Shop;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Content.Texts;
 

@@ -3,7 +3,7 @@ using Vorn.Content.Texts;
 using Vorn.Desktop.Drawing.Ui;
 using Vorn.Engine.Ui;
 using Vorn.Engine.Ui.Text;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Content.Texts;
 

@@ -22,7 +22,7 @@ public sealed class RenderingTests : WindowTest
         _camera = Bare.Place(new VirtualCamera { Framing = Bare.World.Camera.Pose });
     }
 
-    [SkippableTheory]
+    [Theory]
     [InlineData(true, 1280, 800)]
     [InlineData(false, 450, 975)]
     public void A_model_is_lit_and_shadowed_where_the_camera_says_it_is(bool isStatic, int width, int height)
@@ -40,7 +40,7 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(shaded.G, 0.4f, sunny.G - 0.1f);
     }
 
-    [SkippableTheory]
+    [Theory]
     [InlineData(false, 0.03f, 0.2f)]
     [InlineData(true, -0.01f, 0.01f)]
     public void What_moves_has_a_soft_shade_where_it_stands_and_scenery_none(bool isStatic, float leastDarkening, float mostDarkening)
@@ -52,7 +52,7 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(away.G - beside.G, leastDarkening, mostDarkening);
     }
 
-    [SkippableFact]
+    [Fact]
     public void What_the_camera_keeps_in_sight_shows_through_scenery_and_is_itself_unchanged()
     {
         var awning = new Vector3(0, 4, -2.5f);
@@ -67,7 +67,7 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(Seen(2 * Vector3.UnitY).R, 0.8f, 1);
     }
 
-    [SkippableFact]
+    [Fact]
     public void Merged_scenery_follows_its_nodes_and_the_camera()
     {
         var tower = Bare.Root.Add(new MeshNode(Tower) { IsStatic = true });
@@ -99,7 +99,7 @@ public sealed class RenderingTests : WindowTest
         Assert.False(IsTowerAt(new(5, 1, 0)));
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_stage_is_not_in_the_main_view_and_hundreds_of_small_things_take_few_draw_calls()
     {
         Bare.Root.Add(new Stage(_camera.Framing) { Children = [new MeshNode(Tower)] });
@@ -113,7 +113,7 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(Renderer.Stats.DrawCalls, 2, 5);
     }
 
-    [SkippableFact]
+    [Fact]
     public void An_icon_stands_upright_on_a_clear_background_and_fills_its_square()
     {
         var cone = new ModelSprite(() => new MeshBuilder().Cone(Color.Hex(0xE02020), radius: 10, height: 20).Build()) { Pitch = 0 };

@@ -3,7 +3,7 @@ using Vorn.Game.Gameplay.Coins;
 using Vorn.Game.Gameplay.Purchases;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop.Drawing;
 
@@ -16,7 +16,7 @@ public sealed class ShopDrawingTests : WindowTest, IDisposable
 
     private readonly TestGame _game = TestGame.StartWithoutCustomers(Saves.FullShop);
 
-    [SkippableTheory]
+    [Theory]
     [InlineData(PurchaseType.Stall1)]
     [InlineData(PurchaseType.CashRegister1)]
     public void Goods_on_a_stall_and_coins_on_a_pile_are_merged_once_they_rest_rather_than_every_frame(PurchaseType station)

@@ -10,7 +10,7 @@ public sealed class UiRenderingTests : WindowTest
     private static readonly Color Red = Color.Hex(0xFF0000);
     private static readonly Color Blue = Color.Hex(0x0000FF);
 
-    [SkippableFact]
+    [Fact]
     public void Batching_keeps_the_order_of_overlapping_nodes_and_lists_clip_their_content()
     {
         var letter = new UiText("Ш") { FontSize = 400, Color = Blue, Size = new(500) };
@@ -26,7 +26,7 @@ public sealed class UiRenderingTests : WindowTest
         Assert.NotEqual(Blue, picture[list.ScreenRect.Center - new Vector2(0, 70)]);
     }
 
-    [SkippableTheory]
+    [Theory]
     [InlineData(CanvasFacing.Floor, false)]
     [InlineData(CanvasFacing.Camera, true)]
     public void Only_a_label_on_the_floor_is_hidden_by_what_stands_on_it(CanvasFacing facing, bool showsThrough)
@@ -41,7 +41,7 @@ public sealed class UiRenderingTests : WindowTest
         Assert.Equal(showsThrough, picture[Bare.World.Camera.WorldToScreen(Vector3.Zero)] == Blue);
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_stage_shows_live_and_upright()
     {
         var stage = Bare.Root.Add(new Stage(new CameraPose(Vector3.Zero, Pitch: 0, Yaw: 0, Distance: 8, FieldOfView: 30)));

@@ -1,7 +1,7 @@
 using Vorn.Desktop.Hosting;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop.Hosting;
 
@@ -11,7 +11,7 @@ public sealed class InputTests : WindowTest
 
     public InputTests() => _reader = new InputReader(Bare.World.Input);
 
-    [SkippableFact]
+    [Fact]
     public void A_click_between_two_frames_presses_the_button_under_it()
     {
         var clicks = 0;
@@ -27,7 +27,7 @@ public sealed class InputTests : WindowTest
         Assert.Equal(1, clicks);
     }
 
-    [SkippableFact]
+    [Fact]
     public void Every_notch_of_a_fast_turn_of_the_wheel_scrolls()
     {
         var list = new UiScroll(new UiNode { Height = 20_000 });
@@ -44,7 +44,7 @@ public sealed class InputTests : WindowTest
         Assert.Equal(7 * oneNotch, list.Content.AnchoredPosition.Y, tolerance: 0.1f);
     }
 
-    [SkippableFact]
+    [Fact]
     public void Letters_and_arrows_steer_and_escape_does_not_close()
     {
         Display.Xdotool("key Escape keydown w keydown Left");
@@ -55,7 +55,7 @@ public sealed class InputTests : WindowTest
         Assert.Equal((true, false), (Window.HasFocus, Window.IsClosing));
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_window_that_is_put_away_loses_focus_and_asks_to_be_redrawn_when_it_is_back()
     {
         Window.PollEvents();

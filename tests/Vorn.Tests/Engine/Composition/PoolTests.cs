@@ -1,7 +1,7 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Composition;
 

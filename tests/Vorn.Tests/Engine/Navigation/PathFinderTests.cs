@@ -1,5 +1,5 @@
 using Vorn.Engine.Physics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Navigation;
 

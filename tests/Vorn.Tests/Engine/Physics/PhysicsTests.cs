@@ -1,6 +1,6 @@
 using R3;
 using Vorn.Engine.Physics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Physics;
 

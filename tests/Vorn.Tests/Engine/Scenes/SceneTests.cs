@@ -1,6 +1,6 @@
 using Vorn.Engine.Composition;
 using Vorn.Engine.Scenes;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Scenes;
 

@@ -1,6 +1,6 @@
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Time;
 

@@ -1,6 +1,6 @@
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Tweens;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Tweens;
 

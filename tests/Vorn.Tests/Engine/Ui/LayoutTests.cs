@@ -1,5 +1,5 @@
 using Vorn.Engine.Ui;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Ui;
 

@@ -1,7 +1,7 @@
 using Vorn.Engine.Hosting;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Ui;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Ui;
 

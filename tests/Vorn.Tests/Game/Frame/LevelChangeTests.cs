@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Frame;
 

@@ -1,4 +1,4 @@
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Frame;
 

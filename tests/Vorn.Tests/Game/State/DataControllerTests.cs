@@ -6,7 +6,7 @@ using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.State;
 

@@ -1,7 +1,7 @@
 using Vorn.Game.State;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.State;
 

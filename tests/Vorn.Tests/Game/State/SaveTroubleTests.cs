@@ -4,8 +4,8 @@ using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
+using Vorn.Testing;
 using Vorn.Tests.Game.State.Saving;
-using Vorn.Tests.Harness;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Game.State;
@@ -41,10 +41,10 @@ public sealed class SaveTroubleTests
         Assert.True(game.Crash().Purchases.IsPurchased(Stall2));
     }
 
-    [SkippableFact]
+    [Fact]
     public void On_a_full_disk_play_goes_on_and_quitting_saves_what_has_room_again()
     {
-        Skip.IfNot(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
         using var game = new TestGame();
         using var disk = SmallDisk.Mount(game.Folder.Path, kilobytes: 64);
         game.With(Saves.AfterTutorial with { Coins = Wallet }).Launch().WaitForShop();

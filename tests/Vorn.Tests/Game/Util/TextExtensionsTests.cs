@@ -1,7 +1,7 @@
 using Vorn.Content.Texts;
 using Vorn.Engine.Localization;
 using Vorn.Game.Util;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Util;
 

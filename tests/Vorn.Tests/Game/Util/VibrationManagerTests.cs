@@ -1,7 +1,7 @@
 using Vorn.Game.State;
 using Vorn.Game.Util;
 using Vorn.Platform.Device;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Util;
 

@@ -4,7 +4,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Util;
 using Vorn.Platform;
 using Vorn.Platform.Device;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Platform.Device;
 

@@ -3,7 +3,7 @@ using Vorn.Game.State;
 using Vorn.Platform;
 using Vorn.Platform.Analytics;
 using Vorn.Platform.Storage;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Platform.Storage;
 
@@ -105,10 +105,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(isSetAside ? 0 : -3, game.Get<PlayerPrefsHelper>().MusicVolume);
     }
 
-    [SkippableFact]
+    [Fact]
     public void Nothing_is_written_through_a_link_in_the_data_folder()
     {
-        Skip.If(OperatingSystem.IsWindows(), "Making a link takes an administrator there.");
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Making a link takes an administrator there.");
         string[] linked = ["save.dat", "save.dat.tmp", "preferences.json.tmp", "vorn.lock.probe", AnalyticsFile.FileName, FileLog.FileName];
         using var outside = new TempFolder();
         using (var game = new TestGame())

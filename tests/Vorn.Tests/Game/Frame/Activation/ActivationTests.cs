@@ -1,5 +1,5 @@
 using Vorn.Game.Frame.Activation;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Frame.Activation;
 

@@ -8,7 +8,7 @@ using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Frame.States;
 

@@ -8,7 +8,7 @@ using Vorn.Game.Gameplay.Interaction;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Boosters;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Gameplay.Boosters;
 

@@ -13,7 +13,7 @@ using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Game.Gameplay.Cameras;

@@ -6,7 +6,7 @@ using Vorn.Game.Services.Analytics;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.Util.Sound;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 using static Vorn.Game.State.Types.PurchaseType;
 

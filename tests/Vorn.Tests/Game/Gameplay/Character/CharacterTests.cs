@@ -1,5 +1,5 @@
 using Vorn.Game.Gameplay.Character;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 
 namespace Vorn.Tests.Game.Gameplay.Character;

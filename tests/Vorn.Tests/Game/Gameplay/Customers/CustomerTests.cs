@@ -8,7 +8,7 @@ using Vorn.Game.Gameplay.Products;
 using Vorn.Game.Screens.RateUs;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 using static Vorn.Game.State.Types.PurchaseType;
 

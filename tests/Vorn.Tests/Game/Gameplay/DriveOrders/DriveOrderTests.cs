@@ -7,7 +7,7 @@ using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.GlobalConstant;
 
 namespace Vorn.Tests.Game.Gameplay.DriveOrders;

@@ -1,5 +1,5 @@
 using Vorn.Game.Gameplay.Interaction;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Gameplay.Interaction;
 

@@ -4,7 +4,7 @@ using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 using static Vorn.Game.State.Types.PurchaseType;
 

@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.NextLevel;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Gameplay.NextLevel;
 

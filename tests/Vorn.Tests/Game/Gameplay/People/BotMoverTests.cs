@@ -2,7 +2,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.People;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Gameplay.People;
 

@@ -6,7 +6,7 @@ using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Shop;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util.Sound;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Game.Gameplay.Purchases;

@@ -1,6 +1,6 @@
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Stalls;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 using static Vorn.Game.State.Types.PurchaseType;
 

@@ -2,7 +2,7 @@ using Vorn.Engine.Scenes;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Steering;
 using Vorn.Game.Screens.RateUs;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Gameplay.Steering;
 

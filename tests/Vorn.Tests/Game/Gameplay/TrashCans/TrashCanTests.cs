@@ -1,7 +1,7 @@
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Products;
 using Vorn.Game.Gameplay.TrashCans;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 
 namespace Vorn.Tests.Game.Gameplay.TrashCans;

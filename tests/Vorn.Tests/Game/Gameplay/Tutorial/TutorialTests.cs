@@ -7,7 +7,7 @@ using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Game.Gameplay.Tutorial;

@@ -5,7 +5,7 @@ using Vorn.Game.Gameplay.TrashCans;
 using Vorn.Game.Gameplay.Workers;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.Util.Sound;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 using static Vorn.Game.State.Types.PurchaseType;
 

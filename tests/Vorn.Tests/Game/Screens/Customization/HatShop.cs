@@ -8,7 +8,7 @@ using Vorn.Game.Screens.PurchaseHelper;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Customization;
 

@@ -12,7 +12,7 @@ using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Customization;
 

@@ -1,7 +1,7 @@
 using Vorn.Game.Screens.FantasticDeal;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.FantasticDeal;
 

@@ -1,5 +1,5 @@
 using Vorn.Game.Screens.ForceUpdate;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.ForceUpdate;
 

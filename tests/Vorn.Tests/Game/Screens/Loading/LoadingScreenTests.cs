@@ -1,5 +1,5 @@
 using Vorn.Game.Screens.Loading;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Loading;
 

@@ -10,7 +10,7 @@ using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util.Sound;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Main;
 

@@ -1,6 +1,6 @@
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Screens.Main;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Main;
 

@@ -3,7 +3,7 @@ using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Navigation;
 using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Util.Sound;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Navigation;
 

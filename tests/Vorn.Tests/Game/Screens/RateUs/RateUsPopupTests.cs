@@ -2,7 +2,7 @@ using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Customers.States;
 using Vorn.Game.Screens.RateUs;
 using Vorn.Game.Services.Analytics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 
 namespace Vorn.Tests.Game.Screens.RateUs;

@@ -9,7 +9,7 @@ using Vorn.Game.State;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util.Sound;
 using Vorn.Platform;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Settings;
 

@@ -3,7 +3,7 @@ using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Shop;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.InAppOfferType;
 
 namespace Vorn.Tests.Game.Screens.Shop;

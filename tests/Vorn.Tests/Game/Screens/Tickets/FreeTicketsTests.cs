@@ -3,7 +3,7 @@ using Vorn.Game.Screens.Tickets;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Tickets;
 

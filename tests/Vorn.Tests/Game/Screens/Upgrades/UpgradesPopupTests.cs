@@ -7,7 +7,7 @@ using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Upgrades;
 

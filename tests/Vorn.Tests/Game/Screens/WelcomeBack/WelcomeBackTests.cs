@@ -3,7 +3,7 @@ using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.WelcomeBack;
 

@@ -2,7 +2,7 @@ using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.Screens.Widgets;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.State.Proxies;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Widgets;
 

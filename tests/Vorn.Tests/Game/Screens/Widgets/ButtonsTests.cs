@@ -3,7 +3,7 @@ using Vorn.Engine.Hosting;
 using Vorn.Engine.Ui;
 using Vorn.Game.Screens.Widgets;
 using Vorn.Game.Util;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Screens.Widgets;
 

@@ -2,7 +2,7 @@ using R3;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.Services.Analytics;
 using Vorn.Platform.Advertising;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Ads;
 

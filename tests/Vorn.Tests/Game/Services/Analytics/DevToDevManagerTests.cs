@@ -1,6 +1,6 @@
 using Vorn.Game.Services.Analytics;
 using Vorn.Platform.Analytics;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Analytics;
 

@@ -2,7 +2,7 @@ using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.Shop;
 using Vorn.Game.Services.Ads;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Connection;
 

@@ -3,7 +3,7 @@ using Vorn.Game.Services.Notifications;
 using Vorn.Game.State;
 using Vorn.Game.State.Types;
 using Vorn.Platform.Notifications;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Notifications;
 

@@ -2,7 +2,7 @@ using Vorn.Game.Services.Analytics;
 using Vorn.Game.Services.Purchases;
 using Vorn.Game.State;
 using Vorn.Platform.Store;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Purchases;
 

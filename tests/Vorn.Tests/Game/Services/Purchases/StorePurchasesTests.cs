@@ -4,7 +4,7 @@ using Vorn.Game.Services.Purchases;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.InAppOfferType;
 
 namespace Vorn.Tests.Game.Services.Purchases;

@@ -1,5 +1,5 @@
 using Vorn.Game.Services.Server;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Server;
 

@@ -6,7 +6,7 @@ using Vorn.Game.State;
 using Vorn.Platform;
 using Vorn.Platform.Device;
 using Vorn.Platform.Network;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.Services.Server;
 

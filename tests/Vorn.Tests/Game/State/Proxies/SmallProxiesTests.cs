@@ -1,6 +1,6 @@
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.State.Proxies;
 

@@ -1,7 +1,7 @@
 using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Saving;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.State.Saving;
 

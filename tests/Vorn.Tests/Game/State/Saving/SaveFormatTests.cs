@@ -3,7 +3,8 @@ using System.Text;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
-using static Vorn.Tests.Game.State.Saving.LegacySerializer;
+using Vorn.Testing.Saving;
+using static Vorn.Testing.Saving.LegacySerializer;
 
 namespace Vorn.Tests.Game.State.Saving;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
-using Vorn.Tests.Harness;
-using Xunit.Abstractions;
+using Vorn.Testing;
+using Vorn.Testing.Saving;
 
 namespace Vorn.Tests.Game.State.Saving;
 

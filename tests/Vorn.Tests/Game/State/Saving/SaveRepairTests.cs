@@ -5,9 +5,9 @@ using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
-using Vorn.Tests.Harness;
-using static Vorn.Tests.Game.State.Saving.LegacySerializer;
-using static Vorn.Tests.Game.State.Saving.SampleSaves;
+using Vorn.Testing;
+using static Vorn.Testing.Saving.LegacySerializer;
+using static Vorn.Testing.Saving.SampleSaves;
 
 namespace Vorn.Tests.Game.State.Saving;
 

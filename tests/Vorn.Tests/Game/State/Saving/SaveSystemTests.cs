@@ -2,9 +2,9 @@ using System.Text;
 using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
-using static Vorn.Tests.Game.State.Saving.LegacySerializer;
-using static Vorn.Tests.Game.State.Saving.SampleSaves;
+using Vorn.Testing;
+using static Vorn.Testing.Saving.LegacySerializer;
+using static Vorn.Testing.Saving.SampleSaves;
 
 namespace Vorn.Tests.Game.State.Saving;
 
@@ -87,10 +87,10 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(FullShop().coins, SaveSystem.RetrieveGameState().coins);
     }
 
-    [SkippableFact]
+    [Fact]
     public void A_full_disk_leaves_the_last_good_file_and_the_next_save_catches_up()
     {
-        Skip.IfNot(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
         using var game = new TestGame();
         using var disk = SmallDisk.Mount(game.Folder.Path);
         var saveSystem = game.Launch().Get<ISaveSystem>();

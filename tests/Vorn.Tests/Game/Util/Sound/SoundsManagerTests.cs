@@ -1,8 +1,8 @@
 using Vorn.Engine.Audio;
 using Vorn.Game.State;
 using Vorn.Game.Util.Sound;
+using Vorn.Testing;
 using Vorn.Tests.Content.Sounds;
-using Vorn.Tests.Harness;
 
 namespace Vorn.Tests.Game.Util.Sound;
 

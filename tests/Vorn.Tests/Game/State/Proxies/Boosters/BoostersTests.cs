@@ -1,7 +1,7 @@
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies.Boosters;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.State.Proxies.Boosters;
 

@@ -2,7 +2,7 @@ using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.CustomizationId;
 
 namespace Vorn.Tests.Game.State.Proxies.Hats;

@@ -2,7 +2,7 @@ using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Income;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 
 namespace Vorn.Tests.Game.State.Proxies.Income;
 

@@ -1,6 +1,6 @@
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.ProductType;
 
 namespace Vorn.Tests.Game.State.Proxies.Shop;

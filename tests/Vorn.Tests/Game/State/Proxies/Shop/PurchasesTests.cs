@@ -5,7 +5,7 @@ using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
-using Vorn.Tests.Harness;
+using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
 namespace Vorn.Tests.Game.State.Proxies.Shop;

@@ -1,0 +1,66 @@
+using Vorn.Game.State;
+using Vorn.Game.State.Models;
+using Vorn.Game.State.Proxies;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Saving;
+using Vorn.Game.State.Types;
+
+namespace Vorn.Testing;
+
+// Prepared games, the wallets and the save file.
+public sealed partial class TestGame
+{
+    public long Coins => Get<ICoinWalletDataProxy>().Coins.CurrentValue;
+
+    public long Tickets => Get<ITicketsWalletDataProxy>().Tickets.CurrentValue;
+
+    public bool IsTutorialFinished => Get<ITutorialDataProxy>().IsTutorialFinished.CurrentValue;
+
+    public IPurchasesDataProxy Purchases => Get<IPurchasesDataProxy>();
+
+    public string SavePath => Folder.SavePath;
+
+    /// <summary>
+    /// Whether each step ends when the file holds every change, as it does a frame later in play. That keeps tests deterministic;
+    /// a benchmark turns it off to measure the game as it runs.
+    /// </summary>
+    public bool WaitsForSaves { get; set; } = true;
+
+    /// <summary>What the file holds once every change so far has been written.</summary>
+    public GameStateModel Saved
+    {
+        get
+        {
+            WaitForSaves();
+            return SaveCodec.Decode(File.ReadAllBytes(SavePath));
+        }
+    }
+
+    /// <summary>A prepared game, played up to the moment when the player takes over.</summary>
+    public static TestGame Start(Save save, int seed = 1) => new TestGame(seed).With(save).Launch().WaitForShop();
+
+    /// <summary>Puts the save into the folder, before <see cref="Launch"/>.</summary>
+    public TestGame With(Save save)
+    {
+        save.WriteTo(Folder, WallClock.GetUtcNow());
+        return this;
+    }
+
+    /// <summary>Lets the game's writer finish; its news of a failure reaches the game at the start of the next step.</summary>
+    public void WaitForSaves()
+    {
+        if (World.Scenes.Active?.Scope.Resolve<ISaveSystem>() is { } saveSystem)
+        {
+            saveSystem.WaitUntilWritten();
+        }
+    }
+
+    /// <summary>Completes a started purchase through its proxy, with coins given for the purpose.</summary>
+    public void Buy(PurchaseType type)
+    {
+        var purchase = Purchases.GetPurchaseDataProxy(type);
+        var missing = purchase.InsufficientPayment.CurrentValue;
+        Get<ICoinWalletDataProxy>().AddToWallet(missing);
+        purchase.BuyObjectPart(missing);
+    }
+}
