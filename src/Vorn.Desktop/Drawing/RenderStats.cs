@@ -10,6 +10,9 @@ public sealed class RenderStats
     /// <summary>Those of the triangles that were merged anew for this frame alone, because they move.</summary>
     public int MovingTriangles { get; internal set; }
 
+    /// <summary>Buffers that had to be given new storage, which a frame like the last one should not need.</summary>
+    public int BufferAllocations { get; private set; }
+
     /// <summary>Whether the scenery's shadows were drawn again.</summary>
     public bool RedrewShadows { get; internal set; }
 
@@ -19,9 +22,11 @@ public sealed class RenderStats
         Triangles += triangles;
     }
 
+    internal void CountAllocation() => BufferAllocations++;
+
     internal void Reset()
     {
-        DrawCalls = Triangles = MovingTriangles = 0;
+        DrawCalls = Triangles = MovingTriangles = BufferAllocations = 0;
         RedrewShadows = false;
     }
 }

@@ -13,18 +13,19 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     private readonly GL _gl;
     private readonly RenderStats _stats;
     private readonly uint _layout;
-    private readonly uint _vertices;
-    private readonly uint _indices;
+    private readonly ReusedBuffer _vertices;
+    private readonly ReusedBuffer _indices;
     private int _seenCount;
     private int _shadowCount;
 
     public TriangleBuffer(GL gl, RenderStats stats)
     {
         (_gl, _stats) = (gl, stats);
-        (_layout, _vertices, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        _layout = gl.GenVertexArray();
+        (_vertices, _indices) = (new(gl, stats, BufferTargetARB.ArrayBuffer), new(gl, stats, BufferTargetARB.ElementArrayBuffer));
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        _vertices.Reserve(0, BufferUsageARB.StaticDraw);
+        _indices.Reserve(0, BufferUsageARB.StaticDraw);
         gl.DescribeVertex(AttributeSizes);
     }
 
@@ -32,11 +33,10 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     {
         (_seenCount, _shadowCount) = (merged.SeenIndices.Length, merged.ShadowIndices.Length);
         _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, merged.Vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(_seenCount + _shadowCount) * sizeof(int), null, usage);
-        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, merged.SeenIndices);
-        _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, _seenCount * sizeof(int), merged.ShadowIndices);
+        _vertices.Fill(merged.Vertices, usage);
+        _indices.Reserve((nuint)(_seenCount + _shadowCount) * sizeof(int), usage);
+        _indices.Write(0, merged.SeenIndices);
+        _indices.Write(_seenCount * sizeof(int), merged.ShadowIndices);
     }
 
     public void Draw() => Draw(first: 0, _seenCount);
@@ -46,8 +46,8 @@ internal sealed unsafe class TriangleBuffer : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffer(_vertices);
-        _gl.DeleteBuffer(_indices);
+        _vertices.Dispose();
+        _indices.Dispose();
     }
 
     private void Draw(int first, int count)

@@ -34,16 +34,16 @@ internal sealed class ContactShadows : IDisposable
     private readonly RenderStats _stats;
     private readonly ShaderProgram _shader;
     private readonly uint _layout;
-    private readonly uint _vertices;
+    private readonly ReusedBuffer _vertices;
     private readonly List<float> _corners = [];
 
     public ContactShadows(GL gl, RenderStats stats)
     {
         (_gl, _stats) = (gl, stats);
         _shader = new ShaderProgram(gl, "contact-shadow.vert", "contact-shadow.frag");
-        (_layout, _vertices) = (gl.GenVertexArray(), gl.GenBuffer());
+        (_layout, _vertices) = (gl.GenVertexArray(), new ReusedBuffer(gl, stats, BufferTargetARB.ArrayBuffer));
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _vertices.Reserve(0, BufferUsageARB.StreamDraw);
         gl.DescribeVertex(AttributeSizes);
     }
 
@@ -75,8 +75,7 @@ internal sealed class ContactShadows : IDisposable
             _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
             _gl.DepthMask(false);
             _gl.BindVertexArray(_layout);
-            _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
-            _gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+            _vertices.Fill<float>(CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
             _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
             _gl.DepthMask(true);
             _stats.CountDrawCall(count / 3);
@@ -88,7 +87,7 @@ internal sealed class ContactShadows : IDisposable
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffer(_vertices);
+        _vertices.Dispose();
         _shader.Dispose();
     }
 }

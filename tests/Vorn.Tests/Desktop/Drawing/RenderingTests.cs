@@ -114,6 +114,21 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void Buffers_keep_their_storage_while_what_moves_still_fits_in_it()
+    {
+        var walker = Bare.Root.Add(new MeshNode(Tower) { LocalPosition = new(-2, 0, 1) });
+        Draw();
+        Assert.NotEqual(0, Renderer.Stats.BufferAllocations);
+
+        for (var step = 1; step <= 5; step++)
+        {
+            walker.LocalPosition = new(-2 + 0.2f * step, 0, 1);
+            Draw();
+            Assert.Equal((0, true), (Renderer.Stats.BufferAllocations, IsTowerAt(walker.Position + Vector3.UnitY)));
+        }
+    }
+
+    [Fact]
     public void An_icon_stands_upright_on_a_clear_background_and_fills_its_square()
     {
         var cone = new ModelSprite(() => new MeshBuilder().Cone(Color.Hex(0xE02020), radius: 10, height: 20).Build()) { Pitch = 0 };
