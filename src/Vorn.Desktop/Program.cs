@@ -20,7 +20,7 @@ try
 #pragma warning disable RS0030 // A new game's seed is the one draw that nothing may repeat.
     using var world = new World(platform.Log, platform.WallClock, seed: Random.Shared.Next());
 #pragma warning restore RS0030
-    using var audio = new AudioOutput(world.Audio, platform.Log);
+    using var audio = new AudioOutput(world.Audio, world.App, platform.Log);
     try
     {
         var placementFile = platform.Folder.GetFile(WindowPlacement.FileName);

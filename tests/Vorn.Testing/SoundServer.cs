@@ -45,6 +45,21 @@ public sealed class SoundServer : IDisposable
     public IEnumerable<(string Name, string Value)> Settings =>
         [("PULSE_SERVER", Address), ("XDG_RUNTIME_DIR", RuntimeFolder)];
 
+    /// <summary>How many streams play into the server now.</summary>
+    public int Players()
+    {
+        var start = new ProcessStartInfo("pactl", ["list", "short", "sink-inputs"]) { RedirectStandardOutput = true };
+        foreach (var (name, value) in Settings)
+        {
+            start.Environment[name] = value;
+        }
+
+        using var pactl = Process.Start(start)!;
+        var lines = pactl.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        pactl.WaitForExit();
+        return lines.Length;
+    }
+
     public void Dispose()
     {
         _server.Kill();

@@ -7,7 +7,7 @@ namespace Vorn.Desktop.Audio;
 
 /// <summary>
 /// Plays a world on the default audio device. The device pulls the mix from its own thread, so a slow frame cannot starve it.
-/// With no device the game simply stays silent.
+/// In the background the device is closed, since even silence costs a sound server's time; with no device the game stays silent.
 /// </summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
@@ -19,13 +19,16 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>What raylib's panning leaves of a stream that stands in the middle.</summary>
     private const float CentreGain = 0.6875f;
 
+    /// <summary>How often the device's thread looks whether the window has gained or lost focus.</summary>
+    private static readonly TimeSpan FocusPoll = TimeSpan.FromMilliseconds(100);
+
     private readonly ManualResetEventSlim _closing = new();
     private readonly Thread _owner;
 
-    public AudioOutput(AudioWorld audio, ILog log)
+    public AudioOutput(AudioWorld audio, AppLifecycle app, ILog log)
     {
         // Opening a device can take a good part of a second, which the launch should not wait for.
-        _owner = new Thread(() => PlayUntilClosed(audio, log)) { Name = "Audio device", IsBackground = true };
+        _owner = new Thread(() => PlayUntilClosed(audio, app, log)) { Name = "Audio device", IsBackground = true };
         _owner.Start();
     }
 
@@ -39,27 +42,50 @@ internal sealed unsafe class AudioOutput : IDisposable
         _closing.Dispose();
     }
 
-    private void PlayUntilClosed(AudioWorld audio, ILog log)
+    private void PlayUntilClosed(AudioWorld audio, AppLifecycle app, ILog log)
     {
         AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        FillBuffer fill = (buffer, frames) => audio.Mix(new Span<Vector2>(buffer, (int)frames));
+        var hasOpened = false;
+        while (WaitUntil(() => app.HasFocus))
         {
-            log.Info("There is no audio device, so the game is silent.");
-            return;
+            Raylib.InitAudioDevice();
+            if (!Raylib.IsAudioDeviceReady())
+            {
+                log.Info("There is no audio device, so the game is silent.");
+                return;
+            }
+
+            var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+            Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+            Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
+            Raylib.PlayAudioStream(stream);
+            if (!hasOpened)
+            {
+                log.Info(DeviceOpened);
+                hasOpened = true;
+            }
+
+            // The mix fades itself out on focus loss; the device closes once that fade has had its time.
+            WaitUntil(() => !app.HasFocus && audio.IsSilent);
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
         }
 
-        FillBuffer fill = (buffer, frames) => audio.Mix(new Span<Vector2>(buffer, (int)frames));
-        var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
-        Raylib.SetAudioStreamVolume(stream, 1 / CentreGain);
-        Raylib.PlayAudioStream(stream);
-        log.Info(DeviceOpened);
-
-        _closing.Wait();
-
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
         GC.KeepAlive(fill);
+    }
+
+    /// <summary>False when the program closes first.</summary>
+    private bool WaitUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            if (_closing.Wait(FocusPoll))
+            {
+                return false;
+            }
+        }
+
+        return !_closing.IsSet;
     }
 }

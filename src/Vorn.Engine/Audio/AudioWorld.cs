@@ -17,6 +17,9 @@ public sealed class AudioWorld(AppLifecycle app)
     /// <summary>Raised on the main thread whenever a player starts a clip.</summary>
     public event Action<AudioClip>? ClipStarted;
 
+    /// <summary>True once the background's fade has run out, so that nothing would be heard until focus returns.</summary>
+    public bool IsSilent => !app.HasFocus && _fade == 0;
+
     /// <summary>Fills the buffer with the next stretch of sound. In the background the sound fades out and waits where it is.</summary>
     public void Mix(Span<Vector2> buffer)
     {

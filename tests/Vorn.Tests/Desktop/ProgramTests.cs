@@ -76,6 +76,23 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void In_the_background_the_audio_device_closes_and_it_opens_again_on_return()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new RunningProgram(display, _folder.Path);
+        Patience.Until("the shop's floor shows", () => ShareOfLeftHalf(display.Screenshot(), IsFloor) > 0.25);
+        Assert.Equal(1, display.Sound.Players());
+
+        // Even silence keeps a sound server busy, and a game in the background should cost next to nothing.
+        display.Xdotool("search --name Vorn windowunmap --sync");
+        Patience.Until("the game has left the sound server", () => display.Sound.Players() == 0);
+
+        display.Xdotool("search --name Vorn windowmap --sync");
+        display.Xdotool("search --name Vorn windowfocus");
+        Patience.Until("the game plays again", () => display.Sound.Players() == 1);
+    }
+
+    [Fact]
     public void The_shop_opens_with_sound_the_keys_walk_a_second_copy_is_refused_and_terminating_saves()
     {
         using var display = new VirtualDisplay();
