@@ -11,6 +11,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     private readonly InputReader _input = new(world.Input);
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly WindowKeys _keys = new(world, window);
+    private bool _isPlaying = true;
 
     public void Run()
     {
@@ -29,6 +30,8 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
                 {
                     Idle();
                 }
+
+                _isPlaying = world.App.HasFocus;
             }
         }
         finally
@@ -54,6 +57,12 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     private void Idle()
     {
         _input.LetGo();
+        if (_isPlaying)
+        {
+            // What the renderer keeps free between frames is of no use while the shop stands still.
+            NativeHeap.ReturnFreedMemory();
+        }
+
         if (window.NeedsRedrawing)
         {
             Draw();

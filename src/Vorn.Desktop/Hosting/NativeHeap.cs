@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorn.Desktop.Hosting;
 
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
@@ -21,6 +21,28 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands back the pages of what <see cref="KeepFreedMemory"/> kept, for a spell in which few frames are drawn. The first frames
+    /// after it fetch them again.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                malloc_trim(0);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                // A C library without it hands memory back by itself.
+            }
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int option, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }
