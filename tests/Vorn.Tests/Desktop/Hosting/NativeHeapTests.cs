@@ -9,10 +9,10 @@ public sealed class NativeHeapTests
     private const int BlockSize = 1 << 20;
     private const int PageSize = 4096;
 
-    [SkippableFact]
+    [Fact]
     public void Returning_freed_memory_empties_the_pages_of_blocks_freed_between_live_ones()
     {
-        Skip.IfNot(OperatingSystem.IsLinux(), "The C library's heap is tuned on Linux only.");
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The C library's heap is tuned on Linux only.");
         NativeHeap.KeepFreedMemory();
 
         // The last block stays, so that the others cannot fold into the free end of the heap, which is handed back already.
