@@ -11,6 +11,9 @@ internal sealed unsafe class ReusedBuffer(GL gl, RenderStats stats, BufferTarget
     /// <summary>Room for this much more than asked, so that a batch that grows a little at a time seldom allocates.</summary>
     private const float Headroom = 1.5f;
 
+    /// <summary>The least storage that <see cref="Renew"/> gives, in bytes.</summary>
+    private const uint LeastRenewal = 1 << 16;
+
     private readonly uint _handle = gl.GenBuffer();
     private nuint _capacity;
 
@@ -24,6 +27,18 @@ internal sealed unsafe class ReusedBuffer(GL gl, RenderStats stats, BufferTarget
             gl.BufferData(target, _capacity, null, usage);
             stats.CountAllocation();
         }
+    }
+
+    /// <summary>
+    /// Binds the buffer and gives it fresh storage, for data that is all written before any draw reads it. Draws still waiting
+    /// on the old storage then never hold up the writer. The storage is rounded up to a power of two, so that the driver asks the
+    /// C library for blocks of a few sizes only, which it hands out again rather than leaving them as holes in its heap.
+    /// </summary>
+    public void Renew(nuint bytes, BufferUsageARB usage)
+    {
+        gl.BindBuffer(target, _handle);
+        _capacity = Math.Max(LeastRenewal, BitOperations.RoundUpToPowerOf2(bytes));
+        gl.BufferData(target, _capacity, null, usage);
     }
 
     /// <summary>Writes into the bound buffer's storage, at an offset in bytes.</summary>

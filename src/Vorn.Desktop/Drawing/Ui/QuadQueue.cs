@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Vorn.Desktop.Drawing.Gpu;
 using Vorn.Engine.Ui;
@@ -18,16 +19,16 @@ internal sealed class QuadQueue : IDisposable
     private readonly ShaderProgram[] _shaders;
     private readonly List<QuadBatch> _batches = [];
     private readonly uint _layout;
-    private readonly uint _corners;
+    private readonly ReusedBuffer _corners;
     private int _batchesInUse;
 
     public QuadQueue(GL gl, RenderStats stats)
     {
         (_gl, _stats) = (gl, stats);
         _shaders = [.. Enum.GetNames<Brush>().Select(brush => new ShaderProgram(gl, "ui.vert", $"ui-{brush.ToLowerInvariant()}.frag"))];
-        (_layout, _corners) = (gl.GenVertexArray(), gl.GenBuffer());
+        (_layout, _corners) = (gl.GenVertexArray(), new ReusedBuffer(gl, stats, BufferTargetARB.ArrayBuffer));
         gl.BindVertexArray(_layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        _corners.Renew(0, BufferUsageARB.StreamDraw);
         gl.DescribeVertex(AttributeSizes);
     }
 
@@ -39,13 +40,35 @@ internal sealed class QuadQueue : IDisposable
         return batch;
     }
 
+    /// <summary>Writes every batch before drawing the first, so that no draw waits on a write to the storage it reads.</summary>
     public void Flush(Matrix4x4 toClip)
     {
+        if (_batchesInUse == 0)
+        {
+            return;
+        }
+
         _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
+        var cornerSize = Unsafe.SizeOf<Corner>();
+        var corners = 0;
         for (var i = 0; i < _batchesInUse; i++)
         {
-            Draw(_batches[i], toClip);
+            corners += _batches[i].Corners.Length;
+        }
+
+        _corners.Renew((nuint)(corners * cornerSize), BufferUsageARB.StreamDraw);
+        var first = 0;
+        for (var i = 0; i < _batchesInUse; i++)
+        {
+            _corners.Write(first * cornerSize, _batches[i].Corners);
+            first += _batches[i].Corners.Length;
+        }
+
+        first = 0;
+        for (var i = 0; i < _batchesInUse; i++)
+        {
+            Draw(_batches[i], first, toClip);
+            first += _batches[i].Corners.Length;
         }
 
         _batchesInUse = 0;
@@ -56,7 +79,7 @@ internal sealed class QuadQueue : IDisposable
     {
         Array.ForEach(_shaders, shader => shader.Dispose());
         _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffer(_corners);
+        _corners.Dispose();
     }
 
     private QuadBatch? FindJoinable(Material material, Rect pixels)
@@ -86,15 +109,14 @@ internal sealed class QuadQueue : IDisposable
         return batch;
     }
 
-    private void Draw(QuadBatch batch, Matrix4x4 toClip)
+    private void Draw(QuadBatch batch, int first, Matrix4x4 toClip)
     {
         var (brush, clip, texture) = batch.Material;
         _shaders[(int)brush].Use();
         _shaders[(int)brush].Set("toClip", toClip);
         ClipTo(clip);
         _gl.BindTexture(TextureTarget.Texture2D, texture);
-        _gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Corners, BufferUsageARB.StreamDraw);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)batch.Corners.Length);
+        _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)batch.Corners.Length);
         _stats.CountDrawCall(batch.Corners.Length / 3);
     }
 

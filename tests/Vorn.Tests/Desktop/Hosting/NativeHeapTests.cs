@@ -6,7 +6,7 @@ namespace Vorn.Tests.Desktop.Hosting;
 public sealed class NativeHeapTests
 {
     private const int Blocks = 24;
-    private const int BlockSize = 1 << 20;
+    private const int BlockSize = NativeHeap.LeastMappedBlock / 2;
     private const int PageSize = 4096;
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class NativeHeapTests
         try
         {
             var freed = blocks[..Blocks];
-            var inside = freed.Select(InnerPages).ToArray();
+            var inside = freed.Select(block => InnerPages(block, BlockSize)).ToArray();
             Array.ForEach(freed, Marshal.FreeHGlobal);
             var residentBefore = inside.Sum(ResidentPages);
             NativeHeap.ReturnFreedMemory();
@@ -44,11 +44,33 @@ public sealed class NativeHeapTests
         }
     }
 
+    [Fact]
+    public void A_block_the_size_of_a_picture_of_the_window_is_handed_back_the_moment_it_is_freed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The C library's heap is tuned on Linux only.");
+        NativeHeap.KeepFreedMemory();
+
+        const int Picture = 1280 * 800 * 4;
+        var block = Marshal.AllocHGlobal(Picture);
+        var filling = new byte[Picture];
+        Array.Fill(filling, (byte)0x5A);
+        Marshal.Copy(filling, 0, block, Picture);
+        var inside = InnerPages(block, Picture);
+        var residentBefore = ResidentPages(inside);
+        Marshal.FreeHGlobal(block);
+
+        // Once unmapped, the range has no pages to ask about, unless something else has been mapped there since.
+        var pages = new byte[inside.Length / PageSize];
+        var residentAfter = mincore(inside.Start, (nuint)inside.Length, pages) == 0 ? pages.Count(page => (page & 1) != 0) : 0;
+        Assert.True(residentBefore > pages.Length * 0.9, $"Only {residentBefore} of {pages.Length} pages were resident to begin with.");
+        Assert.True(residentAfter < pages.Length * 0.1, $"{residentAfter} of {pages.Length} freed pages are still held.");
+    }
+
     /// <summary>The whole pages of a block, leaving the ends where the heap keeps its own notes.</summary>
-    private static (nint Start, nint Length) InnerPages(nint block)
+    private static (nint Start, nint Length) InnerPages(nint block, int size)
     {
         var start = (block + 2 * PageSize) & ~(nint)(PageSize - 1);
-        var end = (block + BlockSize - 2 * PageSize) & ~(nint)(PageSize - 1);
+        var end = (block + size - 2 * PageSize) & ~(nint)(PageSize - 1);
         return (start, end - start);
     }
 
