@@ -48,7 +48,11 @@ public sealed class FrameRenderer : IDisposable
     {
         Stats.Reset();
         Portraits.ReleaseUnused(world.Scenes.Active);
-        _scene.Draw(world, framebuffer);
+        _scene.Draw(world);
+
+        // Laying out the interface keeps this thread busy while the scene's pixels are drawn on others.
+        _ui.PaintOverScene(world);
+        _scene.FinishInto(framebuffer);
         _ui.DrawOverScene(world);
     }
 }

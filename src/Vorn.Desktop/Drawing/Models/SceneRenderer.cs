@@ -26,8 +26,8 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     private readonly ShaderProgram _floorShadow = new(gl, "floor-shadow.vert", "floor-shadow.frag");
     private Viewpoint _view;
 
-    /// <summary>Leaves the framebuffer bound, with a viewport of the world's screen size.</summary>
-    public void Draw(World world, uint framebuffer)
+    /// <summary>Draws the scene out of sight, to be finished by <see cref="FinishInto"/>.</summary>
+    public void Draw(World world)
     {
         _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
         _moving.Begin(_view);
@@ -50,8 +50,16 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         drawOnFloor(world, _view);
         _contacts.Draw(_view);
         DrawFloorShadows();
-        _canvas.FinishInto(framebuffer);
+
+        // The software renderer takes the scene over now, and has it done by the time the edges are smoothed.
+        gl.Flush();
     }
+
+    /// <summary>
+    /// Copies the scene into the framebuffer, smoothing its edges where that takes a pass of its own, which waits until the scene is
+    /// drawn. Leaves the framebuffer bound, with a viewport of the world's screen size.
+    /// </summary>
+    public void FinishInto(uint framebuffer) => _canvas.FinishInto(framebuffer);
 
     public void Visit(MeshNode node)
     {

@@ -46,7 +46,8 @@ internal sealed class UiRenderer : IDisposable
         _gl.UseSolidState();
     }
 
-    public void DrawOverScene(World world)
+    /// <summary>Queues the canvases that are drawn over the scene, for <see cref="DrawOverScene"/>.</summary>
+    public void PaintOverScene(World world)
     {
         // The window may have been resized since the last step.
         world.Ui.Refresh();
@@ -63,7 +64,10 @@ internal sealed class UiRenderer : IDisposable
             var canvas = world.Ui.ScreenCanvases[i];
             _painter.Paint(canvas, world.ScreenSize / 2, canvas.LocalScale.X);
         }
+    }
 
+    public void DrawOverScene(World world)
+    {
         _gl.UseFlatState();
         _queue.Flush(Matrix4x4.CreateOrthographicOffCenter(0, world.ScreenSize.X, 0, world.ScreenSize.Y, -1, 1));
     }
