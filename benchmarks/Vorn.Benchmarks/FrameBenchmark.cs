@@ -32,11 +32,9 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
     private static readonly Vector2[] WindowSizes = [new(1280, 800), new(450, 975)];
 
     /// <summary>
-    /// Far out of sight, and in a square of its own. It comes or goes at the first frame of every turn, which then costs no more
-    /// than the scenery's shadows drawn again, as when a building is put up or the character walks on.
+    /// Comes or goes at the place being measured in the first frame of every turn, which then merges the scenery there again and
+    /// draws its shadows again, as when a building is put up.
     /// </summary>
-    private static readonly Vector3 FarAway = new(400, 0, 400);
-
     private static readonly Mesh Marker = new MeshBuilder().Box(Color.White, new(0.5f)).Build();
 
     private readonly Node _focus = new();
@@ -81,17 +79,17 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
             var triangles = Look(busiest).Triangles;
             reference.Focus = busiest;
             reference.Cover(size, triangles);
-            foreach (var figure in Compare(reference, size, triangles))
+            foreach (var figure in Compare(reference, size, triangles, busiest))
             {
                 yield return figure;
             }
         }
     }
 
-    private IEnumerable<Figure> Compare(ReferenceScene reference, Vector2 size, int triangles)
+    private IEnumerable<Figure> Compare(ReferenceScene reference, Vector2 size, int triangles, Vector3 place)
     {
         var referenceTriangles = plain.Upload(reference.World, reference.Mesh!);
-        var marker = World.Scenes.Active!.Root.Add(new MeshNode(Marker, "A change far away") { IsStatic = true, LocalPosition = FarAway });
+        var marker = World.Scenes.Active!.Root.Add(new MeshNode(Marker, "A change") { IsStatic = true, LocalPosition = place });
         var shopTurns = new List<Turn>();
         var referenceTurns = new List<Turn>();
         for (var turn = 0; turn < Turns; turn++)

@@ -25,8 +25,8 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
     private readonly MeshMerger _merger = new();
     private long _frame;
 
-    /// <summary>Goes up whenever the scenery's shadows change.</summary>
-    public int Version { get; private set; }
+    /// <summary>Where the scenery that casts shadows has changed since <see cref="TakeShadowChanges"/> was last called.</summary>
+    private Bounds _shadowChanges = Bounds.Empty;
 
     /// <summary>Takes a static node for this frame. False while it is changing: then it has to be drawn on its own.</summary>
     public bool TryKeep(MeshNode node)
@@ -64,7 +64,6 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
         foreach (var chunk in _chunks.Values)
         {
-            Version += chunk.IsStale && chunk.Key.Layer == Layer.Standing ? 1 : 0;
             if (chunk.IsStale || (Vector3.Distance(view.Eye, chunk.Eye) > EyeLeeway && view.Sees(chunk.Bounds)))
             {
                 Merge(chunk, view.Eye);
@@ -85,15 +84,24 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         }
     }
 
-    public void DrawShadowCasters(Viewpoint sunView)
+    /// <summary>Draws the shadow casters that may fall within the area.</summary>
+    public void DrawShadowCasters(Viewpoint sunView, Func<Bounds, bool> isWithin)
     {
         foreach (var chunk in _nearestFirst)
         {
-            if (sunView.Sees(chunk.Bounds))
+            if (chunk.Key.Layer == Layer.Standing && sunView.Sees(chunk.Bounds) && isWithin(chunk.Bounds))
             {
                 chunk.Buffer.DrawShadowCasters();
             }
         }
+    }
+
+    /// <summary>A box round all the shadow casters that have come, gone or changed since the last call, or null if none has.</summary>
+    public Bounds? TakeShadowChanges()
+    {
+        var changes = _shadowChanges;
+        _shadowChanges = Bounds.Empty;
+        return changes == Bounds.Empty ? null : changes;
     }
 
     public void Dispose() => _nearestFirst.ForEach(static chunk => chunk.Buffer.Dispose());
@@ -127,6 +135,12 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
     private void Merge(Chunk chunk, Vector3 eye)
     {
+        var changesShadows = chunk.IsStale && chunk.Key.Layer == Layer.Standing;
+        if (changesShadows && chunk.Bounds != Bounds.Empty)
+        {
+            _shadowChanges = _shadowChanges.With(chunk.Bounds);
+        }
+
         if (chunk.Nodes.Count == 0)
         {
             _chunks.Remove(chunk.Key);
@@ -151,6 +165,10 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
         chunk.Buffer.Upload(_merger, BufferUsageARB.StaticDraw);
         chunk.IsStale = false;
+        if (changesShadows)
+        {
+            _shadowChanges = _shadowChanges.With(chunk.Bounds);
+        }
     }
 
     private enum Layer
@@ -174,7 +192,7 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
 
         public List<MeshNode> Nodes { get; } = [];
 
-        public Bounds Bounds { get; set; }
+        public Bounds Bounds { get; set; } = Bounds.Empty;
 
         public Vector3 Eye { get; set; }
 

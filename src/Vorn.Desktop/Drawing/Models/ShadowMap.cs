@@ -4,8 +4,8 @@ using Vorn.Desktop.Drawing.Gpu;
 namespace Vorn.Desktop.Drawing.Models;
 
 /// <summary>
-/// The scenery as the sun sees it, over an area somewhat larger than the view. It is only drawn again when the scenery changes
-/// or the view leaves that area, so in most frames the scenery's shadows cost no triangles.
+/// The scenery as the sun sees it, over an area somewhat larger than the view. It is drawn again whole only when the view leaves
+/// that area, and where the scenery changes only there, so in most frames the scenery's shadows cost no triangles.
 /// </summary>
 internal sealed class ShadowMap(GL gl) : IDisposable
 {
@@ -17,11 +17,13 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>How far towards the horizon shadows reach, in heights of the camera above the floor.</summary>
     private const float Reach = 4;
 
+    /// <summary>Texels redrawn round a change, for the look-ups that blend a texel with its neighbours.</summary>
+    private const int ChangeMargin = 2;
+
     private readonly RenderTarget _target = RenderTarget.ForShadows(gl, new Vector2(Resolution));
     private readonly ShaderProgram _shader = new(gl, "depth.vert", "depth.frag");
     private Vector3 _center;
     private float _halfSize;
-    private int _sceneryVersion = -1;
 
     public Viewpoint View { get; private set; }
 
@@ -30,13 +32,19 @@ internal sealed class ShadowMap(GL gl) : IDisposable
     /// <summary>In world units.</summary>
     public float TexelSize => 2 * _halfSize / Resolution;
 
-    /// <summary>Tells whether the map had to be drawn again.</summary>
+    /// <summary>Tells whether any of the map had to be drawn again.</summary>
     public bool Refresh(Scenery scenery, Viewpoint camera)
     {
-        if (Cover(FloorInView(camera)) || scenery.Version != _sceneryVersion)
+        var changes = scenery.TakeShadowChanges();
+        if (Cover(FloorInView(camera)))
         {
-            _sceneryVersion = scenery.Version;
-            Draw(scenery);
+            Draw(scenery, (Vector2.Zero, new Vector2(Resolution)));
+            return true;
+        }
+
+        if (changes is { } changed && TexelsOf(changed) is var (min, max) && min.X < max.X && min.Y < max.Y)
+        {
+            Draw(scenery, (min, max));
             return true;
         }
 
@@ -83,12 +91,42 @@ internal sealed class ShadowMap(GL gl) : IDisposable
         return true;
     }
 
-    private void Draw(Scenery scenery)
+    /// <summary>The texels that a box covers, with a margin, within the map.</summary>
+    private (Vector2 Min, Vector2 Max) TexelsOf(Bounds bounds)
     {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var texel = (Vector4.Transform(new Vector4(point, 1), View.WorldToClip).AsVector2() * 0.5f + new Vector2(0.5f)) * Resolution;
+            (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
+        }
+
+        var margin = new Vector2(ChangeMargin);
+        return (Vector2.Clamp(Vector2.Truncate(min) - margin, Vector2.Zero, new Vector2(Resolution)),
+            Vector2.Clamp(Vector2.Truncate(max) + Vector2.One + margin, Vector2.Zero, new Vector2(Resolution)));
+    }
+
+    /// <summary>Draws the texels from min to max again, and only the scenery that can reach them.</summary>
+    private void Draw(Scenery scenery, (Vector2 Min, Vector2 Max) texels)
+    {
+        var isWhole = texels.Min == Vector2.Zero && texels.Max == new Vector2(Resolution);
         _target.Bind();
+        if (!isWhole)
+        {
+            var size = texels.Max - texels.Min;
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)texels.Min.X, (int)texels.Min.Y, (uint)size.X, (uint)size.Y);
+        }
+
         gl.Clear(ClearBufferMask.DepthBufferBit);
         _shader.Use();
         _shader.Set("worldToClip", View.WorldToClip);
-        scenery.DrawShadowCasters(View);
+        scenery.DrawShadowCasters(View, isWhole ? static _ => true : bounds => Overlaps(TexelsOf(bounds), texels));
+        gl.Disable(EnableCap.ScissorTest);
     }
+
+    private static bool Overlaps((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }

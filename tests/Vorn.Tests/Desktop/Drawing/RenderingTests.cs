@@ -100,6 +100,31 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Fact]
+    public void Shadows_drawn_again_only_where_scenery_changed_look_as_if_the_whole_picture_were_new()
+    {
+        // A square of the floor apiece, so that each change is redrawn on its own.
+        var towers = new[] { -6, 0, 6 }.Select(x => Bare.Root.Add(new MeshNode(Tower) { IsStatic = true, LocalPosition = new(x, 0, 0) }))
+            .ToList();
+        Draw(frames: 2);
+
+        towers[1].IsActive = false;
+        Draw();
+        Assert.True(Renderer.Stats.RedrewShadows);
+        var added = Bare.Root.Add(new MeshNode(Tower) { IsStatic = true, LocalPosition = new(0, 0, -4), LocalScale = new(1, 2, 1) });
+        Draw();
+        Assert.True(Renderer.Stats.RedrewShadows && IsTowerAt(added.Position + Vector3.UnitY));
+
+        using var fresh = new FrameRenderer(Window);
+        var whole = fresh.Capture(Bare.World);
+        var size = Bare.World.ScreenSize;
+        var differences = (from x in Enumerable.Range(0, (int)size.X)
+                           from y in Enumerable.Range(0, (int)size.Y)
+                           where _picture![new(x, y)] != whole[new(x, y)]
+                           select (x, y)).Count();
+        Assert.Equal(0, differences);
+    }
+
+    [Fact]
     public void A_stage_is_not_in_the_main_view_and_hundreds_of_small_things_take_few_draw_calls()
     {
         Bare.Root.Add(new Stage(_camera.Framing) { Children = [new MeshNode(Tower)] });
