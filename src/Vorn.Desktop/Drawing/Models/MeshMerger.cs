@@ -50,24 +50,28 @@ internal sealed class MeshMerger
         var source = mesh.Vertices;
         CollectionsMarshal.SetCount(_vertices, first + source.Length);
         var target = CollectionsMarshal.AsSpan(_vertices)[first..];
+        var isTinted = tint != Color.White;
         for (var i = 0; i < source.Length; i++)
         {
             var (position, normal, paint) = source[i];
             target[i] = new Vertex(
                 Vector3.Transform(position, placement),
                 x * normal.X + y * normal.Y + z * normal.Z,
-                paint with { Color = paint.Color * tint });
+                isTinted ? paint with { Color = paint.Color * tint } : paint);
         }
 
         AddTriangles(mesh.Indices, first, isMirrored: volume < 0, castsShadow);
     }
 
-    private static void AddTriangle(List<int> indices, int a, int b, int c)
+    /// <summary>Room at the end of the list, written through the span; what is left unwritten goes with <see cref="GiveBack"/>.</summary>
+    private static Span<int> Reserve(List<int> indices, int count)
     {
-        indices.Add(a);
-        indices.Add(b);
-        indices.Add(c);
+        var start = indices.Count;
+        CollectionsMarshal.SetCount(indices, start + count);
+        return CollectionsMarshal.AsSpan(indices)[start..];
     }
+
+    private static void GiveBack(List<int> indices, int unused) => CollectionsMarshal.SetCount(indices, indices.Count - unused);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangles(ReadOnlySpan<int> indices, int first, bool isMirrored, bool castsShadow)
@@ -75,20 +79,32 @@ internal sealed class MeshMerger
         var vertices = Vertices;
         var sunlight = Sun.Direction;
         var (second, third) = isMirrored ? (2, 1) : (1, 2);
+        var seen = Reserve(_seen, indices.Length);
+        var shading = castsShadow ? Reserve(_shading, indices.Length) : [];
+        var (seenCount, shadingCount) = (0, 0);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (first + indices[i], first + indices[i + second], first + indices[i + third]);
             var corner = vertices[a].Position;
             var outward = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-            if (Vector3.Dot(outward, _eye - corner) > -_leeway * outward.Length())
+            var toEye = Vector3.Dot(outward, _eye - corner);
+            if (_leeway == 0 ? toEye > 0 : toEye > -_leeway * outward.Length())
             {
-                AddTriangle(_seen, a, b, c);
+                (seen[seenCount], seen[seenCount + 1], seen[seenCount + 2]) = (a, b, c);
+                seenCount += 3;
             }
 
             if (castsShadow && Vector3.Dot(outward, sunlight) < 0)
             {
-                AddTriangle(_shading, a, b, c);
+                (shading[shadingCount], shading[shadingCount + 1], shading[shadingCount + 2]) = (a, b, c);
+                shadingCount += 3;
             }
+        }
+
+        GiveBack(_seen, seen.Length - seenCount);
+        if (castsShadow)
+        {
+            GiveBack(_shading, shading.Length - shadingCount);
         }
     }
 }
