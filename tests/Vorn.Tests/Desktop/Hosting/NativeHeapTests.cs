@@ -45,26 +45,28 @@ public sealed class NativeHeapTests
     }
 
     [Fact]
-    public void A_block_the_size_of_a_picture_of_the_window_is_handed_back_the_moment_it_is_freed()
+    public void A_block_the_size_of_a_picture_of_the_window_is_mapped_on_its_own_and_so_handed_back_when_freed()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The C library's heap is tuned on Linux only.");
         NativeHeap.KeepFreedMemory();
 
-        const int Picture = 1280 * 800 * 4;
-        var block = Marshal.AllocHGlobal(Picture);
-        var filling = new byte[Picture];
-        Array.Fill(filling, (byte)0x5A);
-        Marshal.Copy(filling, 0, block, Picture);
-        var inside = InnerPages(block, Picture);
-        var residentBefore = ResidentPages(inside);
-        Marshal.FreeHGlobal(block);
-
-        // Once unmapped, the range has no pages to ask about, unless something else has been mapped there since.
-        var pages = new byte[inside.Length / PageSize];
-        var residentAfter = mincore(inside.Start, (nuint)inside.Length, pages) == 0 ? pages.Count(page => (page & 1) != 0) : 0;
-        Assert.True(residentBefore > pages.Length * 0.9, $"Only {residentBefore} of {pages.Length} pages were resident to begin with.");
-        Assert.True(residentAfter < pages.Length * 0.1, $"{residentAfter} of {pages.Length} freed pages are still held.");
+        var (picture, small) = (Marshal.AllocHGlobal(1280 * 800 * 4), Marshal.AllocHGlobal(BlockSize));
+        try
+        {
+            Assert.Equal((true, false), (IsMappedOnItsOwn(picture), IsMappedOnItsOwn(small)));
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(picture);
+            Marshal.FreeHGlobal(small);
+        }
     }
+
+    /// <summary>
+    /// The C library keeps a block's size in the word before it, where the second lowest bit marks a block that has a mapping of
+    /// its own, which freeing unmaps. Asking the system about the pages instead would race with other tests' mappings.
+    /// </summary>
+    private static bool IsMappedOnItsOwn(nint block) => (Marshal.ReadInt64(block, -sizeof(long)) & 2) != 0;
 
     /// <summary>The whole pages of a block, leaving the ends where the heap keeps its own notes.</summary>
     private static (nint Start, nint Length) InnerPages(nint block, int size)
