@@ -8,14 +8,17 @@ public static partial class NativeHeap
     private const int MapThreshold = -3;
     private const int Megabyte = 1 << 20;
 
-    /// <summary>Blocks this large and larger are mapped on their own, and so handed back whole the moment they are freed.</summary>
+    /// <summary>
+    /// Blocks this large and larger, where the heap has no free room for them already, are mapped on their own, and so handed back
+    /// whole the moment they are freed.
+    /// </summary>
     public const int LeastMappedBlock = 1 * Megabyte;
 
     /// <summary>
     /// Mesa's software renderer allocates and frees many blocks in every frame. Left alone, the C library hands the free end of its
     /// heap back to the system each time, and fetching it again slows every frame. The blocks of a megabyte or more come only when
-    /// the window changes size, as pictures of the window; kept in the heap, each new size left a hole that the next could not
-    /// fill, and the heap grew for hours.
+    /// the window changes size, as pictures of the window; taken from the heap, each new size could leave a hole that the next
+    /// could not fill.
     /// </summary>
     public static void KeepFreedMemory()
     {

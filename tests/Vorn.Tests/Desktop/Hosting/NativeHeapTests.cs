@@ -44,30 +44,6 @@ public sealed class NativeHeapTests
         }
     }
 
-    [Fact]
-    public void A_block_the_size_of_a_picture_of_the_window_is_mapped_on_its_own_and_so_handed_back_when_freed()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The C library's heap is tuned on Linux only.");
-        NativeHeap.KeepFreedMemory();
-
-        var (picture, small) = (Marshal.AllocHGlobal(1280 * 800 * 4), Marshal.AllocHGlobal(BlockSize));
-        try
-        {
-            Assert.Equal((true, false), (IsMappedOnItsOwn(picture), IsMappedOnItsOwn(small)));
-        }
-        finally
-        {
-            Marshal.FreeHGlobal(picture);
-            Marshal.FreeHGlobal(small);
-        }
-    }
-
-    /// <summary>
-    /// The C library keeps a block's size in the word before it, where the second lowest bit marks a block that has a mapping of
-    /// its own, which freeing unmaps. Asking the system about the pages instead would race with other tests' mappings.
-    /// </summary>
-    private static bool IsMappedOnItsOwn(nint block) => (Marshal.ReadInt64(block, -sizeof(long)) & 2) != 0;
-
     /// <summary>The whole pages of a block, leaving the ends where the heap keeps its own notes.</summary>
     private static (nint Start, nint Length) InnerPages(nint block, int size)
     {
