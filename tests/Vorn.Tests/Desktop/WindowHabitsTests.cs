@@ -100,6 +100,14 @@ public sealed class WindowHabitsTests : IDisposable
 
         display.Click(settingsButton);
         Patience.Until("the settings have opened", () => ShareChanged(shop, display.Screenshot()) > 0.5);
+
+        // Like its close button, the popup answers only once it has finished coming in, which a busy machine draws out.
+        Patience.Until("the settings stand still", () =>
+        {
+            var before = display.Screenshot();
+            Thread.Sleep(TimeSpan.FromMilliseconds(300));
+            return ShareChanged(before, display.Screenshot()) < 0.02;
+        });
         display.Xdotool("key Escape");
         Patience.Until("the settings have closed", () => ShareChanged(shop, display.Screenshot()) < 0.1);
 
