@@ -59,6 +59,20 @@ public sealed class VirtualDisplay : IDisposable
         return process.ExitCode == 0 && values.ContainsKey("WIDTH") ? (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT")) : null;
     }
 
+    /// <summary>Whether a window manager has taken the screen: only one answers which desktop is shown.</summary>
+    public bool HasWindowManager()
+    {
+        var start = new ProcessStartInfo("xdotool", ["get_desktop"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
+        using var process = Process.Start(start)!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
     public Picture Screenshot() => new(Width, Height, Run("import", "-silent", "-window", "root", "-depth", "8", "rgb:-"));
 
     public void Signal(Process process, string signal) => Run("kill", $"-{signal}", process.Id.ToString(CultureInfo.InvariantCulture));

@@ -51,6 +51,9 @@ public sealed class WindowHabitsTests : IDisposable
     {
         using var display = SmallScreen();
         using var windowManager = Process.Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = display.Name } })!;
+
+        // A window that shows before the manager has started asks in vain to be maximised.
+        Patience.Until("the window manager has started", display.HasWindowManager);
         var file = _folder.File(WindowPlacement.FileName);
         File.WriteAllText(file, """{ "x": 70, "y": 20, "width": 600, "height": 650, "isMaximised": true }""");
 
