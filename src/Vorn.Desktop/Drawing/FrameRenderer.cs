@@ -48,6 +48,7 @@ public sealed class FrameRenderer : IDisposable
     {
         Stats.Reset();
         Portraits.ReleaseUnused(world.Scenes.Active);
+        _ui.DrawOverlay(world);
         _scene.Draw(world);
 
         // Laying out the interface keeps this thread busy while the scene's pixels are drawn on others.

@@ -26,6 +26,9 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
     private readonly PortraitStudio _studio = new(gl, stats);
     private Scene? _level;
 
+    /// <summary>Changes whenever one of the textures is drawn again or let go, whose name may then come back with other pixels.</summary>
+    internal long Version { get; private set; }
+
     /// <summary>A square texture, drawn when first asked for.</summary>
     public Texture2D IconOf(ModelSprite sprite)
     {
@@ -37,6 +40,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
             var light = Vector3.Transform(LightInView, rotation);
             _studio.Draw(new MeshNode(sprite.Mesh), Fit(sprite.Mesh, rotation), light, IconOutline, icon);
             icon.MakeMipmaps();
+            Version++;
         }
 
         return AsTexture(icon);
@@ -57,6 +61,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
         Matrix4x4.Invert(stage.LocalToWorld, out var worldToStage);
         var view = new Viewpoint(stage.ToWorld(own.Eye), worldToStage * own.WorldToClip);
         _studio.Draw(stage, view, Vector3.Transform(LightInView, stage.Rotation * stage.View.Rotation), StageOutline, target);
+        Version++;
         return AsTexture(target);
     }
 
@@ -78,6 +83,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
             _level = level;
             _icons.Values.ToList().ForEach(static icon => icon.Dispose());
             _icons.Clear();
+            Version++;
         }
 
         foreach (var (stage, target) in _stages)
@@ -86,6 +92,7 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
             {
                 target.Dispose();
                 _stages.Remove(stage);
+                Version++;
             }
         }
     }

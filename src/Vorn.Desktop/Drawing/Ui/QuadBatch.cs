@@ -15,6 +15,9 @@ internal sealed class QuadBatch
     /// <summary>Two triangles to a quad.</summary>
     public ReadOnlySpan<Corner> Corners => CollectionsMarshal.AsSpan(_corners);
 
+    /// <summary>The upright boxes of pixels that its quads cover.</summary>
+    public ReadOnlySpan<Rect> Covered => CollectionsMarshal.AsSpan(_covered);
+
     public void Reset(Material material)
     {
         Material = material;

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Vorn.Desktop.Drawing.Gpu;
 using Vorn.Engine.Ui;
@@ -31,6 +32,9 @@ internal sealed class QuadQueue : IDisposable
         _corners.Renew(0, BufferUsageARB.StreamDraw);
         gl.DescribeVertex(AttributeSizes);
     }
+
+    /// <summary>What has been queued since the last flush, from back to front.</summary>
+    public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(_batches)[.._batchesInUse];
 
     /// <summary>The batch to which quads that cover those pixels are to be added.</summary>
     public QuadBatch BatchFor(Material material, Rect pixels)
@@ -74,6 +78,9 @@ internal sealed class QuadQueue : IDisposable
         _batchesInUse = 0;
         ClipTo(null);
     }
+
+    /// <summary>Drops what has been queued without drawing it.</summary>
+    public void Clear() => _batchesInUse = 0;
 
     public void Dispose()
     {

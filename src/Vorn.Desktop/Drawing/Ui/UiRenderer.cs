@@ -13,16 +13,35 @@ internal sealed class UiRenderer : IDisposable
     private static readonly Matrix4x4 LayFlat = Matrix4x4.CreateRotationX(MathF.PI / 2);
 
     private readonly GL _gl;
+    private readonly Portraits _portraits;
     private readonly QuadQueue _queue;
     private readonly Typeface _typeface;
     private readonly CanvasPainter _painter;
+    private readonly Overlay _overlay;
+    private readonly CanvasPainter _overlayPainter;
 
     public UiRenderer(GL gl, RenderStats stats, Portraits portraits)
     {
-        _gl = gl;
+        (_gl, _portraits) = (gl, portraits);
         _queue = new QuadQueue(gl, stats);
         _typeface = new Typeface(gl);
         _painter = new CanvasPainter(_queue, _typeface, portraits);
+        _overlay = new Overlay(gl, stats);
+        _overlayPainter = new CanvasPainter(_overlay.Queue, _typeface, portraits);
+    }
+
+    /// <summary>Paints the screen's canvases and draws them out of sight, for <see cref="DrawOverScene"/> to lay over the scene.</summary>
+    public void DrawOverlay(World world)
+    {
+        // The window may have been resized since the last step.
+        world.Ui.Refresh();
+        for (var i = 0; i < world.Ui.ScreenCanvases.Count; i++)
+        {
+            var canvas = world.Ui.ScreenCanvases[i];
+            _overlayPainter.Paint(canvas, world.ScreenSize / 2, canvas.LocalScale.X);
+        }
+
+        _overlay.Render(world.ScreenSize, _portraits.Version);
     }
 
     /// <summary>Leaves the depth and alpha of the scene as they are, so that shadows still fall on what is drawn.</summary>
@@ -46,11 +65,9 @@ internal sealed class UiRenderer : IDisposable
         _gl.UseSolidState();
     }
 
-    /// <summary>Queues the canvases that are drawn over the scene, for <see cref="DrawOverScene"/>.</summary>
+    /// <summary>Queues the canvases in the world that face the camera, for <see cref="DrawOverScene"/>.</summary>
     public void PaintOverScene(World world)
     {
-        // The window may have been resized since the last step.
-        world.Ui.Refresh();
         for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
         {
             if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Camera } canvas && Sight(world, canvas) is var (center, pixelsPerUnit))
@@ -58,24 +75,21 @@ internal sealed class UiRenderer : IDisposable
                 _painter.Paint(canvas, center, pixelsPerUnit);
             }
         }
-
-        for (var i = 0; i < world.Ui.ScreenCanvases.Count; i++)
-        {
-            var canvas = world.Ui.ScreenCanvases[i];
-            _painter.Paint(canvas, world.ScreenSize / 2, canvas.LocalScale.X);
-        }
     }
 
+    /// <summary>Draws the canvases in the world that face the camera, then lays the screen's canvases over them.</summary>
     public void DrawOverScene(World world)
     {
         _gl.UseFlatState();
         _queue.Flush(Matrix4x4.CreateOrthographicOffCenter(0, world.ScreenSize.X, 0, world.ScreenSize.Y, -1, 1));
+        _overlay.Composite();
     }
 
     public void Dispose()
     {
         _typeface.Dispose();
         _queue.Dispose();
+        _overlay.Dispose();
     }
 
     /// <summary>Where and how large a canvas in the world appears, or null if it is out of sight.</summary>

@@ -56,6 +56,34 @@ public sealed class UiRenderingTests : WindowTest
         Assert.Equal(picture[new Vector2(1000, 400)], picture[above]);
     }
 
+    [Fact]
+    public void The_screen_kept_from_frame_to_frame_looks_as_if_it_were_drawn_anew()
+    {
+        var label = new UiText("12") { FontSize = 120, Color = Blue, Size = new(400, 160) };
+        var badge = new UiImage(new ShapeSprite(Red, radius: 20)) { Anchor = Anchor.Left, Size = new(300) };
+        var stand = new UiImage(new ShapeSprite(Color.White, radius: 40)) { Anchor = Anchor.Right, Size = new(200) };
+        Bare.Root.Add(new ScreenCanvas { Children = [badge, stand, label] });
+        Draw();
+
+        // Nothing changes, then a text, then a colour, then a node goes: each frame must match one drawn from nothing.
+        Action[] changes = [() => { }, () => label.Text = "345", () => badge.Sprite = new ShapeSprite(Blue, radius: 20), () => stand.IsActive = false];
+        foreach (var change in changes)
+        {
+            change();
+            var kept = Draw();
+            using var fresh = new FrameRenderer(Window);
+            var whole = fresh.Capture(Bare.World);
+            var size = Bare.World.ScreenSize;
+            var differences = (from x in Enumerable.Range(0, (int)size.X)
+                               from y in Enumerable.Range(0, (int)size.Y)
+                               where kept[new(x, y)] != whole[new(x, y)]
+                               select (x, y)).Count();
+            Assert.Equal(0, differences);
+        }
+
+        Assert.NotEqual(Color.White, Draw()[stand.ScreenRect.Center]);
+    }
+
     private static UiImage Shape(Color color, float size) => new(new ShapeSprite(color, radius: 20)) { Size = new(size) };
 
     private Picture Draw()
