@@ -41,6 +41,25 @@ public sealed class RenderingTests : WindowTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void What_moves_shows_its_outside_and_throws_its_shadow_whether_mirrored_or_not(float mirror)
+    {
+        var tower = Bare.Root.Add(new MeshNode(Tower)
+        {
+            LocalPosition = new(2, 0, 3),
+            LocalRotation = Quaternion.CreateFromYawPitchRoll(0.4f, 0, 0),
+            LocalScale = new(mirror * 1.5f, 1, 0.7f),
+        });
+        Draw();
+
+        // Seen from the inside, the top would be the underside, facing away from the sun.
+        Assert.InRange(Seen(tower.ToWorld(new Vector3(0, 2, 0))).R, 0.8f, 1);
+        var (sunny, shaded) = (Seen(tower.Position + new Vector3(-1.5f, 0, -1.5f)), Seen(tower.Position + new Vector3(1.4f, 0, 0.8f)));
+        Assert.InRange(shaded.G, 0.3f, sunny.G - 0.1f);
+    }
+
+    [Theory]
     [InlineData(false, 0.03f, 0.2f)]
     [InlineData(true, -0.01f, 0.01f)]
     public void What_moves_has_a_soft_shade_where_it_stands_and_scenery_none(bool isStatic, float leastDarkening, float mostDarkening)
