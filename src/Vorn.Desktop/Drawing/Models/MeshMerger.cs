@@ -60,14 +60,7 @@ internal sealed class MeshMerger
                 isTinted ? paint with { Color = paint.Color * tint } : paint);
         }
 
-        if (_leeway == 0 && Matrix4x4.Invert(placement, out var toMesh))
-        {
-            AddFacingTriangles(mesh, toMesh, first, isMirrored: volume < 0, castsShadow);
-        }
-        else
-        {
-            AddTriangles(mesh.Indices, first, isMirrored: volume < 0, castsShadow);
-        }
+        AddTriangles(mesh, placement, first, isMirrored: volume < 0, castsShadow);
     }
 
     /// <summary>Room at the end of the list, written through the span; what is left unwritten goes with <see cref="GiveBack"/>.</summary>
@@ -81,48 +74,20 @@ internal sealed class MeshMerger
     private static void GiveBack(List<int> indices, int unused) => CollectionsMarshal.SetCount(indices, indices.Count - unused);
 
     /// <summary>
-    /// Picks the triangles by the eye and the sun as the mesh sees them, from faces worked out once for each mesh. Whatever the
-    /// placement does to a triangle's outward direction, it does as much to the direction of the eye, so the sign is the same.
+    /// Without leeway, the triangles are picked by the eye and the sun as the mesh sees them, from faces that each mesh works
+    /// out once: whatever the placement does to a triangle's outward direction, it does as much to the direction of the eye.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddFacingTriangles(Mesh mesh, in Matrix4x4 toMesh, int first, bool isMirrored, bool castsShadow)
-    {
-        var indices = mesh.Indices;
-        var faces = mesh.Faces;
-        var (eye, sunlight) = (Vector3.Transform(_eye, toMesh), Vector3.TransformNormal(Sun.Direction, toMesh));
-        var (second, third) = isMirrored ? (2, 1) : (1, 2);
-        var seen = Reserve(_seen, indices.Length);
-        var shading = castsShadow ? Reserve(_shading, indices.Length) : [];
-        var (seenCount, shadingCount) = (0, 0);
-        for (var face = 0; face < faces.Length; face++)
-        {
-            var (outward, offset, i) = (faces[face].AsVector3(), faces[face].W, 3 * face);
-            var (a, b, c) = (first + indices[i], first + indices[i + second], first + indices[i + third]);
-            if (Vector3.Dot(outward, eye) > offset)
-            {
-                (seen[seenCount], seen[seenCount + 1], seen[seenCount + 2]) = (a, b, c);
-                seenCount += 3;
-            }
-
-            if (castsShadow && Vector3.Dot(outward, sunlight) < 0)
-            {
-                (shading[shadingCount], shading[shadingCount + 1], shading[shadingCount + 2]) = (a, b, c);
-                shadingCount += 3;
-            }
-        }
-
-        GiveBack(_seen, seen.Length - seenCount);
-        if (castsShadow)
-        {
-            GiveBack(_shading, shading.Length - shadingCount);
-        }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddTriangles(ReadOnlySpan<int> indices, int first, bool isMirrored, bool castsShadow)
+    private void AddTriangles(Mesh mesh, in Matrix4x4 placement, int first, bool isMirrored, bool castsShadow)
     {
         var vertices = Vertices;
-        var sunlight = Sun.Direction;
+        var indices = mesh.Indices;
+        var toMesh = Matrix4x4.Identity;
+        var isByFaces = _leeway == 0 && Matrix4x4.Invert(placement, out toMesh);
+        var faces = isByFaces ? mesh.Faces : [];
+        var (eye, sunlight) = isByFaces
+            ? (Vector3.Transform(_eye, toMesh), Vector3.TransformNormal(Sun.Direction, toMesh))
+            : (_eye, Sun.Direction);
         var (second, third) = isMirrored ? (2, 1) : (1, 2);
         var seen = Reserve(_seen, indices.Length);
         var shading = castsShadow ? Reserve(_shading, indices.Length) : [];
@@ -130,10 +95,21 @@ internal sealed class MeshMerger
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (first + indices[i], first + indices[i + second], first + indices[i + third]);
-            var corner = vertices[a].Position;
-            var outward = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
-            var toEye = Vector3.Dot(outward, _eye - corner);
-            if (_leeway == 0 ? toEye > 0 : toEye > -_leeway * outward.Length())
+            Vector3 outward;
+            bool isSeen;
+            if (isByFaces)
+            {
+                outward = faces[i / 3].AsVector3();
+                isSeen = Vector3.Dot(outward, eye) > faces[i / 3].W;
+            }
+            else
+            {
+                var corner = vertices[a].Position;
+                outward = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+                isSeen = Vector3.Dot(outward, eye - corner) > -_leeway * outward.Length();
+            }
+
+            if (isSeen)
             {
                 (seen[seenCount], seen[seenCount + 1], seen[seenCount + 2]) = (a, b, c);
                 seenCount += 3;
