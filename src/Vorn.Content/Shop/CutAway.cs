@@ -24,6 +24,10 @@ public sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatabl
     /// <summary>The feet, the middle and the top of the hat.</summary>
     private static readonly float[] SightHeights = [0.15f, 1, 2.1f];
 
+    /// <summary>Each model's box in the world, kept while the model stays where it is.</summary>
+    private readonly (Vector3 Min, Vector3 Max)[] _boxes = new (Vector3, Vector3)[models.Length];
+    private readonly int[] _boxVersions = Enumerable.Repeat(-1, models.Length).ToArray();
+
     /// <summary>Steps left before the character can be near enough to matter.</summary>
     private int _idleSteps;
 
@@ -46,9 +50,9 @@ public sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatabl
         if (nearest < Reach)
         {
             var eye = World.Camera.Pose.Position;
-            foreach (var model in models)
+            for (var i = 0; i < models.Length; i++)
             {
-                cut |= Hides(model, eye, feet, IsCut ? Leeway : 0);
+                cut |= Hides(BoxOf(i), eye, feet, IsCut ? Leeway : 0);
             }
         }
         else
@@ -66,18 +70,9 @@ public sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatabl
         }
     }
 
-    private static bool Hides(MeshNode model, Vector3 eye, Vector3 feet, float leeway)
+    private static bool Hides((Vector3 Min, Vector3 Max) box, Vector3 eye, Vector3 feet, float leeway)
     {
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var world = model.ToWorld(new Vector3(
-                (corner & 1) == 0 ? model.Mesh.Min.X : model.Mesh.Max.X,
-                (corner & 2) == 0 ? model.Mesh.Min.Y : model.Mesh.Max.Y,
-                (corner & 4) == 0 ? model.Mesh.Min.Z : model.Mesh.Max.Z));
-            (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));
-        }
-
+        var (min, max) = box;
         foreach (var height in SightHeights)
         {
             if (Crosses(eye, feet + new Vector3(0, height, 0), min - new Vector3(leeway), max + new Vector3(leeway)))
@@ -87,6 +82,28 @@ public sealed class CutAway(params MeshNode[] models) : Component, ILateUpdatabl
         }
 
         return false;
+    }
+
+    private (Vector3 Min, Vector3 Max) BoxOf(int index)
+    {
+        var model = models[index];
+        if (_boxVersions[index] != model.TransformVersion)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var world = model.ToWorld(new Vector3(
+                    (corner & 1) == 0 ? model.Mesh.Min.X : model.Mesh.Max.X,
+                    (corner & 2) == 0 ? model.Mesh.Min.Y : model.Mesh.Max.Y,
+                    (corner & 4) == 0 ? model.Mesh.Min.Z : model.Mesh.Max.Z));
+                (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));
+            }
+
+            // Reading the place leaves the node up to date, so the version now stands for this box.
+            (_boxes[index], _boxVersions[index]) = ((min, max), model.TransformVersion);
+        }
+
+        return _boxes[index];
     }
 
     /// <summary>Whether the segment passes through the box, by clipping it against each pair of faces in turn.</summary>

@@ -74,7 +74,17 @@ public sealed class Animator(params string[] parameters) : Component, IAnimated
         }
     }
 
-    private int IndexOf(string name) => Array.IndexOf(parameters, name) is >= 0 and var index
-        ? index
-        : throw new ArgumentException($"The animator of '{Node}' has no parameter {name}.", nameof(name));
+    /// <summary>Rigs ask for a few parameters in every step, so a plain loop beats a general search.</summary>
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (parameters[i] == name)
+            {
+                return i;
+            }
+        }
+
+        throw new ArgumentException($"The animator of '{Node}' has no parameter {name}.", nameof(name));
+    }
 }

@@ -29,12 +29,24 @@ public struct Particle(Vector3 position, Vector3 velocity, Vector3 angles, float
 
     internal readonly bool IsSpent => _age >= 1;
 
-    internal void Advance(ParticleEffect effect, float deltaTime)
+    internal void Advance(in Motion motion)
     {
-        _velocity.Y -= effect.Gravity * deltaTime;
-        _velocity *= Math.Max(0, 1 - effect.Drag * deltaTime);
-        _position += _velocity * deltaTime;
-        _angles += new Vector3(effect.Spin * deltaTime);
-        _age += deltaTime / lifetime;
+        _velocity.Y -= motion.Fall;
+        _velocity *= motion.Kept;
+        _position += _velocity * motion.DeltaTime;
+        _angles += motion.Turn;
+        _age += motion.DeltaTime / lifetime;
+    }
+
+    /// <summary>What one step does to every particle of an effect, worked out once for them all.</summary>
+    internal readonly struct Motion(ParticleEffect effect, float deltaTime)
+    {
+        public float DeltaTime { get; } = deltaTime;
+
+        public float Fall { get; } = effect.Gravity * deltaTime;
+
+        public float Kept { get; } = Math.Max(0, 1 - effect.Drag * deltaTime);
+
+        public Vector3 Turn { get; } = new(effect.Spin * deltaTime);
     }
 }

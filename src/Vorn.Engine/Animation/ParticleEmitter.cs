@@ -64,12 +64,20 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
             return;
         }
 
-        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
+        // Spent particles are dropped in the same pass, keeping the order of the rest.
+        var motion = new Particle.Motion(effect, deltaTime);
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        var kept = 0;
+        foreach (ref var particle in particles)
         {
-            particle.Advance(effect, deltaTime);
+            particle.Advance(motion);
+            if (!particle.IsSpent)
+            {
+                particles[kept++] = particle;
+            }
         }
 
-        _particles.RemoveAll(static particle => particle.IsSpent);
+        _particles.RemoveRange(kept, particles.Length - kept);
     }
 
     protected override void OnEnabled()

@@ -31,11 +31,13 @@ public sealed class Camera(World world)
     public Vector2 WorldToScreen(Vector3 point) => WorldToScreen(point, Pose);
 
     /// <summary>Where the point would be seen from that pose, in this window.</summary>
-    public Vector2 WorldToScreen(Vector3 point, CameraPose from)
+    public Vector2 WorldToScreen(Vector3 point, CameraPose from) => ProjectionFrom(from).ToScreen(point);
+
+    /// <summary>The view from that pose in this window, worked out once for all the points that are to be placed.</summary>
+    public ScreenProjection ProjectionFrom(CameraPose pose)
     {
-        var seen = Vector3.Transform(point - from.Position, Quaternion.Conjugate(from.Rotation));
-        var pixelsPerUnit = world.ScreenSize.Y / (2 * HalfViewHeightAt(from.FieldOfView) * Math.Max(seen.Z, 0.01f));
-        return world.ScreenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerUnit;
+        var rotation = pose.Rotation;
+        return new(pose.PositionAt(rotation), Quaternion.Conjugate(rotation), world.ScreenSize, 2 * HalfViewHeightAt(pose.FieldOfView));
     }
 
     private float HalfViewHeightAt(float fieldOfView) =>

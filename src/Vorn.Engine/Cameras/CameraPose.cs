@@ -7,7 +7,10 @@ public readonly record struct CameraPose(Vector3 Focus, float Pitch, float Yaw, 
 {
     public Quaternion Rotation => Rotations.FromAngles(new Vector3(Pitch, Yaw, 0));
 
-    public Vector3 Position => Focus - Vector3.Transform(Vector3.UnitZ, Rotation) * Distance;
+    public Vector3 Position => PositionAt(Rotation);
+
+    /// <summary>The place of the eye when the rotation is already at hand.</summary>
+    internal Vector3 PositionAt(Quaternion rotation) => Focus - Vector3.Transform(Vector3.UnitZ, rotation) * Distance;
 
     public static CameraPose Lerp(CameraPose from, CameraPose to, float t) => new(
         Vector3.Lerp(from.Focus, to.Focus, t),

@@ -10,6 +10,9 @@ public sealed class PathFinder
 
     private readonly Footprint[] _obstacles;
     private readonly Footprint[] _widened;
+
+    /// <summary>The box around each widened obstacle, which rules out nearly all of them at the cost of four comparisons.</summary>
+    private readonly (Vector2 Min, Vector2 Max)[] _bounds;
     private readonly Vector2[] _corners;
     private readonly int[]?[] _neighbours;
     private readonly float[] _distances;
@@ -20,6 +23,7 @@ public sealed class PathFinder
     {
         _obstacles = [.. obstacles];
         _widened = [.. _obstacles.Select(obstacle => obstacle.Widened(Clearance))];
+        _bounds = [.. _widened.Select(BoundsOf)];
         _corners = [.. _widened.SelectMany(obstacle => obstacle.Corners()).Where(corner => !_widened.Any(other => other.Contains(corner)))];
         _neighbours = new int[_corners.Length][];
         _distances = new float[_corners.Length];
@@ -78,8 +82,15 @@ public sealed class PathFinder
     /// <summary>People stand closer to a counter than paths run, so an end in the margin need only clear the obstacle itself.</summary>
     private bool CanSee(Vector2 from, Vector2 to)
     {
+        var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
         for (var i = 0; i < _widened.Length; i++)
         {
+            ref readonly var bounds = ref _bounds[i];
+            if (high.X < bounds.Min.X || high.Y < bounds.Min.Y || low.X > bounds.Max.X || low.Y > bounds.Max.Y)
+            {
+                continue;
+            }
+
             ref readonly var widened = ref _widened[i];
             if (widened.Blocks(from, to) && (_obstacles[i].Blocks(from, to) || !(widened.Contains(from) || widened.Contains(to))))
             {
@@ -88,6 +99,18 @@ public sealed class PathFinder
         }
 
         return true;
+    }
+
+    private static (Vector2 Min, Vector2 Max) BoundsOf(Footprint footprint)
+    {
+        var corners = footprint.Corners();
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+        {
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+
+        return (min, max);
     }
 
     private Vector3[] Trace(Vector3 start, int lastCorner, Vector3 destination)

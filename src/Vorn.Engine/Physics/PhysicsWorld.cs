@@ -13,6 +13,11 @@ public sealed class PhysicsWorld
     private const int StandingChecksPerStep = 4;
 
     private readonly List<Obstacle> _plots = [];
+    private readonly List<Obstacle> _solids = [];
+
+    /// <summary>The solids' footprints side by side, for the many tests of each step. Empty while a solid has moved.</summary>
+    private readonly List<Footprint> _solidFootprints = [];
+    private bool _areSolidFootprintsKept;
     private readonly List<Trigger> _triggersOfStep = [];
     private readonly List<(Body, Vector2)> _bodiesOfStep = [];
     private PathFinder? _pathFinder;
@@ -20,11 +25,23 @@ public sealed class PhysicsWorld
 
     public PathFinder PathFinder => _pathFinder ??= new PathFinder(_plots.Select(obstacle => obstacle.Plot));
 
-    internal List<Obstacle> Solids { get; } = [];
-
     internal List<Trigger> Triggers { get; } = [];
 
     internal List<Body> Bodies { get; } = [];
+
+    internal void AddSolid(Obstacle obstacle)
+    {
+        _solids.Add(obstacle);
+        ForgetSolidFootprints();
+    }
+
+    internal void RemoveSolid(Obstacle obstacle)
+    {
+        _solids.Remove(obstacle);
+        ForgetSolidFootprints();
+    }
+
+    internal void ForgetSolidFootprints() => _areSolidFootprintsKept = false;
 
     internal void AddPlot(Obstacle obstacle)
     {
@@ -41,12 +58,12 @@ public sealed class PhysicsWorld
     /// <summary>Pushes a circle out of everything solid. Null if it lies in a gap that is too narrow for it.</summary>
     internal Vector2? Resolve(Vector2 center, float radius)
     {
+        var solids = SolidFootprints();
         for (var pass = 0; pass < ResolvePasses; pass++)
         {
             var wasPushed = false;
-            foreach (var solid in Solids)
+            foreach (ref readonly var footprint in solids)
             {
-                ref readonly var footprint = ref solid.Footprint;
                 if (footprint.Overlaps(center, radius * 0.999f))
                 {
                     center = footprint.PushOut(center, radius);
@@ -61,6 +78,22 @@ public sealed class PhysicsWorld
         }
 
         return null;
+    }
+
+    private ReadOnlySpan<Footprint> SolidFootprints()
+    {
+        if (!_areSolidFootprintsKept)
+        {
+            _solidFootprints.Clear();
+            foreach (var solid in _solids)
+            {
+                _solidFootprints.Add(solid.Footprint);
+            }
+
+            _areSolidFootprintsKept = true;
+        }
+
+        return CollectionsMarshal.AsSpan(_solidFootprints);
     }
 
     internal void DetectTriggers()

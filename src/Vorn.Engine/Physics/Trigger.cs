@@ -22,7 +22,7 @@ public sealed class Trigger : FloorShape
         foreach (var (body, position) in bodies)
         {
             var overlaps = footprint.Overlaps(position, Body.Radius);
-            if (overlaps == (_inside.Count > 0 && _inside.Contains(body)) || !IsEnabled || !body.IsEnabled)
+            if (overlaps == (_inside.Count > 0 && Holds(body)) || !IsEnabled || !body.IsEnabled)
             {
                 continue;
             }
@@ -41,6 +41,20 @@ public sealed class Trigger : FloorShape
     }
 
     internal void Forget(Body body) => _inside.Remove(body);
+
+    /// <summary>Bodies are the same only as the same object, which a plain loop tells faster than a general search.</summary>
+    private bool Holds(Body body)
+    {
+        foreach (var inside in _inside)
+        {
+            if (ReferenceEquals(inside, body))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     protected override void OnEnabled() => World.Physics.Triggers.Add(this);
 

@@ -65,6 +65,9 @@ public partial class Node
     /// <summary>Goes up whenever the node moves in the world, so that others can cache what they derive from its place.</summary>
     public int TransformVersion { get; private set; }
 
+    /// <summary>Raised as <see cref="TransformVersion"/> goes up, for caches that would rather not ask in every step.</summary>
+    internal event Action? Moved;
+
     public ref readonly Matrix4x4 LocalToWorld
     {
         get
@@ -107,6 +110,7 @@ public partial class Node
 
         _isTransformStale = true;
         TransformVersion++;
+        Moved?.Invoke();
         foreach (var child in _children)
         {
             child.InvalidateTransform();

@@ -135,9 +135,10 @@ public sealed class FollowFraming : Component, ILateUpdatable
     private Rect Bounds(CameraPose pose)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var projection = World.Camera.ProjectionFrom(pose);
         foreach (var point in _shown)
         {
-            var pixel = World.Camera.WorldToScreen(point, pose);
+            var pixel = projection.ToScreen(point);
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
@@ -147,7 +148,8 @@ public sealed class FollowFraming : Component, ILateUpdatable
     /// <summary>The move of the focus, across the line of sight, that shifts the picture by those pixels.</summary>
     private Vector3 Slide(CameraPose pose, Vector2 pixels)
     {
-        var (right, up) = (Vector3.Transform(Vector3.UnitX, pose.Rotation), Vector3.Transform(Vector3.UnitY, pose.Rotation));
+        var rotation = pose.Rotation;
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation));
         var at = World.Camera.WorldToScreen(pose.Focus, pose);
         var alongRight = World.Camera.WorldToScreen(pose.Focus, pose with { Focus = pose.Focus + right }) - at;
         var alongUp = World.Camera.WorldToScreen(pose.Focus, pose with { Focus = pose.Focus + up }) - at;

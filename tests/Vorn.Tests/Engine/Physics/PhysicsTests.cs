@@ -1,5 +1,6 @@
 using R3;
 using Vorn.Engine.Physics;
+using Vorn.Engine.Scenes;
 using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Physics;
@@ -50,6 +51,33 @@ public sealed class PhysicsTests : IDisposable
         }
 
         VectorAssert.Near(new(3, 0, -0.1f - Body.Radius), wall.ToLocal(body.Node.Position));
+    }
+
+    [Fact]
+    public void A_wall_stops_bodies_where_it_stands_after_it_or_what_carries_it_has_moved()
+    {
+        var carrier = _bare.Root.Add(new Node());
+        var wall = carrier.Add(new Node { LocalPosition = new(1, 0, 0) });
+        wall.Attach(new Obstacle { Size = new(0.2f, 20) });
+        var body = _bare.Place(new Body());
+        WalkEast(body);
+        Assert.Equal(0.9f - Body.Radius, body.Node.Position.X, 0.001f);
+
+        wall.LocalPosition = new(3, 0, 0);
+        WalkEast(body);
+        Assert.Equal(2.9f - Body.Radius, body.Node.Position.X, 0.001f);
+
+        carrier.LocalPosition = new(2, 0, 0);
+        WalkEast(body);
+        Assert.Equal(4.9f - Body.Radius, body.Node.Position.X, 0.001f);
+
+        static void WalkEast(Body body)
+        {
+            for (var step = 0; step < 100; step++)
+            {
+                body.Move(new(0.05f, 0, 0));
+            }
+        }
     }
 
     [Fact]
