@@ -50,7 +50,7 @@ internal static class MarketWaltz
 
     public static float Length => Form.Sum(strain => strain.Bars.Length) * BarLength;
 
-    public static void Render(Vector2[] samples)
+    public static void Render(Memory<Vector2> samples)
     {
         var band = new Band(new Track(samples));
         var start = 0f;
@@ -64,7 +64,7 @@ internal static class MarketWaltz
             }
         }
 
-        Reverb.ApplyTo(samples, HallAmount);
+        Reverb.ApplyTo(samples.Span, HallAmount);
         band.Track.SetLoudness(Loudness);
     }
 

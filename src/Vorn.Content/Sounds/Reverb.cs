@@ -14,17 +14,17 @@ internal static class Reverb
     /// <summary>Delays in samples, prime so that their echoes never line up.</summary>
     private static readonly int[] Delays = [1009, 1237, 1433, 1669, 1913, 2179, 2447, 2753];
 
-    public static void ApplyTo(Vector2[] loop, float amount)
+    public static void ApplyTo(Span<Vector2> loop, float amount)
     {
         Echo[] echoes = [.. Delays.Select(delay => new Echo(delay))];
 
         // The hall hears the end first, so that the end still rings when the loop comes round.
-        foreach (var sample in loop.AsSpan(^Synth.SamplesIn(TailSeconds)))
+        foreach (var sample in loop[^Synth.SamplesIn(TailSeconds)..])
         {
             Answer(echoes, sample);
         }
 
-        foreach (ref var sample in loop.AsSpan())
+        foreach (ref var sample in loop)
         {
             sample += Answer(echoes, sample) * (amount / echoes.Length);
         }

@@ -1,7 +1,7 @@
 namespace Vorn.Content.Sounds;
 
 /// <summary>The samples of a clip while it is being put together.</summary>
-internal sealed class Track(Vector2[] samples)
+internal sealed class Track(Memory<Vector2> mix)
 {
     /// <summary>About as long as the ear takes to judge how loud a short sound is.</summary>
     private const float LoudnessWindow = 0.1f;
@@ -12,6 +12,7 @@ internal sealed class Track(Vector2[] samples)
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var sides = new Vector2(left, right) * gain;
         var start = Synth.SamplesIn(at);
+        var samples = mix.Span;
         for (var i = 0; i < wave.Length; i++)
         {
             samples[(start + i) % samples.Length] += sides * wave[i];
@@ -24,6 +25,7 @@ internal sealed class Track(Vector2[] samples)
     public void SetLoudness(float decibels)
     {
         var window = Synth.SamplesIn(LoudnessWindow);
+        var samples = mix.Span;
         var (energy, highest) = (0.0, 0.0);
         for (var i = 0; i < samples.Length; i++)
         {
@@ -32,7 +34,7 @@ internal sealed class Track(Vector2[] samples)
         }
 
         var gain = (float)(Math.Pow(10, decibels / 20) / Math.Sqrt(highest / (2 * window)));
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             sample *= gain;
         }

@@ -5,18 +5,29 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<Vector2[]> _samples;
+    private readonly Lazy<StereoSample[]> _samples;
     private int _isRequested;
 
-    /// <param name="render">Fills a silent buffer of the clip's length. It may run on any thread.</param>
-    public AudioClip(string name, float length, Action<Vector2[]> render)
+    /// <param name="render">
+    /// Fills a silent buffer of the clip's length, left in X and right in Y, full scale at 1. It may run on any thread, and
+    /// the buffer is gone once it returns.
+    /// </param>
+    public AudioClip(string name, float length, Action<Memory<Vector2>> render)
     {
         Name = name;
         Length = length;
-        _samples = new Lazy<Vector2[]>(() =>
+        _samples = new Lazy<StereoSample[]>(() =>
         {
-            var samples = new Vector2[(int)Math.Round((double)length * SampleRate)];
-            render(samples);
+            // The mix is made in floats, which the clip then no longer needs.
+            using var mix = new MixBuffer((int)Math.Round((double)length * SampleRate));
+            render(mix.Memory);
+            var levels = mix.GetSpan();
+            var samples = new StereoSample[levels.Length];
+            for (var i = 0; i < levels.Length; i++)
+            {
+                samples[i] = StereoSample.Of(levels[i]);
+            }
+
             return samples;
         });
     }
@@ -26,8 +37,8 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>Left in X, right in Y, full scale at 1. The first reader waits while they are made.</summary>
-    public ReadOnlySpan<Vector2> Samples => _samples.Value;
+    /// <summary>The first reader waits while they are made.</summary>
+    public ReadOnlySpan<StereoSample> Samples => _samples.Value;
 
     /// <summary>Whether <see cref="Samples"/> can be read without waiting. If not, they are being made in the background.</summary>
     internal bool RequestSamples()

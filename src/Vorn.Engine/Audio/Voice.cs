@@ -34,7 +34,7 @@ internal sealed class Voice
         _gain = to;
         for (var i = 0; i < buffer.Length && _position < samples.Length; i++)
         {
-            buffer[i] += samples[_position++] * float.Lerp(from, to, (float)i / buffer.Length);
+            buffer[i] += samples[_position++].Level * float.Lerp(from, to, (float)i / buffer.Length);
             if (_loops && _position == samples.Length)
             {
                 _position = 0;

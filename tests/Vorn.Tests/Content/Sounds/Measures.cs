@@ -6,6 +6,12 @@ public static class Measures
 {
     private const int Tenth = AudioClip.SampleRate / 10;
 
+    extension(AudioClip clip)
+    {
+        /// <summary>The clip as it is heard, full scale at 1.</summary>
+        public Vector2[] Levels => [.. clip.Samples.ToArray().Select(static sample => sample.Level)];
+    }
+
     extension(Vector2[] samples)
     {
         public float Peak => samples.Max(Largest);

@@ -17,7 +17,7 @@ public sealed class SoundLibraryTests
     [MemberData(nameof(Effects))]
     public void An_effect_is_short_as_loud_as_the_others_and_neither_clips_nor_clicks(string name)
     {
-        var samples = Clips[name].Samples.ToArray();
+        var samples = Clips[name].Levels;
 
         Assert.InRange(Clips[name].Length, 0.05, 1);
         Assert.InRange(samples.Peak, 0.1, 0.8);
@@ -30,7 +30,7 @@ public sealed class SoundLibraryTests
     public void The_music_is_long_and_even_and_loops_without_a_seam()
     {
         var music = Clips[nameof(AudioKey.Ambience)];
-        var samples = music.Samples.ToArray();
+        var samples = music.Levels;
 
         Assert.True(music.Length >= 30);
         Assert.InRange(samples.Peak, 0.1, 0.5);

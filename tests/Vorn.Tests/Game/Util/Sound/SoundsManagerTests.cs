@@ -62,7 +62,7 @@ public sealed class SoundsManagerTests : IDisposable
         Assert.Equal((-80, -39.9f), (_game.Get<PlayerPrefsHelper>().MusicVolume, _game.Get<PlayerPrefsHelper>().SoundsVolume));
         Listen(seconds: 0.1f);
         Assert.Equal(0, Listen(seconds: 1).Peak);
-        Assert.Equal(Sounds.GetClip(AudioKey.Build)!.Samples.ToArray().Loudness - 39.9, Hear(AudioKey.Build).Loudness, tolerance: 0.1);
+        Assert.Equal(Sounds.GetClip(AudioKey.Build)!.Levels.Loudness - 39.9, Hear(AudioKey.Build).Loudness, tolerance: 0.1);
 
         Sounds.SoundsVolume = -40;
 
