@@ -10,10 +10,18 @@ internal static class ProgramBenchmark
     private const double LoadingScreenSeconds = 1.95;
 
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>The program as players get it, which scripts/benchmark publishes beside this build.</summary>
+    private static readonly string Published = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../play/Vorn.Desktop.dll"));
     private static readonly TimeSpan BackgroundTime = TimeSpan.FromSeconds(5);
 
     public static IEnumerable<Figure> Run()
     {
+        if (!File.Exists(Published))
+        {
+            throw new FileNotFoundException("The published program is missing. scripts/benchmark publishes it first.", Published);
+        }
+
         using var screen = new MappedScreen();
         var launches = Enumerable.Range(0, Launches).Select(_ => TimeLaunch(screen)).ToList();
         var toWindow = launches.Select(static launch => launch.Window.TotalSeconds).ToList();
@@ -63,7 +71,7 @@ internal static class ProgramBenchmark
     {
         using var folder = FolderWithFullShop();
         var watch = Stopwatch.StartNew();
-        using var program = new RunningProgram(screen.Display, folder.Path);
+        using var program = new RunningProgram(Published, screen.Display, folder.Path);
         Patience.Until("the window shows", () => ShowsWindow(screen.Display), Glance);
         var window = watch.Elapsed;
         Patience.Until("the loading screen shows", () => screen.ShowsLoadingScreen, Glance);
@@ -87,7 +95,7 @@ internal static class ProgramBenchmark
 
     private static RunningProgram Launch(MappedScreen screen, TempFolder folder)
     {
-        var program = new RunningProgram(screen.Display, folder.Path);
+        var program = new RunningProgram(Published, screen.Display, folder.Path);
         Patience.Until("the loading screen shows", () => screen.ShowsLoadingScreen, Glance);
         Patience.Until("the shop shows", () => !screen.ShowsLoadingScreen, Glance);
         return program;

@@ -9,8 +9,15 @@ public sealed class RunningProgram : IDisposable
 
     /// <param name="display">Null for a machine that has none.</param>
     public RunningProgram(VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] settings)
+        : this(Path.Combine(AppContext.BaseDirectory, "Vorn.Desktop.dll"), display, dataFolder, settings)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vorn.Desktop.dll")])
+    }
+
+    /// <param name="program">The program's main assembly, for a build other than the one beside the tests.</param>
+    /// <param name="display">Null for a machine that has none.</param>
+    public RunningProgram(string program, VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] settings)
+    {
+        var start = new ProcessStartInfo("dotnet", [program])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["VORN_DATA_DIR"] = dataFolder, ["LANG"] = "C.UTF-8" },
