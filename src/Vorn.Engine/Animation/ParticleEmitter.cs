@@ -11,6 +11,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
     private float _timeLeft;
     private float _owed;
 
+    /// <summary>Most emitters stand idle most of the time, and then leave the animation pass until they play again.</summary>
+    private bool _isResting;
+
     public ParticleEffect Effect => effect;
 
     public bool PlaysWhenShown { get; init; }
@@ -26,6 +29,12 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
         if (!IsEnabled)
         {
             return;
+        }
+
+        if (_isResting)
+        {
+            World.Components.Wake(this);
+            _isResting = false;
         }
 
         _timeLeft = effect.Rate > 0 || effect.RatePerUnit > 0 ? effect.Duration : 0;
@@ -61,6 +70,12 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
 
         if (_particles.Count == 0)
         {
+            if (!IsPlaying)
+            {
+                World.Components.Rest(this);
+                _isResting = true;
+            }
+
             return;
         }
 
@@ -82,6 +97,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
 
     protected override void OnEnabled()
     {
+        // Being shown puts every component back into the passes.
+        _isResting = false;
         if (PlaysWhenShown)
         {
             Play();

@@ -29,6 +29,12 @@ internal sealed class ComponentRunner(Faults faults)
         _lateUpdatable.Remove(component as ILateUpdatable);
     }
 
+    /// <summary>Takes a shown component out of the animation pass while it has nothing to animate.</summary>
+    public void Rest(IAnimated animated) => _animated.Remove(animated);
+
+    /// <summary>Brings a resting component back, from the next pass on.</summary>
+    public void Wake(IAnimated animated) => _animated.Add(animated);
+
     public void StartNew()
     {
         while (_unstarted.TryDequeue(out var component))
