@@ -13,6 +13,7 @@ public sealed class Camera(World world)
     private VirtualCamera? _leader;
     private CameraPose _blendStart;
     private float _blendTimeLeft;
+    private (float FieldOfView, float Tangent) _tangentOf = (float.NaN, float.NaN);
 
     /// <summary>The seconds that every hand-over takes.</summary>
     public float BlendTime { get; set; } = 0.8f;
@@ -34,14 +35,22 @@ public sealed class Camera(World world)
     public Vector2 WorldToScreen(Vector3 point, CameraPose from) => ProjectionFrom(from).ToScreen(point);
 
     /// <summary>The view from that pose in this window, worked out once for all the points that are to be placed.</summary>
-    public ScreenProjection ProjectionFrom(CameraPose pose)
-    {
-        var rotation = pose.Rotation;
-        return new(pose.PositionAt(rotation), Quaternion.Conjugate(rotation), world.ScreenSize, 2 * HalfViewHeightAt(pose.FieldOfView));
-    }
+    public ScreenProjection ProjectionFrom(CameraPose pose) => ProjectionFrom(pose, pose.Rotation);
 
-    private float HalfViewHeightAt(float fieldOfView) =>
-        MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * Math.Max(1, NarrowestAspect / Aspect);
+    /// <summary>The same, for a caller that tries many poses that look the same way and so share the rotation.</summary>
+    public ScreenProjection ProjectionFrom(CameraPose pose, Quaternion rotation) =>
+        new(pose.PositionAt(rotation), Quaternion.Conjugate(rotation), world.ScreenSize, 2 * HalfViewHeightAt(pose.FieldOfView));
+
+    private float HalfViewHeightAt(float fieldOfView)
+    {
+        // Framing asks this many times a step, of a field of view that seldom changes.
+        if (fieldOfView != _tangentOf.FieldOfView)
+        {
+            _tangentOf = (fieldOfView, MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));
+        }
+
+        return _tangentOf.Tangent * Math.Max(1, NarrowestAspect / Aspect);
+    }
 
     internal void Add(VirtualCamera camera) => _shown.Add(camera);
 

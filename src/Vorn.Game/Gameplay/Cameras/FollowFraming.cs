@@ -116,26 +116,28 @@ public sealed class FollowFraming : Component, ILateUpdatable
             _shown.Add(place + Vector3.UnitY * SeenHeight);
         }
 
+        // Only the focus and the distance change while fitting, so every try looks the same way.
+        var rotation = pose.Rotation;
         for (var round = 0; round < FittingRounds; round++)
         {
-            var seen = Bounds(pose);
+            var seen = Bounds(pose, rotation);
             var overflow = Math.Max(seen.Size.X / free.Size.X, seen.Size.Y / free.Size.Y);
             if (overflow > 1)
             {
                 pose = pose with { Distance = Math.Min(pose.Distance * overflow, distance * FarthestPullBack) };
-                seen = Bounds(pose);
+                seen = Bounds(pose, rotation);
             }
 
-            pose = pose with { Focus = pose.Focus + Slide(pose, free.Center - seen.Center) };
+            pose = pose with { Focus = pose.Focus + Slide(pose, rotation, free.Center - seen.Center) };
         }
 
         return pose;
     }
 
-    private Rect Bounds(CameraPose pose)
+    private Rect Bounds(CameraPose pose, Quaternion rotation)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var projection = World.Camera.ProjectionFrom(pose);
+        var projection = World.Camera.ProjectionFrom(pose, rotation);
         foreach (var point in _shown)
         {
             var pixel = projection.ToScreen(point);
@@ -146,13 +148,12 @@ public sealed class FollowFraming : Component, ILateUpdatable
     }
 
     /// <summary>The move of the focus, across the line of sight, that shifts the picture by those pixels.</summary>
-    private Vector3 Slide(CameraPose pose, Vector2 pixels)
+    private Vector3 Slide(CameraPose pose, Quaternion rotation, Vector2 pixels)
     {
-        var rotation = pose.Rotation;
         var (right, up) = (Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation));
-        var at = World.Camera.WorldToScreen(pose.Focus, pose);
-        var alongRight = World.Camera.WorldToScreen(pose.Focus, pose with { Focus = pose.Focus + right }) - at;
-        var alongUp = World.Camera.WorldToScreen(pose.Focus, pose with { Focus = pose.Focus + up }) - at;
+        var at = World.Camera.ProjectionFrom(pose, rotation).ToScreen(pose.Focus);
+        var alongRight = World.Camera.ProjectionFrom(pose with { Focus = pose.Focus + right }, rotation).ToScreen(pose.Focus) - at;
+        var alongUp = World.Camera.ProjectionFrom(pose with { Focus = pose.Focus + up }, rotation).ToScreen(pose.Focus) - at;
         var determinant = alongRight.X * alongUp.Y - alongRight.Y * alongUp.X;
         if (MathF.Abs(determinant) < 1e-6f)
         {
