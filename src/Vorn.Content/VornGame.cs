@@ -1,4 +1,7 @@
+using Vorn.Content.Balance;
+using Vorn.Content.Hats;
 using Vorn.Content.Scenes;
+using Vorn.Content.Sounds;
 using Vorn.Content.Shop;
 using Vorn.Content.Texts;
 using Vorn.Engine;
@@ -18,6 +21,12 @@ public static class VornGame
     /// </summary>
     public static void WarmUp()
     {
+        // Tables, pictures, hats and sounds share nothing, and each is mostly compiling the first time.
+        Parallel.Invoke(
+            static () => _ = BalanceData.Balances,
+            static () => _ = GameSprites.All,
+            static () => _ = (HatCatalogue.Hats, HatCatalogue.Cards),
+            static () => _ = SoundLibrary.Assets);
         ProjectScene.Build();
         SaveCodec.Decode(new SaveCodec().Encode(GameStateModel.CreateEmptyGameStateModel(0)).ToArray());
     }

@@ -22,9 +22,19 @@ public static class BalanceData
     /// <summary>Fails, naming the row, on anything that the game would otherwise stumble over later.</summary>
     public static GameBalances Load(Func<string, string> readFile)
     {
-        var prices = Read<ProductPrice>("products.json", readFile);
-        var purchases = ByShop(Read<SharedRows<PurchaseBalance>>("purchases.json", readFile)).ToArray();
-        var recipes = ByShop(Read<SharedRows<ProductionRecipe>>("productions.json", readFile)).ToArray();
+        // The first reading of each kind of row is mostly compiling, so the tables are read side by side. A fault is
+        // still reported for the first table, in this order, that has one.
+        var pricesRead = ReadAside<ProductPrice>("products.json", readFile);
+        var purchasesRead = ReadAside<SharedRows<PurchaseBalance>>("purchases.json", readFile);
+        var recipesRead = ReadAside<SharedRows<ProductionRecipe>>("productions.json", readFile);
+        var workersRead = ReadAside<SharedRows<WorkerBalance>>("workers.json", readFile);
+        var blacksmithsRead = ReadAside<SharedRows<BlacksmithBalance>>("blacksmiths.json", readFile);
+        var offersRead = ReadAside<InAppPurchaseBalance>("offers.json", readFile);
+        var interstitialsRead = ReadAside<DynamicInterstitialBalance>("interstitials.json", readFile);
+
+        var prices = pricesRead.GetAwaiter().GetResult();
+        var purchases = ByShop(purchasesRead.GetAwaiter().GetResult()).ToArray();
+        var recipes = ByShop(recipesRead.GetAwaiter().GetResult()).ToArray();
         BalanceCheck.EnsureRows(prices, purchases, recipes);
 
         var balances = new GameBalances
@@ -32,14 +42,17 @@ public static class BalanceData
             ProductBalances = new(prices),
             PurchasesBalance = new(purchases),
             ProductionBalances = new(recipes),
-            workerBalances = new(ByShop(Read<SharedRows<WorkerBalance>>("workers.json", readFile))),
-            blacksmithBalances = new(ByShop(Read<SharedRows<BlacksmithBalance>>("blacksmiths.json", readFile))),
-            inAppPurchaseBalances = new(Read<InAppPurchaseBalance>("offers.json", readFile)),
-            adsBalances = new(Read<DynamicInterstitialBalance>("interstitials.json", readFile)),
+            workerBalances = new(ByShop(workersRead.GetAwaiter().GetResult())),
+            blacksmithBalances = new(ByShop(blacksmithsRead.GetAwaiter().GetResult())),
+            inAppPurchaseBalances = new(offersRead.GetAwaiter().GetResult()),
+            adsBalances = new(interstitialsRead.GetAwaiter().GetResult()),
         };
         BalanceCheck.EnsureComplete(balances);
         return balances;
     }
+
+    private static Task<TRow[]> ReadAside<TRow>(string fileName, Func<string, string> readFile) =>
+        Task.Run(() => Read<TRow>(fileName, readFile));
 
     private static TRow[] Read<TRow>(string fileName, Func<string, string> readFile)
     {
