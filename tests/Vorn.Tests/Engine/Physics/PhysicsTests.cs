@@ -35,6 +35,28 @@ public sealed class PhysicsTests : IDisposable
         AssertReports("out");
     }
 
+    [Fact]
+    public void A_turned_trigger_hears_bodies_at_its_far_ends_in_the_order_that_they_came_into_the_world()
+    {
+        var trigger = _bare.Place(new Trigger { Size = new(0.4f, 6) });
+        trigger.Node.LocalAngles = new(0, 90, 0);
+        var bodies = new[] { new Vector3(2.6f, 0, 0), new(-2.6f, 0, 0), new(0, 0, 2.6f) }
+            .Select(at => _bare.Place(new Body(), at + new Vector3(0, 0, 5)))
+            .ToArray();
+        trigger.Entered.Subscribe(body => _reports.Add($"in {Array.IndexOf(bodies, body)}"));
+        trigger.Exited.Subscribe(body => _reports.Add($"out {Array.IndexOf(bodies, body)}"));
+        AssertReports();
+
+        foreach (var body in bodies)
+        {
+            body.Node.LocalPosition -= new Vector3(0, 0, 5);
+        }
+
+        AssertReports("in 0", "in 1");
+        bodies[1].Node.LocalPosition = new(-4, 0, 0);
+        AssertReports("out 1");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
