@@ -1,5 +1,6 @@
 using Vorn.Content;
 using Vorn.Content.Balance;
+using Vorn.Game.State.Types;
 
 namespace Vorn.Tests.Content.Balance;
 
@@ -33,6 +34,15 @@ public sealed class BalanceDataTests
         }));
 
         Assert.Contains(complaint, error.Message);
+    }
+
+    [Fact]
+    public void What_a_row_leaves_out_takes_its_default()
+    {
+        var common = BalanceData.Balances.inAppPurchaseBalances.GetBalance(InAppOfferType.CommonOffer);
+
+        Assert.Equal((true, 0, 0), (common.NoAds, common.DollarsReward, common.TicketsReward));
+        Assert.Empty(common.Boosters);
     }
 
     private static string Changed(string text, string right, string wrong)
