@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Vorn.Engine.Scenes;
 
@@ -41,6 +42,12 @@ public partial class Node(string name = "")
             }
         }
     }
+
+    /// <summary>The children as they stand, for walks over the whole tree in every frame. Valid until they change.</summary>
+    public ReadOnlySpan<Node> ChildrenSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <summary>The components as they stand, for walks over the whole tree in every frame. Valid until they change.</summary>
+    public ReadOnlySpan<Component> ComponentsSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>The node's own switch. See <see cref="IsActiveInHierarchy"/> for whether it really shows.</summary>
     public bool IsActive

@@ -14,18 +14,17 @@ internal static class ModelWalk
             visitor.Visit(meshNode);
         }
 
-        var (components, children) = (node.Components, node.Children);
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentsSpan)
         {
-            if (components[i] is ParticleEmitter emitter)
+            if (component is ParticleEmitter emitter)
             {
                 visitor.Visit(emitter);
             }
         }
 
-        for (var i = 0; i < children.Count; i++)
+        foreach (var child in node.ChildrenSpan)
         {
-            if (children[i] is { IsActive: true } child and not Stage)
+            if (child is { IsActive: true } and not Stage)
             {
                 child.VisitModels(visitor);
             }
