@@ -38,6 +38,7 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
     private static readonly Mesh Marker = new MeshBuilder().Box(Color.White, new(0.5f)).Build();
 
     private readonly Node _focus = new();
+    private bool _isPrepared;
 
     private World World => shop.Game.World;
 
@@ -184,7 +185,21 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
         return renderer.Stats;
     }
 
-    private void DrawShopFrame() => DrawFrame(() => shop.Game.Step(), () => renderer.Draw(World));
+    /// <summary>As the game's own loop does it: the next frame is stepped and prepared while this one's pixels are drawn.</summary>
+    private void DrawShopFrame()
+    {
+        if (!_isPrepared)
+        {
+            renderer.Prepare(World);
+        }
+
+        renderer.Draw();
+        shop.Game.Step();
+        renderer.Prepare(World);
+        _isPrepared = true;
+        window.Present();
+        window.Gl.Finish();
+    }
 
     private void DrawFrame(Action step, Action draw)
     {

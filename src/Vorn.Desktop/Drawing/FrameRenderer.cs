@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly GL _gl;
     private readonly SceneRenderer _scene;
     private readonly UiRenderer _ui;
+    private World? _prepared;
 
     public FrameRenderer(GameWindow window)
     {
@@ -27,13 +28,37 @@ public sealed class FrameRenderer : IDisposable
     public Portraits Portraits { get; }
 
     /// <summary>Draws into the window.</summary>
-    public void Draw(World world) => Draw(world, framebuffer: 0);
+    public void Draw(World world)
+    {
+        Prepare(world);
+        Draw();
+    }
+
+    /// <summary>
+    /// Works out the next frame without drawing it, so that this can happen while the last frame is still being drawn on a software
+    /// renderer's threads. Then nothing in the world may change until <see cref="Draw()"/>.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        Portraits.ReleaseUnused(world.Scenes.Active);
+        _ui.PaintOverlay(world);
+        _scene.Prepare(world);
+        _prepared = world;
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> worked out into the window, and hands the pixels to the renderer at once.</summary>
+    public void Draw()
+    {
+        Draw(TakePrepared(), framebuffer: 0);
+        _gl.Flush();
+    }
 
     /// <summary>Draws out of sight, whatever the window's size.</summary>
     public Picture Capture(World world)
     {
+        Prepare(world);
         using var target = RenderTarget.ForTexture(_gl, world.ScreenSize);
-        Draw(world, target.Framebuffer);
+        Draw(TakePrepared(), target.Framebuffer);
         return target.ReadPicture();
     }
 
@@ -44,10 +69,16 @@ public sealed class FrameRenderer : IDisposable
         _ui.Dispose();
     }
 
+    private World TakePrepared()
+    {
+        var world = _prepared ?? throw new InvalidOperationException("A frame is drawn once, after it has been prepared.");
+        _prepared = null;
+        return world;
+    }
+
     private void Draw(World world, uint framebuffer)
     {
         Stats.Reset();
-        Portraits.ReleaseUnused(world.Scenes.Active);
         _ui.DrawOverlay(world);
         _scene.Draw(world);
 

@@ -12,6 +12,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly WindowKeys _keys = new(world, window);
     private bool _isPlaying = true;
+    private bool _hasFrameToShow;
 
     public void Run()
     {
@@ -50,8 +51,20 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
             world.Step();
         }
 
-        Draw();
-        Thread.Sleep(_pacer.TimeToNextFrame(world.App.TargetFrameRate));
+        // The last frame's pixels are still being drawn on other threads while this one is stepped and prepared.
+        renderer.Prepare(world);
+        ShowLastFrame();
+        renderer.Draw();
+        _hasFrameToShow = true;
+
+        var nap = _pacer.TimeToNextFrame(world.App.TargetFrameRate);
+        if (nap > TimeSpan.Zero)
+        {
+            // With time to spare, the frame shows now rather than after the nap.
+            var shownAt = TimeProvider.System.GetTimestamp();
+            ShowLastFrame();
+            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (nap - TimeProvider.System.GetElapsedTime(shownAt)).Ticks)));
+        }
     }
 
     private void Idle()
@@ -63,18 +76,23 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
             NativeHeap.ReturnFreedMemory();
         }
 
+        ShowLastFrame();
         if (window.NeedsRedrawing)
         {
-            Draw();
+            renderer.Draw(world);
+            window.Present();
         }
 
         Thread.Sleep(BackgroundNap);
         _pacer.Restart();
     }
 
-    private void Draw()
+    private void ShowLastFrame()
     {
-        renderer.Draw(world);
-        window.Present();
+        if (_hasFrameToShow)
+        {
+            window.Present();
+            _hasFrameToShow = false;
+        }
     }
 }

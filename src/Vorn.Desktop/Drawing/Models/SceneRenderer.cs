@@ -16,7 +16,6 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     private static readonly Color Backdrop = Color.Hex(0xB5A98F);
 
     private readonly Scenery _scenery = new(gl, stats);
-    private readonly List<MeshNode> _movingNodes = [];
     private readonly MovingBatch _moving = new(gl, stats);
     private readonly ContactShadows _contacts = new(gl, stats);
     private readonly Silhouette _silhouette = new(gl, stats);
@@ -26,13 +25,21 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     private readonly ShaderProgram _floorShadow = new(gl, "floor-shadow.vert", "floor-shadow.frag");
     private Viewpoint _view;
 
-    /// <summary>Draws the scene out of sight, to be finished by <see cref="FinishInto"/>.</summary>
-    public void Draw(World world)
+    /// <summary>
+    /// Works out what the world shows and merges what moves, without drawing. The world must stay as it is until <see cref="Draw"/>,
+    /// which may wait until the last frame is on the screen: a software renderer is still drawing that one meanwhile.
+    /// </summary>
+    public void Prepare(World world)
     {
         _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
         _moving.Begin(_view);
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> found out of sight, to be finished by <see cref="FinishInto"/>.</summary>
+    public void Draw(World world)
+    {
         _scenery.Commit(_view);
 
         gl.UseSolidState();
@@ -65,7 +72,8 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     {
         if (!(node.IsStatic && _scenery.TryKeep(node)) && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
         {
-            _movingNodes.Add(node);
+            _moving.Visit(node);
+            _contacts.Add(node);
         }
     }
 
@@ -88,19 +96,12 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _lit.Use(_view, Sun.Direction, _shadowMap);
         _scenery.Draw(_view);
 
-        // A software renderer starts on the pixels now, on its own threads, while this one prepares the rest.
+        // A software renderer starts on the pixels now, on its own threads, while this one hands it the rest.
         gl.Flush();
     }
 
     private void DrawMoving()
     {
-        foreach (var node in _movingNodes)
-        {
-            _moving.Visit(node);
-            _contacts.Add(node);
-        }
-
-        _movingNodes.Clear();
         _lit.Use(_view, Sun.Direction, _shadowMap);
         _moving.Draw();
         gl.Flush();

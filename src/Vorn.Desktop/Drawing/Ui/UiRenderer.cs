@@ -30,8 +30,8 @@ internal sealed class UiRenderer : IDisposable
         _overlayPainter = new CanvasPainter(_overlay.Queue, _typeface, portraits);
     }
 
-    /// <summary>Paints the screen's canvases and draws them out of sight, for <see cref="DrawOverScene"/> to lay over the scene.</summary>
-    public void DrawOverlay(World world)
+    /// <summary>Lays out and paints the screen's canvases, for <see cref="DrawOverlay"/>.</summary>
+    public void PaintOverlay(World world)
     {
         // The window may have been resized since the last step.
         world.Ui.Refresh();
@@ -40,9 +40,10 @@ internal sealed class UiRenderer : IDisposable
             var canvas = world.Ui.ScreenCanvases[i];
             _overlayPainter.Paint(canvas, world.ScreenSize / 2, canvas.LocalScale.X);
         }
-
-        _overlay.Render(world.ScreenSize, _portraits.Version);
     }
+
+    /// <summary>Draws the painted screen's canvases out of sight, for <see cref="DrawOverScene"/> to lay over the scene.</summary>
+    public void DrawOverlay(World world) => _overlay.Render(world.ScreenSize, _portraits.Version);
 
     /// <summary>Leaves the depth and alpha of the scene as they are, so that shadows still fall on what is drawn.</summary>
     public void DrawOnFloor(World world, Viewpoint view)

@@ -84,6 +84,17 @@ public sealed class UiRenderingTests : WindowTest
         Assert.NotEqual(Color.White, Draw()[stand.ScreenRect.Center]);
     }
 
+    [Fact]
+    public void An_icon_shows_in_the_first_frame_of_its_level()
+    {
+        var icon = new UiImage(new ModelSprite(() => new MeshBuilder().Box(Red, new Vector3(10)).Build())) { Size = new(400) };
+        Bare.Root.Add(new ScreenCanvas { Children = [icon] });
+
+        var center = Draw()[icon.ScreenRect.Center];
+
+        Assert.True(center.R > 0.5f && center.G < 0.3f, $"The icon's middle is {center}.");
+    }
+
     private static UiImage Shape(Color color, float size) => new(new ShapeSprite(color, radius: 20)) { Size = new(size) };
 
     private Picture Draw()
