@@ -35,6 +35,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _moving.Begin(_view);
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
+        _scenery.Sweep();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> found out of sight, to be finished by <see cref="FinishInto"/>.</summary>

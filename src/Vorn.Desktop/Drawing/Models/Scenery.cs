@@ -50,8 +50,8 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         return member.Chunk is not null;
     }
 
-    /// <summary>Drops the nodes that this frame did not offer, and brings the buffers up to date.</summary>
-    public void Commit(Viewpoint view)
+    /// <summary>Drops the nodes that this frame did not offer, for <see cref="Commit"/>.</summary>
+    public void Sweep()
     {
         foreach (var (node, member) in _members)
         {
@@ -61,7 +61,11 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
                 _members.Remove(node);
             }
         }
+    }
 
+    /// <summary>Brings the buffers up to date with the nodes offered and swept since the last call.</summary>
+    public void Commit(Viewpoint view)
+    {
         foreach (var chunk in _chunks.Values)
         {
             if (chunk.IsStale || (Vector3.Distance(view.Eye, chunk.Eye) > EyeLeeway && view.Sees(chunk.Bounds)))
