@@ -57,10 +57,10 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
         renderer.Draw();
         _hasFrameToShow = true;
 
+        // A frame shows now rather than after the nap, or after steps that may put a whole level together.
         var nap = _pacer.TimeToNextFrame(world.App.TargetFrameRate);
-        if (nap > TimeSpan.Zero)
+        if (nap > TimeSpan.Zero || world.Scenes.IsChanging)
         {
-            // With time to spare, the frame shows now rather than after the nap.
             var shownAt = TimeProvider.System.GetTimestamp();
             ShowLastFrame();
             Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (nap - TimeProvider.System.GetElapsedTime(shownAt)).Ticks)));

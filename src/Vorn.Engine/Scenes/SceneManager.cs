@@ -14,6 +14,9 @@ public sealed class SceneManager(World world)
 
     public Scene? Active { get; private set; }
 
+    /// <summary>While a scene is being built, waits to be loaded or has yet to be initialised. Steps may take long then.</summary>
+    public bool IsChanging => _prepared is not null || _request is not null || _uninitialized.Count > 0;
+
     public void Register(string name, Func<Node> build) => _builders[name] = build;
 
     /// <summary>Builds the project scope from the engine's and host's services and the root's installers; then the first scene.</summary>

@@ -27,6 +27,26 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_is_changing_from_its_preparation_until_its_objects_are_initialised()
+    {
+        var scenes = _bare.World.Scenes;
+        scenes.Register("Level", () => new Node());
+        List<bool> changing = [scenes.IsChanging];
+        _bare.Step();
+        changing.Add(scenes.IsChanging);
+
+        scenes.Prepare("Level");
+        changing.Add(scenes.IsChanging);
+        scenes.Load("Level");
+        _bare.Step();
+        changing.Add(scenes.IsChanging);
+        _bare.Step();
+        changing.Add(scenes.IsChanging);
+
+        Assert.Equal([true, false, true, true, false], changing);
+    }
+
+    [Fact]
     public void A_component_runs_only_while_all_its_ancestors_show_and_starts_once()
     {
         var parent = _bare.Root.Add(new Node { IsActive = false });
