@@ -46,6 +46,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     {
         _input.Read(window);
         _keys.Read();
+        var wasChanging = world.Scenes.IsChanging;
         for (var steps = _pacer.TakeSteps(); steps > 0; steps--)
         {
             world.Step();
@@ -57,9 +58,10 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
         renderer.Draw();
         _hasFrameToShow = true;
 
-        // A frame shows now rather than after the nap, or after steps that may put a whole level together.
+        // A frame shows now rather than after the nap, or after steps that may put a whole level together. The first frame of a
+        // new level shows now too: it takes long, and the steps that catch up after it would hold it back further.
         var nap = _pacer.TimeToNextFrame(world.App.TargetFrameRate);
-        if (nap > TimeSpan.Zero || world.Scenes.IsChanging)
+        if (nap > TimeSpan.Zero || wasChanging || world.Scenes.IsChanging)
         {
             var shownAt = TimeProvider.System.GetTimestamp();
             ShowLastFrame();
