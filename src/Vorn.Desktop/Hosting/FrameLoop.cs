@@ -65,7 +65,11 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
         {
             var shownAt = TimeProvider.System.GetTimestamp();
             ShowLastFrame();
-            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (nap - TimeProvider.System.GetElapsedTime(shownAt)).Ticks)));
+            var rest = nap - TimeProvider.System.GetElapsedTime(shownAt);
+            if (rest > TimeSpan.Zero)
+            {
+                Thread.Sleep(rest);
+            }
         }
     }
 

@@ -47,6 +47,9 @@ internal sealed class ContactShadows : IDisposable
         gl.DescribeVertex(AttributeSizes);
     }
 
+    /// <summary>Forgets the shades of a frame that was prepared but not drawn.</summary>
+    public void Begin() => _corners.Clear();
+
     /// <summary>Adds a shade under the node if it stands on the floor.</summary>
     public void Add(MeshNode node)
     {
@@ -80,8 +83,6 @@ internal sealed class ContactShadows : IDisposable
             _gl.DepthMask(true);
             _stats.CountDrawCall(count / 3);
         }
-
-        _corners.Clear();
     }
 
     public void Dispose()

@@ -33,6 +33,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     {
         _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
         _moving.Begin(_view);
+        _contacts.Begin();
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
         _scenery.Sweep();
