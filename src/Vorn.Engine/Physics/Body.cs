@@ -30,7 +30,7 @@ public sealed class Body : Component
         }
     }
 
-    private Vector2? Settle(Vector2 place) => World.Physics.Resolve(Vector2.Clamp(place, Bounds.Min, Bounds.Max), Radius);
+    private Vector2? Settle(Vector2 place) => World.Physics.Resolve(Vector2.Clamp(place, Bounds.Min, Bounds.Max));
 
     /// <summary>The place itself, unless a growing building has squeezed the body into a gap that it could never leave.</summary>
     private Vector2 FindRoomNear(Vector2 place)

@@ -19,6 +19,13 @@ public readonly record struct Footprint(Vector2 Center, Vector2 HalfSize, Vector
 
     public Footprint Widened(float margin) => this with { HalfSize = HalfSize + new Vector2(margin) };
 
+    /// <summary>The box round the rectangle along world x and z, widened on every side by the margin.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds(float margin)
+    {
+        var half = Vector2.Abs(AxisX) * HalfSize.X + Vector2.Abs(AxisZ) * HalfSize.Y + new Vector2(margin);
+        return (Center - half, Center + half);
+    }
+
     public Vector2[] Corners() =>
         [ToFloor(HalfSize), ToFloor(HalfSize * new Vector2(-1, 1)), ToFloor(-HalfSize), ToFloor(HalfSize * new Vector2(1, -1))];
 

@@ -15,11 +15,20 @@ public sealed class PhysicsWorld
     private readonly List<Obstacle> _plots = [];
     private readonly List<Obstacle> _solids = [];
 
+    /// <summary>Further than a body's circle reaches, by more than any rounding.</summary>
+    internal const float Reach = Body.Radius + 1e-3f;
+
     /// <summary>The solids' footprints side by side, for the many tests of each step. Empty while a solid has moved.</summary>
     private readonly List<Footprint> _solidFootprints = [];
+
+    /// <summary>The box round each solid's footprint, widened by a body's reach: outside it, a body cannot touch the solid.</summary>
+    private readonly FloorBoxes _solidReaches = new();
     private bool _areSolidFootprintsKept;
     private readonly List<Trigger> _triggersOfStep = [];
     private readonly List<(Body, Vector2)> _bodiesOfStep = [];
+
+    /// <summary>Where each body of the step stands, as a box of no size, in the same order.</summary>
+    private readonly FloorBoxes _placesOfStep = new();
     private PathFinder? _pathFinder;
     private int _nextBodyToCheck;
 
@@ -55,18 +64,20 @@ public sealed class PhysicsWorld
         _pathFinder = null;
     }
 
-    /// <summary>Pushes a circle out of everything solid. Null if it lies in a gap that is too narrow for it.</summary>
-    internal Vector2? Resolve(Vector2 center, float radius)
+    /// <summary>Pushes a body's circle out of everything solid. Null if it lies in a gap that is too narrow for it.</summary>
+    internal Vector2? Resolve(Vector2 center)
     {
         var solids = SolidFootprints();
         for (var pass = 0; pass < ResolvePasses; pass++)
         {
+            // In the solids' order, as a push out of one decides whether the next is touched.
             var wasPushed = false;
-            foreach (ref readonly var footprint in solids)
+            for (var i = _solidReaches.NextOverlapping(center, center, 0); i < solids.Length; i = _solidReaches.NextOverlapping(center, center, i + 1))
             {
-                if (footprint.Overlaps(center, radius * 0.999f))
+                ref readonly var footprint = ref solids[i];
+                if (footprint.Overlaps(center, Body.Radius * 0.999f))
                 {
-                    center = footprint.PushOut(center, radius);
+                    center = footprint.PushOut(center, Body.Radius);
                     wasPushed = true;
                 }
             }
@@ -85,9 +96,12 @@ public sealed class PhysicsWorld
         if (!_areSolidFootprintsKept)
         {
             _solidFootprints.Clear();
+            _solidReaches.Clear();
             foreach (var solid in _solids)
             {
                 _solidFootprints.Add(solid.Footprint);
+                var (min, max) = solid.Footprint.Bounds(Reach);
+                _solidReaches.Add(min, max);
             }
 
             _areSolidFootprintsKept = true;
@@ -108,15 +122,18 @@ public sealed class PhysicsWorld
         _triggersOfStep.AddRange(Triggers);
         foreach (var body in Bodies)
         {
-            _bodiesOfStep.Add((body, body.Node.Position.OnFloor()));
+            var place = body.Node.Position.OnFloor();
+            _bodiesOfStep.Add((body, place));
+            _placesOfStep.Add(place, place);
         }
 
         foreach (var trigger in _triggersOfStep)
         {
-            trigger.Detect(CollectionsMarshal.AsSpan(_bodiesOfStep));
+            trigger.Detect(CollectionsMarshal.AsSpan(_bodiesOfStep), _placesOfStep);
         }
 
         _triggersOfStep.Clear();
         _bodiesOfStep.Clear();
+        _placesOfStep.Clear();
     }
 }

@@ -16,31 +16,49 @@ public sealed class Trigger : FloorShape
 
     public Observable<Body> Exited => _exited;
 
-    internal void Detect(ReadOnlySpan<(Body Body, Vector2 Position)> bodies)
+    /// <param name="places">Where the bodies stand, in their order, for a quick search of those within reach.</param>
+    internal void Detect(ReadOnlySpan<(Body Body, Vector2 Position)> bodies, FloorBoxes places)
     {
         var footprint = Footprint;
-        foreach (var (body, position) in bodies)
+        if (_inside.Count > 0)
         {
-            var overlaps = footprint.Overlaps(position, Body.Radius);
-            if (overlaps == (_inside.Count > 0 && Holds(body)) || !IsEnabled || !body.IsEnabled)
+            foreach (var (body, position) in bodies)
             {
-                continue;
+                See(body, position, footprint);
             }
 
-            if (overlaps)
-            {
-                _inside.Add(body);
-                _entered.OnNext(body);
-            }
-            else
-            {
-                _inside.Remove(body);
-                _exited.OnNext(body);
-            }
+            return;
+        }
+
+        // With nobody to leave, only a body within reach can make a difference. The order stays that of the bodies.
+        var (min, max) = footprint.Bounds(PhysicsWorld.Reach);
+        for (var i = places.NextOverlapping(min, max, 0); i < bodies.Length; i = places.NextOverlapping(min, max, i + 1))
+        {
+            See(bodies[i].Body, bodies[i].Position, footprint);
         }
     }
 
     internal void Forget(Body body) => _inside.Remove(body);
+
+    private void See(Body body, Vector2 position, in Footprint footprint)
+    {
+        var overlaps = footprint.Overlaps(position, Body.Radius);
+        if (overlaps == (_inside.Count > 0 && Holds(body)) || !IsEnabled || !body.IsEnabled)
+        {
+            return;
+        }
+
+        if (overlaps)
+        {
+            _inside.Add(body);
+            _entered.OnNext(body);
+        }
+        else
+        {
+            _inside.Remove(body);
+            _exited.OnNext(body);
+        }
+    }
 
     /// <summary>Bodies are the same only as the same object, which a plain loop tells faster than a general search.</summary>
     private bool Holds(Body body)

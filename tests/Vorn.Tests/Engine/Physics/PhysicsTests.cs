@@ -129,6 +129,37 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(squeezed.Node.Position.Z, 1.2f, 1.5f);
     }
 
+    [Fact]
+    public void In_a_crowd_every_post_stops_its_body_and_a_long_trigger_hears_them_all_in_their_order()
+    {
+        // More posts and bodies than are searched side by side, so that every place in a row of them is tried.
+        const int Crowd = 21;
+        var trigger = _bare.Place(new Trigger { Size = new(3 * Crowd, 1) }, new(1.5f * Crowd, 0, -1.5f));
+        var bodies = Enumerable.Range(0, Crowd).Select(i => _bare.Place(new Body(), new(3 * i, 0, -3))).ToArray();
+        foreach (var i in Enumerable.Range(0, Crowd))
+        {
+            _bare.Place(new Obstacle { Size = new(1, 1) }, new(3 * i, 0, 0));
+        }
+
+        trigger.Entered.Subscribe(body => _reports.Add($"in {Array.IndexOf(bodies, body)}"));
+        trigger.Exited.Subscribe(body => _reports.Add($"out {Array.IndexOf(bodies, body)}"));
+        for (var step = 0; step < 40; step++)
+        {
+            foreach (var body in bodies)
+            {
+                body.Move(new(0, 0, 0.1f));
+            }
+
+            _bare.Step();
+        }
+
+        Assert.All(bodies, body => Assert.Equal(-0.5f - Body.Radius, body.Node.Position.Z, 0.001f));
+        Assert.Equal(Enumerable.Range(0, Crowd).Select(i => $"in {i}"), _reports);
+        _reports.Clear();
+        bodies[Crowd - 2].Move(new(0, 0, -2));
+        AssertReports($"out {Crowd - 2}");
+    }
+
     private void AssertReports(params string[] expected)
     {
         _bare.Step(3);
