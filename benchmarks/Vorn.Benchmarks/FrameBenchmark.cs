@@ -49,7 +49,7 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window);
         using var plain = new PlainMeshRenderer(window);
-        using var shop = new StaffedShop(collectsCoins: false);
+        using var shop = new StaffedShop(collectsCoins: false, isDrawn: true);
         return [.. new FrameBenchmark(shop, window, renderer, plain).MeasureFrames()];
     }
 

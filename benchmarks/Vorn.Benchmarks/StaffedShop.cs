@@ -7,7 +7,7 @@ using Vorn.Testing;
 namespace Vorn.Benchmarks;
 
 /// <summary>The full shop, run by its staff, with a player who closes every popup and may fetch the takings.</summary>
-internal sealed class StaffedShop(bool collectsCoins) : IDisposable
+internal sealed class StaffedShop(bool collectsCoins, bool isDrawn = false) : IDisposable
 {
     public const int StepsPerMinute = 60 * Clocks.StepsPerSecond;
 
@@ -15,7 +15,7 @@ internal sealed class StaffedShop(bool collectsCoins) : IDisposable
 
     private static readonly PurchaseType[] Registers = [PurchaseType.CashRegister1, PurchaseType.CashRegister2];
 
-    public TestGame Game { get; } = AsInPlay(TestGame.Start(Saves.FullShop));
+    public TestGame Game { get; } = AsInPlay(new TestGame { IsDrawn = isDrawn }.With(Saves.FullShop).Launch().WaitForShop());
 
     public long Steps => Game.World.Time.FrameCount;
 

@@ -38,6 +38,12 @@ public sealed class World : IDisposable
 
     public ILog Log { get; }
 
+    /// <summary>
+    /// Whether anything draws this world. One that nothing draws, such as a test's, leaves out what only shows: the figures'
+    /// poses and the particles. Clips still play and raise their events, which the rules may wait for.
+    /// </summary>
+    public bool IsDrawn { get; init; } = true;
+
     /// <summary>Chance in the rules: who comes, what they want.</summary>
     public Random Random { get; }
 

@@ -9,9 +9,9 @@ public sealed class BareWorld : IDisposable
 {
     private const string FirstScene = "Empty";
 
-    public BareWorld()
+    public BareWorld(bool isDrawn = true)
     {
-        World = new World(Log, new ManualClock(), seed: 1);
+        World = new World(Log, new ManualClock(), seed: 1) { IsDrawn = isDrawn };
         World.Scenes.Register(FirstScene, () => new Node());
         World.Scenes.Start(new Node(), FirstScene);
     }

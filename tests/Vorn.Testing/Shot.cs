@@ -9,7 +9,7 @@ public sealed record Shot(string Name, Save Save, Action<TestGame> Play)
     /// <summary>The game at the moment of the picture, on a system that speaks that language.</summary>
     public TestGame PlayIn(string language, Vector2? window = null)
     {
-        var game = new TestGame { SystemLanguage = language }.With(Save).Launch();
+        var game = new TestGame { SystemLanguage = language, IsDrawn = true }.With(Save).Launch();
         game.World.ScreenSize = window ?? game.World.ScreenSize;
         Play(WaitsForShop ? game.WaitForShop() : game);
         return game;

@@ -18,9 +18,9 @@ public sealed partial class TestGame
     private const int GoodsThatNeedACart = 4;
 
     /// <summary>A game that nobody walks into, apart from those whom the test sends.</summary>
-    public static TestGame StartWithoutCustomers(Save save)
+    public static TestGame StartWithoutCustomers(Save save, bool isDrawn = false)
     {
-        var game = Start(save);
+        var game = new TestGame { IsDrawn = isDrawn }.With(save).Launch().WaitForShop();
         game.Get<CustomersController>().Dispose();
         return game;
     }

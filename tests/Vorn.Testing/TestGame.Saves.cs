@@ -37,7 +37,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>A prepared game, played up to the moment when the player takes over.</summary>
-    public static TestGame Start(Save save, int seed = 1) => new TestGame(seed).With(save).Launch().WaitForShop();
+    public static TestGame Start(Save save, int seed = 1, bool isDrawn = false) =>
+        new TestGame(seed) { IsDrawn = isDrawn }.With(save).Launch().WaitForShop();
 
     /// <summary>Puts the save into the folder, before <see cref="Launch"/>.</summary>
     public TestGame With(Save save)

@@ -29,6 +29,9 @@ public sealed partial class TestGame : IDisposable
 
     public World World { get; private set; } = null!;
 
+    /// <summary>Whether a renderer will draw the game. Otherwise, as nothing shows them, its figures are not posed.</summary>
+    public bool IsDrawn { get; init; }
+
     /// <summary>A new game, played up to the moment when the player takes over.</summary>
     public static TestGame Start(int seed = 1) => new TestGame(seed).Launch().WaitForShop();
 
@@ -38,7 +41,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame Launch()
     {
         var platform = OpenPlatform();
-        World = new World(Log, WallClock, _seed++);
+        World = new World(Log, WallClock, _seed++) { IsDrawn = IsDrawn };
         VornGame.Start(World, platform.Bind + ExtraProjectBindings);
         if (HasEmptyShops || ExtraInShop is not null)
         {

@@ -36,6 +36,13 @@ public sealed class Animator(params string[] parameters) : Component, IAnimated
 
     void IAnimated.Animate(float deltaTime)
     {
+        // A bare rig has nothing to do where nothing is drawn. Being shown again brings it back, to leave at once.
+        if (States.Count == 0 && !World.IsDrawn)
+        {
+            World.Components.Rest(this);
+            return;
+        }
+
         for (var i = 0; i < States.Count; i++)
         {
             if (States[i].While?.Invoke(this) == true)
@@ -54,7 +61,10 @@ public sealed class Animator(params string[] parameters) : Component, IAnimated
             PlayOn(_state.Clip, deltaTime * Speed);
         }
 
-        Rig?.Invoke(this, deltaTime * Speed);
+        if (World.IsDrawn)
+        {
+            Rig?.Invoke(this, deltaTime * Speed);
+        }
     }
 
     private void Enter(AnimationState state) => (_state, _progress) = (state, 0);
@@ -63,7 +73,11 @@ public sealed class Animator(params string[] parameters) : Component, IAnimated
     {
         var (from, to) = (_progress, _progress + seconds / clip.Length);
         _progress = clip.Loops ? to % 1 : Math.Min(to, 1);
-        clip.Pose(_progress);
+        if (World.IsDrawn)
+        {
+            clip.Pose(_progress);
+        }
+
         for (var i = 0; i < clip.Events.Count; i++)
         {
             var (at, raise) = clip.Events[i];

@@ -26,7 +26,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Component, IAnimate
 
     public void Play()
     {
-        if (!IsEnabled)
+        if (!IsEnabled || !World.IsDrawn)
         {
             return;
         }

@@ -15,7 +15,8 @@ public sealed class FloorFeedbackTests
     [MemberData(nameof(Moments))]
     public void The_receiver_punches_and_bursts(string moment)
     {
-        using var game = TestGame.Start(moment == "collecting coins" ? Saves.NewGame : Saves.AfterTutorial with { Coins = 1000 });
+        using var game = TestGame.Start(
+            moment == "collecting coins" ? Saves.NewGame : Saves.AfterTutorial with { Coins = 1000 }, isDrawn: true);
         var (feedback, act) = moment switch
         {
             "collecting coins" => (
@@ -47,7 +48,7 @@ public sealed class FloorFeedbackTests
     [Fact]
     public void A_completed_purchase_throws_confetti_where_its_area_was()
     {
-        using var game = TestGame.Start(Saves.AfterTutorial with { Coins = 1000 });
+        using var game = TestGame.Start(Saves.AfterTutorial with { Coins = 1000 }, isDrawn: true);
         var area = game.PurchaseArea(Stall2);
         var confetti = 0;
         game.Stepped += () => confetti = Math.Max(confetti, area.completedBurst!.Particles.Length);

@@ -14,7 +14,7 @@ public sealed class ShopDrawingTests : WindowTest, IDisposable
 
     private const int CoinsOnThePile = 40;
 
-    private readonly TestGame _game = TestGame.StartWithoutCustomers(Saves.FullShop);
+    private readonly TestGame _game = TestGame.StartWithoutCustomers(Saves.FullShop, isDrawn: true);
 
     [Theory]
     [InlineData(PurchaseType.Stall1)]

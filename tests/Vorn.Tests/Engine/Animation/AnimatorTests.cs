@@ -1,4 +1,5 @@
 using Vorn.Engine.Animation;
+using Vorn.Engine.Meshes;
 using Vorn.Testing;
 
 namespace Vorn.Tests.Engine.Animation;
@@ -37,6 +38,22 @@ public sealed class AnimatorTests : IDisposable
             _bare.Run(seconds: 3);
             Assert.Equal((1, plays), (_pose, _events));
         }
+    }
+
+    [Fact]
+    public void A_world_that_nothing_draws_still_raises_the_clips_events_but_poses_nothing_and_bursts_nothing()
+    {
+        using var unseen = new BareWorld(isDrawn: false);
+        var rigged = 0;
+        var animator = unseen.Place(new Animator { States = [new("Open", Clip(eventAt: 1))], Rig = (_, _) => rigged++ });
+        unseen.Place(new Animator { Rig = (_, _) => rigged++ });
+        var emitter = unseen.Place(new ParticleEmitter(new ParticleEffect(new MeshBuilder().Build()) { Burst = 5, Rate = 10 }));
+
+        animator.Play("Open");
+        emitter.Play();
+        unseen.Run(seconds: 3);
+
+        Assert.Equal((0f, 0, 1, 0), (_pose, rigged, _events, emitter.Particles.Length));
     }
 
     private AnimationClip Clip(float eventAt) => new(Length: 1, progress => _pose = progress) { Events = [(eventAt, () => _events++)] };

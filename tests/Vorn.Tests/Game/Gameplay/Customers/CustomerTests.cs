@@ -34,7 +34,7 @@ public sealed class CustomerTests
     [Fact]
     public void A_customer_works_through_the_order_pays_leaves_and_comes_back_as_a_new_person()
     {
-        using var game = TestGame.StartWithoutCustomers(Saves.UpTo(Blacksmith1).And(Cashier1));
+        using var game = TestGame.StartWithoutCustomers(Saves.UpTo(Blacksmith1).And(Cashier1), isDrawn: true);
         var view = game.SendCustomer((CopperBar, 2), (CopperHelmet, 1)).CustomerView;
         var (cloud, animator) = (view.CustomerMindCloud, view.Node.Get<BotMover>().animator);
         var thoughts = new List<string>();
