@@ -23,6 +23,7 @@ public sealed class PlainMeshRenderer(GameWindow window) : IDisposable
     {
         _merger.Begin(ViewOf(world).Eye);
         _merger.Add(node);
+        _merger.Finish();
         _buffer.Upload(_merger, BufferUsageARB.StaticDraw);
         return _merger.SeenIndices.Length / 3;
     }

@@ -10,17 +10,35 @@ namespace Vorn.Desktop.Drawing.Models;
 /// </summary>
 internal sealed class MeshMerger
 {
+    /// <summary>Below this many vertices, handing the work to other threads costs more than it saves.</summary>
+    private const int VerticesToShare = 4096;
+
+    /// <summary>The frame's thread is one of them. A software renderer draws the last frame's pixels on the others meanwhile.</summary>
+    private const int MostThreads = 4;
+
+    private static readonly ParallelOptions Sharing = new() { MaxDegreeOfParallelism = MostThreads };
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _seen = [];
     private readonly List<int> _shading = [];
+    private readonly List<Placed> _placed = [];
+
+    /// <summary>Where each thread's share of the placed meshes begins, and the end of the last one.</summary>
+    private readonly int[] _shares = new int[MostThreads + 1];
+    private readonly Action<int> _mergeShare;
     private Vector3 _eye;
     private float _leeway;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    /// <summary>How far the stretches of the list of shadow indices lie from those of the list of seen ones.</summary>
+    private int _shadingOffset;
 
-    public ReadOnlySpan<int> SeenIndices => CollectionsMarshal.AsSpan(_seen);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(Merged(_vertices));
 
-    public ReadOnlySpan<int> ShadowIndices => CollectionsMarshal.AsSpan(_shading);
+    public ReadOnlySpan<int> SeenIndices => CollectionsMarshal.AsSpan(Merged(_seen));
+
+    public ReadOnlySpan<int> ShadowIndices => CollectionsMarshal.AsSpan(Merged(_shading));
+
+    public MeshMerger() => _mergeShare = share => MergeRange(_shares[share], _shares[share + 1]);
 
     /// <param name="leeway">How far the eye may move before a triangle that was dropped could show.</param>
     public void Begin(Vector3 eye, float leeway = 0)
@@ -29,27 +47,118 @@ internal sealed class MeshMerger
         _vertices.Clear();
         _seen.Clear();
         _shading.Clear();
+        _placed.Clear();
     }
 
     public void Add(MeshNode node) => Add(node.Mesh, node.LocalToWorld, node.Tint, node.CastsShadow);
 
+    /// <summary>Takes the mesh for <see cref="Finish"/>, which merges it.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 placement, Color tint, bool castsShadow) =>
+        _placed.Add(new Placed(mesh, placement, tint, castsShadow));
+
+    /// <summary>
+    /// Merges what has been added, in the order in which it was added. Each mesh has its own stretch of vertices and of each list
+    /// of indices, so that a few threads can share a large batch; the stretches are then closed up.
+    /// </summary>
+    public void Finish()
+    {
+        var placed = CollectionsMarshal.AsSpan(_placed);
+        var (vertexCount, indexCount) = (_vertices.Count, _seen.Count);
+        var (verticesBefore, seenBefore, shadingBefore) = (vertexCount, indexCount, _shading.Count);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            // A mesh scaled to nothing, as it starts to grow, has nothing to show.
+            ref var each = ref placed[i];
+            (each.FirstVertex, each.FirstIndex) = (vertexCount, indexCount);
+            if (each.Volume != 0)
+            {
+                vertexCount += each.Mesh.Vertices.Length;
+                indexCount += each.Mesh.Indices.Length;
+            }
+        }
+
+        _shadingOffset = shadingBefore - seenBefore;
+        CollectionsMarshal.SetCount(_vertices, vertexCount);
+        CollectionsMarshal.SetCount(_seen, indexCount);
+        CollectionsMarshal.SetCount(_shading, indexCount + _shadingOffset);
+        var threads = Math.Clamp((vertexCount - verticesBefore) / VerticesToShare, 1, MostThreads);
+        if (threads == 1)
+        {
+            MergeRange(0, placed.Length);
+        }
+        else
+        {
+            // Each thread takes as many vertices as the next.
+            for (var (share, i) = (1, 0); share <= threads; share++)
+            {
+                var end = verticesBefore + (long)(vertexCount - verticesBefore) * share / threads;
+                for (; i < placed.Length && placed[i].FirstVertex < end; i++)
+                {
+                }
+
+                _shares[share] = share == threads ? placed.Length : i;
+            }
+
+            Parallel.For(0, threads, Sharing, _mergeShare);
+        }
+
+        CloseUp(seenBefore, shadingBefore);
+        _placed.Clear();
+    }
+
+    private T Merged<T>(T list)
+    {
+        if (_placed.Count > 0)
+        {
+            throw new InvalidOperationException("Meshes have been added since the last merge.");
+        }
+
+        return list;
+    }
+
+    private void MergeRange(int from, int to)
+    {
+        var placed = CollectionsMarshal.AsSpan(_placed);
+        for (var i = from; i < to; i++)
+        {
+            Merge(ref placed[i]);
+        }
+    }
+
+    /// <summary>Moves each mesh's indices up against the last one's, and drops the room that was left over.</summary>
+    private void CloseUp(int seenEnd, int shadingEnd)
+    {
+        var seen = CollectionsMarshal.AsSpan(_seen);
+        var shading = CollectionsMarshal.AsSpan(_shading);
+        foreach (ref readonly var each in CollectionsMarshal.AsSpan(_placed))
+        {
+            seen.Slice(each.FirstIndex, each.SeenCount).CopyTo(seen[seenEnd..]);
+            shading.Slice(each.FirstIndex + _shadingOffset, each.ShadingCount).CopyTo(shading[shadingEnd..]);
+            (seenEnd, shadingEnd) = (seenEnd + each.SeenCount, shadingEnd + each.ShadingCount);
+        }
+
+        CollectionsMarshal.SetCount(_seen, seenEnd);
+        CollectionsMarshal.SetCount(_shading, shadingEnd);
+    }
+
     // A level's first frame merges all its scenery, before the runtime would get round to optimising these loops.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(Mesh mesh, in Matrix4x4 placement, Color tint, bool castsShadow)
+    private void Merge(ref Placed each)
     {
-        var (x, y, z) = (placement[0].AsVector3(), placement[1].AsVector3(), placement[2].AsVector3());
-        var volume = Vector3.Dot(Vector3.Cross(x, y), z);
+        var volume = each.Volume;
         if (volume == 0)
         {
             return;
         }
 
+        ref readonly var placement = ref each.Placement;
+        var (x, y, z) = (placement[0].AsVector3(), placement[1].AsVector3(), placement[2].AsVector3());
+
         // These axes keep normals upright on a stretched mesh. The shader restores their length.
         (x, y, z) = (Vector3.Cross(y, z) / volume, Vector3.Cross(z, x) / volume, Vector3.Cross(x, y) / volume);
-        var first = _vertices.Count;
-        var source = mesh.Vertices;
-        CollectionsMarshal.SetCount(_vertices, first + source.Length);
-        var target = CollectionsMarshal.AsSpan(_vertices)[first..];
+        var source = each.Mesh.Vertices;
+        var target = CollectionsMarshal.AsSpan(_vertices).Slice(each.FirstVertex, source.Length);
+        var tint = each.Tint;
         var isTinted = tint != Color.White;
         for (var i = 0; i < source.Length; i++)
         {
@@ -60,37 +169,30 @@ internal sealed class MeshMerger
                 isTinted ? paint with { Color = paint.Color * tint } : paint);
         }
 
-        AddTriangles(mesh, placement, first, isMirrored: volume < 0, castsShadow);
+        AddTriangles(ref each, isMirrored: volume < 0);
     }
-
-    /// <summary>Room at the end of the list, written through the span; what is left unwritten goes with <see cref="GiveBack"/>.</summary>
-    private static Span<int> Reserve(List<int> indices, int count)
-    {
-        var start = indices.Count;
-        CollectionsMarshal.SetCount(indices, start + count);
-        return CollectionsMarshal.AsSpan(indices)[start..];
-    }
-
-    private static void GiveBack(List<int> indices, int unused) => CollectionsMarshal.SetCount(indices, indices.Count - unused);
 
     /// <summary>
     /// Without leeway, the triangles are picked by the eye and the sun as the mesh sees them, from faces that each mesh works
     /// out once: whatever the placement does to a triangle's outward direction, it does as much to the direction of the eye.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddTriangles(Mesh mesh, in Matrix4x4 placement, int first, bool isMirrored, bool castsShadow)
+    private void AddTriangles(ref Placed each, bool isMirrored)
     {
-        var vertices = Vertices;
+        var (mesh, first, castsShadow) = (each.Mesh, each.FirstVertex, each.CastsShadow);
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
         var indices = mesh.Indices;
         var toMesh = Matrix4x4.Identity;
-        var isByFaces = _leeway == 0 && Matrix4x4.Invert(placement, out toMesh);
+        var isByFaces = _leeway == 0 && Matrix4x4.Invert(each.Placement, out toMesh);
         var faces = isByFaces ? mesh.Faces : [];
         var (eye, sunlight) = isByFaces
             ? (Vector3.Transform(_eye, toMesh), Vector3.TransformNormal(Sun.Direction, toMesh))
             : (_eye, Sun.Direction);
         var (second, third) = isMirrored ? (2, 1) : (1, 2);
-        var seen = Reserve(_seen, indices.Length);
-        var shading = castsShadow ? Reserve(_shading, indices.Length) : [];
+        var seen = CollectionsMarshal.AsSpan(_seen).Slice(each.FirstIndex, indices.Length);
+        var shading = castsShadow
+            ? CollectionsMarshal.AsSpan(_shading).Slice(each.FirstIndex + _shadingOffset, indices.Length)
+            : [];
         var (seenCount, shadingCount) = (0, 0);
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -122,10 +224,22 @@ internal sealed class MeshMerger
             }
         }
 
-        GiveBack(_seen, seen.Length - seenCount);
-        if (castsShadow)
-        {
-            GiveBack(_shading, shading.Length - shadingCount);
-        }
+        (each.SeenCount, each.ShadingCount) = (seenCount, shadingCount);
+    }
+
+    /// <summary>A mesh in its place, and where its share of the merged lists begins and how much of it was used.</summary>
+    private struct Placed(Mesh mesh, Matrix4x4 placement, Color tint, bool castsShadow)
+    {
+        public readonly Mesh Mesh = mesh;
+        public readonly Matrix4x4 Placement = placement;
+
+        /// <summary>Negative where the placement mirrors the mesh.</summary>
+        public readonly float Volume = Vector3.Dot(Vector3.Cross(placement[0].AsVector3(), placement[1].AsVector3()), placement[2].AsVector3());
+        public readonly Color Tint = tint;
+        public readonly bool CastsShadow = castsShadow;
+        public int FirstVertex;
+        public int FirstIndex;
+        public int SeenCount;
+        public int ShadingCount;
     }
 }

@@ -23,7 +23,10 @@ internal sealed class MovingBatch(GL gl, RenderStats stats) : IModelVisitor, IDi
         }
     }
 
-    /// <summary>Draws what has been visited since <see cref="Begin"/>.</summary>
+    /// <summary>Merges what has been visited since <see cref="Begin"/>.</summary>
+    public void End() => _merger.Finish();
+
+    /// <summary>Draws what was merged by <see cref="End"/>.</summary>
     public void Draw()
     {
         _buffer.Upload(_merger, BufferUsageARB.StreamDraw);

@@ -21,6 +21,7 @@ internal sealed class PortraitStudio(GL gl, RenderStats stats) : IDisposable
         var (canvas, plain) = EaselFor(target.Size);
         _batch.Begin(view);
         model.VisitModels(_batch);
+        _batch.End();
         canvas.Bind();
         gl.UseSolidState();
         gl.ClearColor(0, 0, 0, 0);

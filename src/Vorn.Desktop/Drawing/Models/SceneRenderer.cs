@@ -36,6 +36,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _contacts.Begin();
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
+        _moving.End();
         _scenery.Sweep();
     }
 

@@ -167,6 +167,7 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
             chunk.Bounds = chunk.Bounds.With(Bounds.Of(node));
         }
 
+        _merger.Finish();
         chunk.Buffer.Upload(_merger, BufferUsageARB.StaticDraw);
         chunk.IsStale = false;
         if (changesShadows)

@@ -17,6 +17,7 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
     {
         _batch.Begin(view);
         model.VisitModels(this);
+        _batch.End();
         _shader.Use();
         _shader.Set("worldToClip", view.WorldToClip);
         _shader.Set("eye", view.Eye);
