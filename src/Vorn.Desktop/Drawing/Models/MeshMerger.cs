@@ -92,8 +92,9 @@ internal sealed class MeshMerger
             for (var (share, i) = (1, 0); share <= threads; share++)
             {
                 var end = verticesBefore + (long)(vertexCount - verticesBefore) * share / threads;
-                for (; i < placed.Length && placed[i].FirstVertex < end; i++)
+                while (i < placed.Length && placed[i].FirstVertex < end)
                 {
+                    i++;
                 }
 
                 _shares[share] = share == threads ? placed.Length : i;
