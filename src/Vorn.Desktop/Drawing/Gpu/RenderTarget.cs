@@ -7,6 +7,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private const uint Samples = 4;
 
+    /// <summary>The blend of two levels is softer than the size calls for.</summary>
+    private const float MipmapBias = -0.5f;
+
     private readonly GL _gl;
     private readonly List<uint> _renderbuffers = [];
 
@@ -78,14 +81,44 @@ internal sealed unsafe class RenderTarget : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
+    /// <summary>How many of a mipmapped texture's largest levels go unread wherever it is shown at most that many pixels wide.</summary>
+    /// <param name="leeway">How much the texture's size on screen may change between two steps, in levels.</param>
+    public static int LevelsUnread(float textureWidth, float pixels, float leeway) =>
+        Math.Max(0, (int)MathF.Floor(MathF.Log2(textureWidth / Math.Max(pixels, 1)) + MipmapBias - leeway));
+
     public void MakeMipmaps()
     {
         _gl.BindTexture(TextureTarget.Texture2D, Texture);
         _gl.GenerateMipmap(TextureTarget.Texture2D);
-        SetTextureParameter(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        UseMipmaps();
+    }
 
-        // The blend of two levels is softer than the size calls for.
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+    /// <summary>
+    /// A mipmapped texture of this one's levels from that one down, which samples exactly as this one wherever neither reads a
+    /// larger level. This one's mipmaps must have been made.
+    /// </summary>
+    public RenderTarget MipmapsFrom(int level)
+    {
+        var copy = ForTexture(_gl, Vector2.Max(Vector2.One, Vector2.Truncate(Size / (1 << level))));
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        var levels = 1 + (int)Math.Log2(Math.Max(copy.Width, copy.Height));
+        for (var each = 0; each < levels; each++)
+        {
+            var (width, height) = (Math.Max(1, copy.Width >> each), Math.Max(1, copy.Height >> each));
+            if (each > 0)
+            {
+                _gl.TexImage2D(TextureTarget.Texture2D, each, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            }
+
+            _gl.FramebufferTexture2D(
+                FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, level + each);
+            _gl.CopyTexSubImage2D(TextureTarget.Texture2D, each, 0, 0, 0, 0, width, height);
+        }
+
+        _gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        copy.UseMipmaps();
+        copy.Bind();
+        return copy;
     }
 
     public Picture ReadPicture()
@@ -127,6 +160,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         SetTextureParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         SetTextureParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, Texture, 0);
+    }
+
+    private void UseMipmaps()
+    {
+        _gl.BindTexture(TextureTarget.Texture2D, Texture);
+        SetTextureParameter(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipmapBias);
     }
 
     private void SetTextureParameter(TextureParameterName name, GLEnum value) =>

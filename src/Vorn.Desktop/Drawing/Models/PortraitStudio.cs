@@ -32,6 +32,16 @@ internal sealed class PortraitStudio(GL gl, RenderStats stats) : IDisposable
         _outline.Apply(plain, target.Framebuffer, outline);
     }
 
+    /// <summary>Lets go of what drawing at that size needs, until it is drawn at that size again.</summary>
+    public void PutAway(Vector2 size)
+    {
+        if (_easels.Remove(size, out var easel))
+        {
+            easel.Canvas.Dispose();
+            easel.Plain.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         KeepNewestEasels(0);

@@ -18,28 +18,53 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
     private const float IconOutline = 5;
     private const float StageOutline = 2;
 
+    /// <summary>
+    /// In mipmap levels: how much larger an icon may show than when it was last asked for and still sample only the levels kept,
+    /// for a popup that swells a little past its size as it opens.
+    /// </summary>
+    private const float Growth = 0.25f;
+
     /// <summary>The light comes over the viewer's left shoulder, whichever side of the model is shown.</summary>
     private static readonly Vector3 LightInView = Vector3.Normalize(new Vector3(0.45f, -0.55f, 0.7f));
 
     private readonly Dictionary<ModelSprite, RenderTarget> _icons = [];
     private readonly Dictionary<Stage, RenderTarget> _stages = [];
     private readonly PortraitStudio _studio = new(gl, stats);
+
+    /// <summary>Icons drawn again larger this frame, whose old textures the frame may still draw.</summary>
+    private readonly List<RenderTarget> _outgrown = [];
+
+    /// <summary>Kept only while icons are being drawn, which happens in bursts, as a popup opens or a level starts.</summary>
+    private RenderTarget? _fullSizeIcon;
+
+    private bool _isDrawingIcons;
     private Scene? _level;
 
     /// <summary>Changes whenever one of the textures is drawn again or let go, whose name may then come back with other pixels.</summary>
     internal long Version { get; private set; }
 
-    /// <summary>A square texture, drawn when first asked for.</summary>
-    public Texture2D IconOf(ModelSprite sprite)
+    /// <summary>
+    /// A square texture, drawn when first asked for. It keeps only the mipmaps that a square of that many pixels reads, and is drawn
+    /// again when it is asked for larger, so that an icon samples alike at any size while a small one costs little memory.
+    /// </summary>
+    public Texture2D IconOf(ModelSprite sprite, float pixels = IconSize)
     {
-        if (!_icons.TryGetValue(sprite, out var icon))
+        var levels = RenderTarget.LevelsUnread(IconSize, pixels, Growth);
+        if (!_icons.TryGetValue(sprite, out var icon) || icon.Size.X < IconSize >> levels)
         {
             using var pause = new FlatDrawingPause(gl);
             var rotation = Rotations.FromAngles(new Vector3(sprite.Pitch, sprite.Yaw, 0));
-            _icons[sprite] = icon = RenderTarget.ForTexture(gl, new Vector2(IconSize));
+            var full = _fullSizeIcon ??= RenderTarget.ForTexture(gl, new Vector2(IconSize));
             var light = Vector3.Transform(LightInView, rotation);
-            _studio.Draw(new MeshNode(sprite.Mesh), Fit(sprite.Mesh, rotation), light, IconOutline, icon);
-            icon.MakeMipmaps();
+            _studio.Draw(new MeshNode(sprite.Mesh), Fit(sprite.Mesh, rotation), light, IconOutline, full);
+            full.MakeMipmaps();
+            _isDrawingIcons = true;
+            if (icon is not null)
+            {
+                _outgrown.Add(icon);
+            }
+
+            _icons[sprite] = icon = full.MipmapsFrom(levels);
             Version++;
         }
 
@@ -67,17 +92,28 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
 
     public void Dispose()
     {
-        foreach (var target in _icons.Values.Concat(_stages.Values))
+        foreach (var target in _icons.Values.Concat(_stages.Values).Concat(_outgrown))
         {
             target.Dispose();
         }
 
+        _fullSizeIcon?.Dispose();
         _studio.Dispose();
     }
 
     /// <summary>A level brings icons of its own, so all icons go with it. Those that are still shown are drawn again.</summary>
     internal void ReleaseUnused(Scene? level)
     {
+        _outgrown.ForEach(static icon => icon.Dispose());
+        _outgrown.Clear();
+        if (!_isDrawingIcons && _fullSizeIcon is not null)
+        {
+            _studio.PutAway(_fullSizeIcon.Size);
+            _fullSizeIcon.Dispose();
+            _fullSizeIcon = null;
+        }
+
+        _isDrawingIcons = false;
         if (level != _level)
         {
             _level = level;

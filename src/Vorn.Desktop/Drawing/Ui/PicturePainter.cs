@@ -9,8 +9,12 @@ internal sealed class PicturePainter(QuadQueue queue, Portraits portraits)
 {
     private static readonly Rect WholeTexture = new(Vector2.Zero, Vector2.One);
 
-    public void PaintIcon(ModelSprite icon, Rect room, Color color, in Placement placement) =>
-        Paint(portraits.IconOf(icon).Id, Rect.Around(room.Center, new Vector2(Math.Min(room.Size.X, room.Size.Y))), color, placement);
+    public void PaintIcon(ModelSprite icon, Rect room, Color color, in Placement placement)
+    {
+        var square = Rect.Around(room.Center, new Vector2(Math.Min(room.Size.X, room.Size.Y)));
+        var pixels = placement.Cover(square).Size;
+        Paint(portraits.IconOf(icon, Math.Max(pixels.X, pixels.Y)).Id, square, color, placement);
+    }
 
     /// <param name="pixelsPerUnit">That of the canvas, so that a popup's transition does not resize the texture in every frame.</param>
     public void PaintStage(Stage stage, Rect room, float pixelsPerUnit, Color color, in Placement placement) =>

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Silk.NET.OpenGL;
 using Vorn.Desktop.Drawing;
 using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
@@ -182,6 +183,27 @@ public sealed class RenderingTests : WindowTest
         Raylib.UnloadImage(icon);
 
         int Alpha(float across, float down) => Raylib.GetImageColor(icon, (int)(across * icon.Width), (int)(down * icon.Height)).A;
+    }
+
+    [Fact]
+    public void An_icon_shown_small_keeps_only_the_levels_it_shows_and_is_drawn_again_whole_when_shown_large()
+    {
+        var cone = new ModelSprite(() => new MeshBuilder().Cone(Color.Hex(0xE02020), radius: 10, height: 20).Build()) { Pitch = 0 };
+        var small = Renderer.Portraits.IconOf(cone, pixels: 30);
+        Assert.Equal(small, Renderer.Portraits.IconOf(cone, pixels: 25));
+        var large = Renderer.Portraits.IconOf(cone, pixels: 200);
+
+        Assert.Equal((64, 256), (small.Width, large.Width));
+        Assert.Equal(Level(large, 2), Level(small, 0));
+        Assert.Equal(Level(large, 8), Level(small, 6));
+    }
+
+    private byte[] Level(Texture2D texture, int level)
+    {
+        var pixels = new byte[Math.Max(1, texture.Width >> level) * Math.Max(1, texture.Height >> level) * 4];
+        Window.Gl.BindTexture(TextureTarget.Texture2D, texture.Id);
+        Window.Gl.GetTexImage<byte>(TextureTarget.Texture2D, level, Silk.NET.OpenGL.PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        return pixels;
     }
 
     private void Draw(int frames = 1)
