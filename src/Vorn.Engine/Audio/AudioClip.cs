@@ -5,7 +5,7 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44_100;
 
-    private readonly Lazy<StereoSample[]> _samples;
+    private readonly Lazy<PackedSamples> _samples;
     private int _isRequested;
 
     /// <param name="render">
@@ -16,19 +16,12 @@ public sealed class AudioClip
     {
         Name = name;
         Length = length;
-        _samples = new Lazy<StereoSample[]>(() =>
+        _samples = new Lazy<PackedSamples>(() =>
         {
             // The mix is made in floats, which the clip then no longer needs.
             using var mix = new MixBuffer((int)Math.Round((double)length * SampleRate));
             render(mix.Memory);
-            var levels = mix.GetSpan();
-            var samples = new StereoSample[levels.Length];
-            for (var i = 0; i < levels.Length; i++)
-            {
-                samples[i] = StereoSample.Of(levels[i]);
-            }
-
-            return samples;
+            return PackedSamples.Pack(mix.GetSpan());
         });
     }
 
@@ -38,7 +31,7 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>The first reader waits while they are made.</summary>
-    public ReadOnlySpan<StereoSample> Samples => _samples.Value;
+    public PackedSamples Samples => _samples.Value;
 
     /// <summary>Whether <see cref="Samples"/> can be read without waiting. If not, they are being made in the background.</summary>
     internal bool RequestSamples()

@@ -10,6 +10,11 @@ internal sealed class Voice
     private int _position;
     private float _gain;
 
+    /// <summary>The block of the clip that holds the position, unpacked; made when the voice first plays.</summary>
+    private StereoSample[]? _block;
+
+    private (PackedSamples? Samples, int First) _unpacked;
+
     private float TargetGain => _volume * (_group?.Gain ?? 1);
 
     public void Start(AudioClip clip, AudioPlayer settings)
@@ -34,7 +39,7 @@ internal sealed class Voice
         _gain = to;
         for (var i = 0; i < buffer.Length && _position < samples.Length; i++)
         {
-            buffer[i] += samples[_position++].Level * float.Lerp(from, to, (float)i / buffer.Length);
+            buffer[i] += SampleAt(samples, _position++).Level * float.Lerp(from, to, (float)i / buffer.Length);
             if (_loops && _position == samples.Length)
             {
                 _position = 0;
@@ -42,5 +47,18 @@ internal sealed class Voice
         }
 
         return _position < samples.Length;
+    }
+
+    private StereoSample SampleAt(PackedSamples samples, int position)
+    {
+        var first = position - position % PackedSamples.BlockLength;
+        if (_unpacked != (samples, first))
+        {
+            _block ??= new StereoSample[PackedSamples.BlockLength];
+            samples.Unpack(first, _block);
+            _unpacked = (samples, first);
+        }
+
+        return _block![position - first];
     }
 }

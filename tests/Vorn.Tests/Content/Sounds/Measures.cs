@@ -9,7 +9,7 @@ public static class Measures
     extension(AudioClip clip)
     {
         /// <summary>The clip as it is heard, full scale at 1.</summary>
-        public Vector2[] Levels => [.. clip.Samples.ToArray().Select(static sample => sample.Level)];
+        public Vector2[] Levels => [.. clip.Samples.UnpackAll().Select(static sample => sample.Level)];
     }
 
     extension(Vector2[] samples)

@@ -11,7 +11,7 @@ public sealed class SoundsManagerTests : IDisposable
     private readonly TestGame _game = TestGame.Start();
 
     /// <summary>The mixer skips a clip that is still being made, which would make the tests a race.</summary>
-    public SoundsManagerTests() => Assert.All(Enum.GetValues<AudioKey>(), key => Assert.False(Sounds.GetClip(key)!.Samples.IsEmpty));
+    public SoundsManagerTests() => Assert.All(Enum.GetValues<AudioKey>(), key => Assert.NotEqual(0, Sounds.GetClip(key)!.Samples.Length));
 
     private SoundsManager Sounds => _game.Get<SoundsManager>();
 
