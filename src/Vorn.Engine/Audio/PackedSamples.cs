@@ -15,7 +15,7 @@ public sealed class PackedSamples
 {
     public const int BlockLength = 4096;
 
-    /// <summary>A distance this many times the block's step or more is written out whole, after this many ones.</summary>
+    /// <summary>A distance that would take this many ones or more is written out whole, after this many ones.</summary>
     private const int Escape = 24;
 
     /// <summary>Bits for a distance written out whole: the farthest, between full-scale extremes, needs 20.</summary>
