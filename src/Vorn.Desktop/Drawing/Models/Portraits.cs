@@ -106,9 +106,14 @@ public sealed class Portraits(GL gl, RenderStats stats) : IDisposable
     {
         _outgrown.ForEach(static icon => icon.Dispose());
         _outgrown.Clear();
-        if (!_isDrawingIcons && _fullSizeIcon is not null)
+        if (!_isDrawingIcons && _fullSizeIcon is { Size: var size })
         {
-            _studio.PutAway(_fullSizeIcon.Size);
+            // A stage of that very size draws on the same easel in every frame.
+            if (!_stages.Values.Any(stage => stage.Size == size))
+            {
+                _studio.PutAway(size);
+            }
+
             _fullSizeIcon.Dispose();
             _fullSizeIcon = null;
         }
