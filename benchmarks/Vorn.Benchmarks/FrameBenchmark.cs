@@ -46,6 +46,7 @@ internal sealed class FrameBenchmark(StaffedShop shop, GameWindow window, FrameR
     {
         using var display = new VirtualDisplay();
         display.UseInThisProcess();
+        DriverThread.Request();
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window);
         using var plain = new PlainMeshRenderer(window);

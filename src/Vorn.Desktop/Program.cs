@@ -7,6 +7,8 @@ using Vorn.Engine;
 using Vorn.Engine.Hosting;
 using Vorn.Platform;
 
+DriverThread.Request();
+
 // Opening the window is mostly waiting for the driver, which leaves time for this.
 _ = Task.Run(VornGame.WarmUp);
 

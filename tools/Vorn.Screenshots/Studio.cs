@@ -19,6 +19,7 @@ internal sealed class Studio : IDisposable
         (_folder, _language) = (folder, language);
         Directory.CreateDirectory(folder);
         _display.UseInThisProcess();
+        DriverThread.Request();
         _window = new GameWindow(isVisible: false);
     }
 

@@ -43,6 +43,7 @@ public sealed class FrameRenderer : IDisposable
         Portraits.ReleaseUnused(world.Scenes.Active);
         _ui.PaintOverlay(world);
         _scene.Prepare(world);
+        _ui.PaintOverScene(world);
         _prepared = world;
     }
 
@@ -81,9 +82,6 @@ public sealed class FrameRenderer : IDisposable
         Stats.Reset();
         _ui.DrawOverlay(world);
         _scene.Draw(world);
-
-        // Laying out the interface keeps this thread busy while the scene's pixels are drawn on others.
-        _ui.PaintOverScene(world);
         _scene.FinishInto(framebuffer);
         _ui.DrawOverScene(world);
     }

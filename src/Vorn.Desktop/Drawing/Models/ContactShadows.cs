@@ -66,6 +66,16 @@ internal sealed class ContactShadows : IDisposable
         }
     }
 
+    /// <summary>Writes the shades added since <see cref="Begin"/>, for <see cref="Draw"/>.</summary>
+    public void Upload()
+    {
+        if (_corners.Count > 0)
+        {
+            _gl.BindVertexArray(_layout);
+            _vertices.Fill<float>(CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        }
+    }
+
     /// <summary>Darkens the colours under the shades and leaves the sunlight that each pixel has left to lose as it was.</summary>
     public void Draw(Viewpoint view)
     {
@@ -78,7 +88,6 @@ internal sealed class ContactShadows : IDisposable
             _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
             _gl.DepthMask(false);
             _gl.BindVertexArray(_layout);
-            _vertices.Fill<float>(CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
             _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
             _gl.DepthMask(true);
             _stats.CountDrawCall(count / 3);

@@ -26,13 +26,13 @@ internal sealed class MovingBatch(GL gl, RenderStats stats) : IModelVisitor, IDi
     /// <summary>Merges what has been visited since <see cref="Begin"/>.</summary>
     public void End() => _merger.Finish();
 
-    /// <summary>Draws what was merged by <see cref="End"/>.</summary>
-    public void Draw()
-    {
-        _buffer.Upload(_merger, BufferUsageARB.StreamDraw);
-        stats.MovingTriangles = _merger.SeenIndices.Length / 3;
-        _buffer.Draw();
-    }
+    /// <summary>Of what was merged by <see cref="End"/>, those that face the eye.</summary>
+    public int Triangles => _merger.SeenIndices.Length / 3;
+
+    /// <summary>Writes what was merged by <see cref="End"/>, for <see cref="Draw"/> and <see cref="DrawShadowCasters"/>.</summary>
+    public void Upload() => _buffer.Upload(_merger, BufferUsageARB.StreamDraw);
+
+    public void Draw() => _buffer.Draw();
 
     public void DrawShadowCasters() => _buffer.DrawShadowCasters();
 

@@ -22,6 +22,7 @@ internal sealed class PortraitStudio(GL gl, RenderStats stats) : IDisposable
         _batch.Begin(view);
         model.VisitModels(_batch);
         _batch.End();
+        _batch.Upload();
         canvas.Bind();
         gl.UseSolidState();
         gl.ClearColor(0, 0, 0, 0);

@@ -37,12 +37,19 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
         _moving.End();
+        _silhouette.Prepare(world.Camera.KeptInSight, _view);
         _scenery.Sweep();
     }
 
     /// <summary>Draws what <see cref="Prepare"/> found out of sight, to be finished by <see cref="FinishInto"/>.</summary>
     public void Draw(World world)
     {
+        // Everything is written before the first draw. A driver that takes calls on a thread of its own would otherwise have to
+        // work through the draws before it could take a large write, and the frame would wait for it.
+        _moving.Upload();
+        stats.MovingTriangles = _moving.Triangles;
+        _silhouette.Upload();
+        _contacts.Upload();
         _scenery.Commit(_view);
 
         gl.UseSolidState();
@@ -51,11 +58,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         DrawScenery();
-        if (world.Camera.KeptInSight is { } subject)
-        {
-            _silhouette.Draw(subject, _view);
-        }
-
+        _silhouette.Draw(_view);
         DrawMoving();
         drawOnFloor(world, _view);
         _contacts.Draw(_view);

@@ -11,13 +11,33 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
 {
     private readonly MovingBatch _batch = new(gl, stats);
     private readonly ShaderProgram _shader = new(gl, "silhouette.vert", "silhouette.frag");
+    private bool _hasModel;
 
-    /// <summary>Call it while the depth buffer holds only the scenery, or the model would hide itself.</summary>
-    public void Draw(Node model, Viewpoint view)
+    /// <summary>Merges the shape of the model, if there is one, for <see cref="Draw"/>.</summary>
+    public void Prepare(Node? model, Viewpoint view)
     {
         _batch.Begin(view);
-        model.VisitModels(this);
+        model?.VisitModels(this);
         _batch.End();
+        _hasModel = model is not null;
+    }
+
+    public void Upload()
+    {
+        if (_hasModel)
+        {
+            _batch.Upload();
+        }
+    }
+
+    /// <summary>Call it while the depth buffer holds only the scenery, or the model would hide itself.</summary>
+    public void Draw(Viewpoint view)
+    {
+        if (!_hasModel)
+        {
+            return;
+        }
+
         _shader.Use();
         _shader.Set("worldToClip", view.WorldToClip);
         _shader.Set("eye", view.Eye);

@@ -27,10 +27,10 @@ internal sealed class Overlay : IDisposable
     private RenderTarget? _target;
     private long _drawnTextures = -1;
 
-    public Overlay(GL gl, RenderStats stats)
+    public Overlay(GL gl, RenderStats stats, Brushes brushes)
     {
         (_gl, _stats) = (gl, stats);
-        Queue = new QuadQueue(gl, stats);
+        Queue = new QuadQueue(gl, stats, brushes);
         _shader = new ShaderProgram(gl, "overlay.vert", "overlay.frag");
         (_layout, _cells) = (gl.GenVertexArray(), new ReusedBuffer(gl, stats, BufferTargetARB.ArrayBuffer));
         gl.BindVertexArray(_layout);

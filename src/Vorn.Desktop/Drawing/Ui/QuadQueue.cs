@@ -17,16 +17,15 @@ internal sealed class QuadQueue : IDisposable
 
     private readonly GL _gl;
     private readonly RenderStats _stats;
-    private readonly ShaderProgram[] _shaders;
+    private readonly Brushes _brushes;
     private readonly List<QuadBatch> _batches = [];
     private readonly uint _layout;
     private readonly ReusedBuffer _corners;
     private int _batchesInUse;
 
-    public QuadQueue(GL gl, RenderStats stats)
+    public QuadQueue(GL gl, RenderStats stats, Brushes brushes)
     {
-        (_gl, _stats) = (gl, stats);
-        _shaders = [.. Enum.GetNames<Brush>().Select(brush => new ShaderProgram(gl, "ui.vert", $"ui-{brush.ToLowerInvariant()}.frag"))];
+        (_gl, _stats, _brushes) = (gl, stats, brushes);
         (_layout, _corners) = (gl.GenVertexArray(), new ReusedBuffer(gl, stats, BufferTargetARB.ArrayBuffer));
         gl.BindVertexArray(_layout);
         _corners.Renew(0, BufferUsageARB.StreamDraw);
@@ -46,6 +45,16 @@ internal sealed class QuadQueue : IDisposable
 
     /// <summary>Writes every batch before drawing the first, so that no draw waits on a write to the storage it reads.</summary>
     public void Flush(Matrix4x4 toClip)
+    {
+        Upload();
+        DrawUploaded(toClip);
+    }
+
+    /// <summary>
+    /// Writes what has been queued, for <see cref="DrawUploaded"/>; nothing may be queued in between. Done before a frame's first
+    /// draw, a large write need not wait for a driver that takes calls on a thread of its own to work through the draws before it.
+    /// </summary>
+    public void Upload()
     {
         if (_batchesInUse == 0)
         {
@@ -67,8 +76,18 @@ internal sealed class QuadQueue : IDisposable
             _corners.Write(first * cornerSize, _batches[i].Corners);
             first += _batches[i].Corners.Length;
         }
+    }
 
-        first = 0;
+    /// <summary>Draws what <see cref="Upload"/> wrote, and empties the queue.</summary>
+    public void DrawUploaded(Matrix4x4 toClip)
+    {
+        if (_batchesInUse == 0)
+        {
+            return;
+        }
+
+        _gl.BindVertexArray(_layout);
+        var first = 0;
         for (var i = 0; i < _batchesInUse; i++)
         {
             Draw(_batches[i], first, toClip);
@@ -84,7 +103,6 @@ internal sealed class QuadQueue : IDisposable
 
     public void Dispose()
     {
-        Array.ForEach(_shaders, shader => shader.Dispose());
         _gl.DeleteVertexArray(_layout);
         _corners.Dispose();
     }
@@ -119,8 +137,7 @@ internal sealed class QuadQueue : IDisposable
     private void Draw(QuadBatch batch, int first, Matrix4x4 toClip)
     {
         var (brush, clip, texture) = batch.Material;
-        _shaders[(int)brush].Use();
-        _shaders[(int)brush].Set("toClip", toClip);
+        _brushes.Use(brush, toClip);
         ClipTo(clip);
         _gl.BindTexture(TextureTarget.Texture2D, texture);
         _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)batch.Corners.Length);

@@ -14,27 +14,33 @@ internal sealed class UiRenderer : IDisposable
 
     private readonly GL _gl;
     private readonly Portraits _portraits;
-    private readonly QuadQueue _queue;
+    private readonly Brushes _brushes;
+    private readonly QuadQueue _floorQueue;
+    private readonly QuadQueue _overSceneQueue;
     private readonly Typeface _typeface;
-    private readonly CanvasPainter _painter;
+    private readonly CanvasPainter _floorPainter;
+    private readonly CanvasPainter _overScenePainter;
     private readonly Overlay _overlay;
     private readonly CanvasPainter _overlayPainter;
 
     public UiRenderer(GL gl, RenderStats stats, Portraits portraits)
     {
         (_gl, _portraits) = (gl, portraits);
-        _queue = new QuadQueue(gl, stats);
+        _brushes = new Brushes(gl);
+        (_floorQueue, _overSceneQueue) = (new QuadQueue(gl, stats, _brushes), new QuadQueue(gl, stats, _brushes));
         _typeface = new Typeface(gl);
-        _painter = new CanvasPainter(_queue, _typeface, portraits);
-        _overlay = new Overlay(gl, stats);
+        _floorPainter = new CanvasPainter(_floorQueue, _typeface, portraits);
+        _overScenePainter = new CanvasPainter(_overSceneQueue, _typeface, portraits);
+        _overlay = new Overlay(gl, stats, _brushes);
         _overlayPainter = new CanvasPainter(_overlay.Queue, _typeface, portraits);
     }
 
     /// <summary>Lays out and paints the screen's canvases, for <see cref="DrawOverlay"/>.</summary>
     public void PaintOverlay(World world)
     {
-        // The window may have been resized since the last step.
+        // The window may have been resized since the last step. A frame prepared but never drawn leaves nothing behind.
         world.Ui.Refresh();
+        _overlay.Queue.Clear();
         for (var i = 0; i < world.Ui.ScreenCanvases.Count; i++)
         {
             var canvas = world.Ui.ScreenCanvases[i];
@@ -42,8 +48,15 @@ internal sealed class UiRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws the painted screen's canvases out of sight, for <see cref="DrawOverScene"/> to lay over the scene.</summary>
-    public void DrawOverlay(World world) => _overlay.Render(world.ScreenSize, _portraits.Version);
+    /// <summary>
+    /// Draws the painted screen's canvases out of sight, for <see cref="DrawOverScene"/> to lay over the scene, and writes what
+    /// <see cref="PaintOverScene"/> painted. Both come before the scene's first draw.
+    /// </summary>
+    public void DrawOverlay(World world)
+    {
+        _overlay.Render(world.ScreenSize, _portraits.Version);
+        _overSceneQueue.Upload();
+    }
 
     /// <summary>Leaves the depth and alpha of the scene as they are, so that shadows still fall on what is drawn.</summary>
     public void DrawOnFloor(World world, Viewpoint view)
@@ -52,13 +65,13 @@ internal sealed class UiRenderer : IDisposable
         {
             if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Floor } canvas && Sight(world, canvas) is var (_, pixelsPerUnit))
             {
-                _painter.Paint(canvas, Vector2.Zero, pixelsPerUnit);
+                _floorPainter.Paint(canvas, Vector2.Zero, pixelsPerUnit);
                 _gl.UseFlatState();
                 _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
                 _gl.Enable(EnableCap.DepthTest);
                 _gl.DepthMask(false);
                 var toNode = Matrix4x4.CreateScale(1 / (pixelsPerUnit * WorldCanvas.UnitsPerWorldUnit)) * LayFlat;
-                _queue.Flush(toNode * canvas.LocalToWorld * view.WorldToClip);
+                _floorQueue.Flush(toNode * canvas.LocalToWorld * view.WorldToClip);
                 _gl.DepthMask(true);
             }
         }
@@ -69,11 +82,12 @@ internal sealed class UiRenderer : IDisposable
     /// <summary>Queues the canvases in the world that face the camera, for <see cref="DrawOverScene"/>.</summary>
     public void PaintOverScene(World world)
     {
+        _overSceneQueue.Clear();
         for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
         {
             if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Camera } canvas && Sight(world, canvas) is var (center, pixelsPerUnit))
             {
-                _painter.Paint(canvas, center, pixelsPerUnit);
+                _overScenePainter.Paint(canvas, center, pixelsPerUnit);
             }
         }
     }
@@ -82,15 +96,17 @@ internal sealed class UiRenderer : IDisposable
     public void DrawOverScene(World world)
     {
         _gl.UseFlatState();
-        _queue.Flush(Matrix4x4.CreateOrthographicOffCenter(0, world.ScreenSize.X, 0, world.ScreenSize.Y, -1, 1));
+        _overSceneQueue.DrawUploaded(Matrix4x4.CreateOrthographicOffCenter(0, world.ScreenSize.X, 0, world.ScreenSize.Y, -1, 1));
         _overlay.Composite();
     }
 
     public void Dispose()
     {
         _typeface.Dispose();
-        _queue.Dispose();
+        _floorQueue.Dispose();
+        _overSceneQueue.Dispose();
         _overlay.Dispose();
+        _brushes.Dispose();
     }
 
     /// <summary>Where and how large a canvas in the world appears, or null if it is out of sight.</summary>
