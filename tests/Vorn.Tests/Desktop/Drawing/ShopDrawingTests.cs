@@ -43,6 +43,23 @@ public sealed class ShopDrawingTests : WindowTest, IDisposable
         Assert.Equal(withThem, MovingTrianglesOfStillFrames());
     }
 
+    [Fact]
+    public void A_frame_prepared_again_before_it_is_drawn_looks_as_if_prepared_once()
+    {
+        MovingTrianglesOfStillFrames();
+        var once = Renderer.Capture(_game.World);
+
+        // Labels over the scene, the screen's canvases and the feet's shades are each laid once, not once for every preparation.
+        Renderer.Prepare(_game.World);
+        var again = Renderer.Capture(_game.World);
+        var size = _game.World.ScreenSize;
+        var differences = (from x in Enumerable.Range(0, (int)size.X)
+                           from y in Enumerable.Range(0, (int)size.Y)
+                           where once[new(x, y)] != again[new(x, y)]
+                           select (x, y)).Count();
+        Assert.Equal(0, differences);
+    }
+
     private int MovingTrianglesOfStillFrames()
     {
         for (var frame = 0; frame < StillFrames; frame++)
