@@ -136,12 +136,7 @@ public sealed class RenderingTests : WindowTest
 
         using var fresh = new FrameRenderer(Window);
         var whole = fresh.Capture(Bare.World);
-        var size = Bare.World.ScreenSize;
-        var differences = (from x in Enumerable.Range(0, (int)size.X)
-                           from y in Enumerable.Range(0, (int)size.Y)
-                           where _picture![new(x, y)] != whole[new(x, y)]
-                           select (x, y)).Count();
-        Assert.Equal(0, differences);
+        Assert.Equal(0, _picture!.DifferingPixels(whole, Bare.World.ScreenSize));
     }
 
     [Fact]

@@ -52,12 +52,7 @@ public sealed class ShopDrawingTests : WindowTest, IDisposable
         // Labels over the scene, the screen's canvases and the feet's shades are each laid once, not once for every preparation.
         Renderer.Prepare(_game.World);
         var again = Renderer.Capture(_game.World);
-        var size = _game.World.ScreenSize;
-        var differences = (from x in Enumerable.Range(0, (int)size.X)
-                           from y in Enumerable.Range(0, (int)size.Y)
-                           where once[new(x, y)] != again[new(x, y)]
-                           select (x, y)).Count();
-        Assert.Equal(0, differences);
+        Assert.Equal(0, once.DifferingPixels(again, _game.World.ScreenSize));
     }
 
     private int MovingTrianglesOfStillFrames()

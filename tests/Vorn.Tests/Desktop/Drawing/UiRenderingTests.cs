@@ -73,12 +73,7 @@ public sealed class UiRenderingTests : WindowTest
             var kept = Draw();
             using var fresh = new FrameRenderer(Window);
             var whole = fresh.Capture(Bare.World);
-            var size = Bare.World.ScreenSize;
-            var differences = (from x in Enumerable.Range(0, (int)size.X)
-                               from y in Enumerable.Range(0, (int)size.Y)
-                               where kept[new(x, y)] != whole[new(x, y)]
-                               select (x, y)).Count();
-            Assert.Equal(0, differences);
+            Assert.Equal(0, kept.DifferingPixels(whole, Bare.World.ScreenSize));
         }
 
         Assert.NotEqual(Color.White, Draw()[stand.ScreenRect.Center]);
