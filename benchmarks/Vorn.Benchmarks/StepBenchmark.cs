@@ -19,7 +19,7 @@ internal static class StepBenchmark
 
         yield return new("Fully staffed shop without a window, against real time", steps * Clocks.StepSeconds / time.TotalSeconds, "×")
         {
-            AtLeast = 150,
+            AtLeast = 400,
             Detail = $"{time.TotalMicroseconds / steps:F0} µs a step",
         };
         yield return new("Allocated in a step", garbage / steps, " B") { AtMost = 2000 };
