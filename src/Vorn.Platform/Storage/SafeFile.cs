@@ -38,17 +38,26 @@ public sealed class SafeFile(string path, TimeProvider wallClock)
     {
         lock (_gate)
         {
-            using (var draft = FileLinks.CreateAnew(_draftPath))
+            try
             {
-                RandomAccess.Write(draft, content, fileOffset: 0);
-                if (flushToDisk)
+                using (var draft = FileLinks.CreateAnew(_draftPath))
                 {
-                    RandomAccess.FlushToDisk(draft);
+                    RandomAccess.Write(draft, content, fileOffset: 0);
+                    if (flushToDisk)
+                    {
+                        RandomAccess.FlushToDisk(draft);
+                    }
                 }
-            }
 
-            // A rename replaces a link in the file's place, where writing would go through it.
-            File.Move(_draftPath, path, overwrite: true);
+                // A rename replaces a link in the file's place, where writing would go through it.
+                File.Move(_draftPath, path, overwrite: true);
+            }
+            catch
+            {
+                // A draft cut short by a full disk would keep the last free space from every other file.
+                DeleteDraft();
+                throw;
+            }
         }
     }
 
@@ -66,6 +75,18 @@ public sealed class SafeFile(string path, TimeProvider wallClock)
 
             File.Move(path, target);
             return target;
+        }
+    }
+
+    private void DeleteDraft()
+    {
+        try
+        {
+            File.Delete(_draftPath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The write's own failure is the one worth reporting; the next write makes its draft anew.
         }
     }
 }

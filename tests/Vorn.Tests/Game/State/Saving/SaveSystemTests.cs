@@ -104,6 +104,7 @@ public sealed class SaveSystemTests : IDisposable
         saveSystem.WaitUntilWritten();
         Assert.IsAssignableFrom<IOException>(saveSystem.WriteFailure.CurrentValue);
         Assert.Throws<IOException>(() => saveSystem.SaveGameState(save, flushToDisk: true));
+        Assert.False(File.Exists($"{game.Folder.SavePath}.tmp"), "A failed draft should give its space back.");
         Assert.Equal(FullShop().coins, saveSystem.RetrieveGameState().coins);
 
         disk.Empty();
