@@ -88,6 +88,25 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void However_much_is_logged_a_nearly_full_disk_keeps_room_for_the_save()
+    {
+        Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        using var disk = SmallDisk.Mount(_temp.Path, kilobytes: 1536);
+        var line = new string('x', 1000);
+        using var folder = DataFolder.Open(_temp.Path, _clock);
+        using (var log = new FileLog(folder, _clock))
+        {
+            for (var i = 0; i < 2000; i++)
+            {
+                log.Info(line);
+            }
+        }
+
+        new SafeFile(_temp.File("save.dat"), _clock).Write(new byte[64 * 1024]);
+        Assert.InRange(new FileInfo(_temp.File(FileLog.FileName)).Length, 256 * 1024, 1024 * 1024);
+    }
+
     [Theory]
     [InlineData(PreferenceStore.FileName, """{"Music": -3}""", 0, false)]
     [InlineData(PreferenceStore.FileName, """{"Music": -3}""", 1, true)]
