@@ -21,6 +21,8 @@ internal static class Measure
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
+    public static TimeSpan Median(int turns, Action action) => Enumerable.Range(0, turns).Select(_ => Time(action)).Percentile(50);
+
     /// <summary>The median time of each action. They take turns, so that whatever else the machine does slows both alike.</summary>
     public static (TimeSpan First, TimeSpan Second) InTurns(int turns, Action first, Action second)
     {

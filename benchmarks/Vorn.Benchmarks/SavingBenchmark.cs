@@ -3,13 +3,12 @@ using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.State;
 using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
-using Vorn.Platform.Storage;
 using Vorn.Testing;
 using Vorn.Testing.Saving;
 
 namespace Vorn.Benchmarks;
 
-/// <summary>Every change refreshes all proxies and saves, up to 60 times a second; the file is written beside the game.</summary>
+/// <summary>Every change refreshes all proxies and writes the file on the game thread, up to 60 times a second.</summary>
 internal static class SavingBenchmark
 {
     private const int Turns = 10_000;
@@ -18,6 +17,9 @@ internal static class SavingBenchmark
     private const int PileCoins = 2000;
 
     private const float PileSeconds = 10;
+
+    /// <summary>A wait for the disk is slow, and a hundred of them tell its median well enough.</summary>
+    private const int FlushTurns = 100;
 
     public static IEnumerable<Figure> Run() => Encoding().Append(RefreshAndSave()).Concat(AtFullCoinPile());
 
@@ -44,13 +46,13 @@ internal static class SavingBenchmark
     }
 
     /// <summary>
-    /// Each coin that lands is a change. The game thread's share of saving it is measured on its own, beside a whole write on the
-    /// game thread as it was, and multiplied by the changes that a frame at a full pile brings.
+    /// Each coin that lands is a change, and each change writes the whole file on the game thread. A save of the full shop is
+    /// measured on its own and multiplied by the changes that a frame at a full pile brings. Beside it, the same save waiting
+    /// for the disk, as the first save of a start, a save on losing focus and a store's reward do, on the machine's own disk.
     /// </summary>
     private static IEnumerable<Figure> AtFullCoinPile()
     {
         using var game = TestGame.StartWithoutCustomers(Saves.FullShop);
-        game.WaitsForSaves = false;
         var changes = 0;
         foreach (var proxy in game.Get<IDataProxy[]>())
         {
@@ -65,16 +67,18 @@ internal static class SavingBenchmark
         var changesPerFrame = (double)(changes - changesBefore) / (game.World.Time.FrameCount - framesBefore);
 
         var (save, saveSystem) = (SampleSaves.FullShop(), game.Get<ISaveSystem>());
-        var (codec, onThread) = (new SaveCodec(), new SafeFile(game.Folder.File("on-thread.dat"), TimeProvider.System));
-        var (handedOver, written) = Measure.InTurns(Turns / 10, () => saveSystem.SaveGameState(save), () => onThread.Write(codec.Encode(save)));
-        game.WaitForSaves();
+        var written = Measure.Median(Turns / 10, () => saveSystem.SaveGameState(save));
+        var flushed = Measure.Median(FlushTurns, () => saveSystem.SaveGameState(save, flushToDisk: true));
 
-        var perFrame = handedOver.TotalMilliseconds * changesPerFrame;
+        var perFrame = written.TotalMilliseconds * changesPerFrame;
         yield return new("Game-thread time on saving a frame at a full coin pile", perFrame, " ms")
         {
-            AtMost = 0.1,
-            Detail = FormattableString.Invariant(
-                $"{changesPerFrame:F2} changes a frame, {handedOver.TotalMicroseconds:F1} µs each against {written.TotalMicroseconds:F0} µs for a write"),
+            AtMost = 0.5,
+            Detail = FormattableString.Invariant($"{changesPerFrame:F2} changes a frame, {written.TotalMicroseconds:F0} µs each"),
+        };
+        yield return new("A save that waits for the disk", flushed.TotalMilliseconds, " ms")
+        {
+            Detail = "at the first save of a start, on losing focus and quitting, and for a store's reward; the machine's own disk",
         };
         yield return new("The coin pile's frames, against real time", PileSeconds / wallTime.TotalSeconds, "×")
         {

@@ -15,7 +15,7 @@ internal sealed class StaffedShop(bool collectsCoins, bool isDrawn = false) : ID
 
     private static readonly PurchaseType[] Registers = [PurchaseType.CashRegister1, PurchaseType.CashRegister2];
 
-    public TestGame Game { get; } = AsInPlay(new TestGame { IsDrawn = isDrawn }.With(Saves.FullShop).Launch().WaitForShop());
+    public TestGame Game { get; } = new TestGame { IsDrawn = isDrawn }.With(Saves.FullShop).Launch().WaitForShop();
 
     public long Steps => Game.World.Time.FrameCount;
 
@@ -37,13 +37,6 @@ internal sealed class StaffedShop(bool collectsCoins, bool isDrawn = false) : ID
     }
 
     public void Dispose() => Game.Dispose();
-
-    /// <summary>The writer runs beside the game, as in play, where a test would wait for it after each step.</summary>
-    private static TestGame AsInPlay(TestGame game)
-    {
-        game.WaitsForSaves = false;
-        return game;
-    }
 
     private void WalkToTakings(PurchaseType register)
     {

@@ -1,4 +1,3 @@
-using Vorn.Game.State;
 using Vorn.Game.State.Models;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Shop;
@@ -20,21 +19,8 @@ public sealed partial class TestGame
 
     public string SavePath => Folder.SavePath;
 
-    /// <summary>
-    /// Whether each step ends when the file holds every change, as it does a frame later in play. That keeps tests deterministic;
-    /// a benchmark turns it off to measure the game as it runs.
-    /// </summary>
-    public bool WaitsForSaves { get; set; } = true;
-
-    /// <summary>What the file holds once every change so far has been written.</summary>
-    public GameStateModel Saved
-    {
-        get
-        {
-            WaitForSaves();
-            return SaveCodec.Decode(File.ReadAllBytes(SavePath));
-        }
-    }
+    /// <summary>What the file holds: every change is written before the call that made it returns.</summary>
+    public GameStateModel Saved => SaveCodec.Decode(File.ReadAllBytes(SavePath));
 
     /// <summary>A prepared game, played up to the moment when the player takes over.</summary>
     public static TestGame Start(Save save, int seed = 1, bool isDrawn = false) =>
@@ -45,15 +31,6 @@ public sealed partial class TestGame
     {
         save.WriteTo(Folder, WallClock.GetUtcNow());
         return this;
-    }
-
-    /// <summary>Lets the game's writer finish; its news of a failure reaches the game at the start of the next step.</summary>
-    public void WaitForSaves()
-    {
-        if (World.Scenes.Active?.Scope.Resolve<ISaveSystem>() is { } saveSystem)
-        {
-            saveSystem.WaitUntilWritten();
-        }
     }
 
     /// <summary>Completes a started purchase through its proxy, with coins given for the purpose.</summary>

@@ -62,11 +62,6 @@ public sealed partial class TestGame : IDisposable
     {
         WallClock.Advance(StepLength);
         World.Step();
-        if (WaitsForSaves)
-        {
-            WaitForSaves();
-        }
-
         FailOnUnexpectedErrors();
         Stepped?.Invoke();
     }
@@ -120,10 +115,9 @@ public sealed partial class TestGame : IDisposable
         return Crash(secondsAway);
     }
 
-    /// <summary>Like <see cref="Restart"/>, but the game gets no chance to save first. The writer still ends its frame.</summary>
+    /// <summary>Like <see cref="Restart"/>, but the game gets no chance to save first.</summary>
     public TestGame Crash(float secondsAway = 0)
     {
-        WaitForSaves();
         Shutdown();
         WallClock.Advance(TimeSpan.FromSeconds(secondsAway));
         return Launch().WaitForShop();
@@ -138,12 +132,6 @@ public sealed partial class TestGame : IDisposable
 
     public void Dispose()
     {
-        // A write still on its way would race the folder's removal.
-        if (World is not null)
-        {
-            WaitForSaves();
-        }
-
         Shutdown();
         Folder.Dispose();
         FailOnUnexpectedErrors();

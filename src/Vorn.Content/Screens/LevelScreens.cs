@@ -27,7 +27,8 @@ internal static class LevelScreens
             new ShopLayout().Build(),
             FantasticDealLayout.Popup(),
             DriveOrderLayout.Popup(),
-            RateUsLayout.Build());
+            RateUsLayout.Build(),
+            QuitLayout.Build());
         popups.With(HatShopLayout.Build(wardrobe));
 
         var steering = SteeringLayout.Build(hud.FreeArea.Get<HudFreeArea>());

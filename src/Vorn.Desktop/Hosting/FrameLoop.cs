@@ -8,6 +8,9 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
 {
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>The system asks a program to stop, and gives it a little while: a disk that refuses the save may be freed meanwhile.</summary>
+    private static readonly TimeSpan SignalPatience = TimeSpan.FromSeconds(4);
+
     private readonly InputReader _input = new(world.Input);
     private readonly FramePacer _pacer = new(TimeProvider.System);
     private readonly WindowKeys _keys = new(world, window);
@@ -18,8 +21,14 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     {
         try
         {
-            while (!window.IsClosing && !quitSignals.HasArrived)
+            while (!world.App.HasQuit && !quitSignals.HasArrived)
             {
+                // Closing the window asks: the game may first want to ask the player something.
+                if (window.IsClosing && world.App.RequestQuit())
+                {
+                    break;
+                }
+
                 window.PollEvents();
                 world.ScreenSize = window.Size;
                 world.App.SetFocus(window.HasFocus);
@@ -38,7 +47,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
         finally
         {
             // Quitting saves the game, which matters most when something has gone wrong.
-            world.App.Quit();
+            world.App.Quit(quitSignals.HasArrived ? SignalPatience : TimeSpan.Zero);
         }
     }
 

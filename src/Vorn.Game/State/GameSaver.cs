@@ -7,12 +7,16 @@ using Vorn.Game.State.Saving;
 namespace Vorn.Game.State;
 
 /// <summary>
-/// Saves after every change, lets the two halves of a trade reach the file as one, and keeps trying while the file cannot be written.
+/// Writes the game within the call that changed it, lets the two halves of a trade reach the file as one, and keeps trying
+/// while the file cannot be written.
 /// </summary>
 public sealed class GameSaver
 {
     /// <summary>Between tries while the disk refuses, besides the try that every change makes.</summary>
     public const float RetrySeconds = 3;
+
+    /// <summary>Between the last tries of a quit that may wait for the disk.</summary>
+    private static readonly TimeSpan LastTriesApart = TimeSpan.FromMilliseconds(250);
 
     private readonly ISaveSystem _saveSystem;
     private readonly Clocks _clocks;
@@ -20,13 +24,15 @@ public sealed class GameSaver
     private int _openTrades;
     private GameStateModel? _unsaved;
     private GameStateModel? _gameState;
+    private bool _hasSaved;
     private IDisposable? _retries;
 
-    public GameSaver(ISaveSystem saveSystem, Clocks clocks, ILog log)
+    public GameSaver(ISaveSystem saveSystem, Clocks clocks, AppLifecycle app, ILog log)
     {
         (_saveSystem, _clocks, _log) = (saveSystem, clocks, log);
         IsFailing = saveSystem.WriteFailure.Select(failure => failure is not null).ToReadOnlyReactiveProperty();
         saveSystem.WriteFailure.Subscribe(OnWritten);
+        app.Quitting.Subscribe(_ => TryLastSave(app.QuitPatience));
     }
 
     /// <summary>A trade failed half-way and the game went back to what it was before; the proxies must reread it.</summary>
@@ -39,6 +45,10 @@ public sealed class GameSaver
     /// Runs changes that must not be saved one without the other, such as a payment and what it buys.
     /// The proxies are refreshed as always; the game is saved once, at the end. If the changes throw, neither half is kept.
     /// </summary>
+    /// <param name="flushToDisk">
+    /// The caller counts on the changes being on the disk when this returns: if they cannot be written, they are undone too,
+    /// and the file error is thrown.
+    /// </param>
     public void SaveTogether(Action changes, bool flushToDisk = false)
     {
         // The game as it was goes back into the very records that the proxies hold, so nothing half-done is left to save.
@@ -59,20 +69,38 @@ public sealed class GameSaver
             }
         }
 
-        if (_unsaved is { } gameState)
+        if (_unsaved is not { } gameState)
         {
-            Save(gameState, flushToDisk);
+            return;
+        }
+
+        try
+        {
+            Write(gameState, flushToDisk);
+        }
+        catch when (before is not null)
+        {
+            RollBack(before);
+            throw;
         }
     }
 
-    internal void Save(GameStateModel gameState, bool flushToDisk = false)
+    /// <summary>The first save of a start must reach the disk: a game that could not be saved from its first minute is better not begun.</summary>
+    internal void Save(GameStateModel gameState)
     {
+        var isFirst = _gameState is null;
         _gameState = _unsaved = gameState;
         if (_openTrades == 0)
         {
-            _saveSystem.SaveGameState(gameState, flushToDisk);
-            _unsaved = null;
+            Write(gameState, flushToDisk: isFirst);
         }
+    }
+
+    private void Write(GameStateModel gameState, bool flushToDisk)
+    {
+        _unsaved = null;
+        _saveSystem.SaveGameState(gameState, flushToDisk);
+        _hasSaved |= _saveSystem.WriteFailure.CurrentValue is null;
     }
 
     private void RollBack(byte[] before)
@@ -82,7 +110,7 @@ public sealed class GameSaver
         RolledBack?.Invoke();
     }
 
-    /// <summary>Only a game that it was given is worth retrying: the first save of a start fails the start instead.</summary>
+    /// <summary>A start whose first save fails stops with the one reason, so the retries begin only once one has succeeded.</summary>
     private void OnWritten(Exception? failure)
     {
         if (failure is null && _retries is not null)
@@ -91,7 +119,7 @@ public sealed class GameSaver
             _retries = null;
             _log.Info("The game is saved again.");
         }
-        else if (failure is not null && _retries is null && _gameState is not null)
+        else if (failure is not null && _retries is null && _hasSaved)
         {
             _log.Warning($"The game cannot be saved, and tries again every {RetrySeconds} s: {failure.Message}");
             _retries = _clocks.Real.Every(RetrySeconds, Retry);
@@ -103,6 +131,37 @@ public sealed class GameSaver
         if (_openTrades == 0 && _gameState is { } gameState)
         {
             _saveSystem.SaveGameState(gameState);
+        }
+    }
+
+    /// <summary>Before a quit: a save that has failed gets the room kept on the disk for this moment, and is tried again. True if the game is saved.</summary>
+    public bool TryCatchUpBeforeQuit()
+    {
+        if (IsFailing.CurrentValue && _saveSystem.ReleaseReserve())
+        {
+            Retry();
+        }
+
+        return !IsFailing.CurrentValue;
+    }
+
+    /// <summary>Quitting has saved already, as losing focus does. A quit that is not the player's own may then wait a little for the disk.</summary>
+    private void TryLastSave(TimeSpan patience)
+    {
+        if (_gameState is null || TryCatchUpBeforeQuit())
+        {
+            return;
+        }
+
+        for (var waited = TimeSpan.Zero; IsFailing.CurrentValue && waited < patience; waited += LastTriesApart)
+        {
+            Thread.Sleep(LastTriesApart);
+            Retry();
+        }
+
+        if (IsFailing.CurrentValue)
+        {
+            _log.Error($"The game quits without the progress made since the disk began to refuse it: {_saveSystem.WriteFailure.CurrentValue?.Message}");
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Vorn.Game.State;
 
 public interface ISaveSystem
 {
-    /// <summary>Why the file could not be written last time, or null once a write has succeeded. It changes on the game thread.</summary>
+    /// <summary>Why the file could not be written last time, or null once a write has succeeded.</summary>
     ReadOnlyReactiveProperty<Exception?> WriteFailure { get; }
 
     /// <summary>Where this start put a save that it could not read, if it did.</summary>
@@ -14,15 +14,15 @@ public interface ISaveSystem
     /// <summary>The player has been told of the save that was set aside.</summary>
     void ForgetSetAside();
 
-    /// <summary>Takes a snapshot of the game at once. The file follows within a frame, or before this returns when the game waits.</summary>
+    /// <summary>Writes the whole game to the file before it returns.</summary>
     /// <param name="flushToDisk">
     /// Waits until the save would outlast a power cut, and throws if it cannot be written: the caller counts on it being there.
     /// Otherwise a failure is only reported through <see cref="WriteFailure"/>.
     /// </param>
     void SaveGameState(GameStateModel gameState, bool flushToDisk = false);
 
-    /// <summary>Writes any snapshot still waiting and returns when the file holds it, or the write has failed.</summary>
-    void WaitUntilWritten();
+    /// <summary>Gives back the room kept on the disk for a last save that finds it full. True if there was any to give.</summary>
+    bool ReleaseReserve();
 
     /// <summary>The saved game, repaired where need be, or a new one.</summary>
     GameStateModel RetrieveGameState();

@@ -2,80 +2,63 @@ namespace Vorn.Platform.Storage;
 
 /// <summary>
 /// A file that is replaced whole or not at all: a crash or a full disk leaves the last good content.
-/// It holds no state of the game's, so any one thread may use it; calls from two at once take turns.
 /// </summary>
 public sealed class SafeFile(string path, TimeProvider wallClock)
 {
     private readonly string _draftPath = $"{path}.tmp";
-    private readonly Lock _gate = new();
 
     public string Path => path;
 
     public bool Exists => File.Exists(path);
 
-    public byte[] Read()
-    {
-        lock (_gate)
-        {
-            return File.ReadAllBytes(path);
-        }
-    }
+    public byte[] Read() => File.ReadAllBytes(path);
 
     /// <summary>Null when the file is longer, without reading it: a huge file would take as much memory.</summary>
     public byte[]? Read(int maxBytes)
     {
-        lock (_gate)
-        {
-            using var stream = File.OpenRead(path);
-            var content = new byte[Math.Min(stream.Length, maxBytes + 1L)];
-            var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
-            return length <= maxBytes ? content[..length] : null;
-        }
+        using var stream = File.OpenRead(path);
+        var content = new byte[Math.Min(stream.Length, maxBytes + 1L)];
+        var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
+        return length <= maxBytes ? content[..length] : null;
     }
 
     /// <param name="flushToDisk">Waits for the disk, so that the content also survives a power cut. Too slow for every frame.</param>
     public void Write(ReadOnlySpan<byte> content, bool flushToDisk = false)
     {
-        lock (_gate)
+        try
         {
-            try
+            using (var draft = FileLinks.CreateAnew(_draftPath))
             {
-                using (var draft = FileLinks.CreateAnew(_draftPath))
+                RandomAccess.Write(draft, content, fileOffset: 0);
+                if (flushToDisk)
                 {
-                    RandomAccess.Write(draft, content, fileOffset: 0);
-                    if (flushToDisk)
-                    {
-                        RandomAccess.FlushToDisk(draft);
-                    }
+                    RandomAccess.FlushToDisk(draft);
                 }
+            }
 
-                // A rename replaces a link in the file's place, where writing would go through it.
-                File.Move(_draftPath, path, overwrite: true);
-            }
-            catch
-            {
-                // A draft cut short by a full disk would keep the last free space from every other file.
-                DeleteDraft();
-                throw;
-            }
+            // A rename replaces a link in the file's place, where writing would go through it.
+            File.Move(_draftPath, path, overwrite: true);
+        }
+        catch
+        {
+            // A draft cut short by a full disk would keep the last free space from every other file.
+            DeleteDraft();
+            throw;
         }
     }
 
     /// <summary>Moves a file that cannot be read to a name of its own, so that nothing overwrites it, and returns the new path.</summary>
     public string SetAside()
     {
-        lock (_gate)
+        var stem = FormattableString.Invariant($"{path}.unreadable-{wallClock.GetUtcNow():yyyyMMdd-HHmmss}");
+        var target = stem;
+        for (var copy = 2; File.Exists(target); copy++)
         {
-            var stem = FormattableString.Invariant($"{path}.unreadable-{wallClock.GetUtcNow():yyyyMMdd-HHmmss}");
-            var target = stem;
-            for (var copy = 2; File.Exists(target); copy++)
-            {
-                target = $"{stem}-{copy}";
-            }
-
-            File.Move(path, target);
-            return target;
+            target = $"{stem}-{copy}";
         }
+
+        File.Move(path, target);
+        return target;
     }
 
     private void DeleteDraft()

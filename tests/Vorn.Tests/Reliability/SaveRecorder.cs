@@ -20,14 +20,12 @@ internal sealed class SaveRecorder
         _latest = Snapshot.Of(game.Folder, game.WallClock);
         Kept.Add(_latest);
 
-        // The game subscribed first, so the change's snapshot is taken by the time that this runs; waiting writes it, as the writer
-        // may in play. A trade is written later in its step.
+        // The game subscribed first, so the file holds the change by the time that this runs. A trade is written later in its step.
         foreach (var proxy in game.Get<IDataProxy[]>())
         {
             proxy.GameStateChanged += () =>
             {
                 _hasChangedInThisStep = true;
-                _game.WaitForSaves();
                 Look();
             };
         }

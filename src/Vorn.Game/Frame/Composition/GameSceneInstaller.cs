@@ -29,6 +29,7 @@ using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.NoInternet;
 using Vorn.Game.Screens.PurchaseHelper;
+using Vorn.Game.Screens.Quit;
 using Vorn.Game.Screens.RateUs;
 using Vorn.Game.Screens.Settings;
 using Vorn.Game.Screens.Shop;
@@ -106,6 +107,7 @@ public sealed class GameSceneInstaller : Component, IInstaller
         bindings.BindViewAndPresenter<TicketsPopupView, TicketsPopupPresenter>();
         bindings.BindViewAndPresenter<CustomizationPopupView, CustomizationPopupPresenter>();
         bindings.BindViewAndPresenter<PurchaseHelperDialogView, PurchaseHelperDialogPresenter>();
+        bindings.BindViewAndPresenter<QuitWithoutSavingPopupView, QuitWithoutSavingPopupPresenter>();
     }
 
     private static void BindObjects(Bindings bindings)

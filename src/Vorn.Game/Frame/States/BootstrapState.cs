@@ -61,15 +61,13 @@ internal sealed class BootstrapState(
 
     /// <summary>
     /// A file that cannot be opened may be perfectly good, so no new game starts in its place; and a game that could not
-    /// be saved from its first minute on is better not begun.
+    /// be saved from its first minute on is better not begun: the first save, at the end of setting the state, must succeed.
     /// </summary>
     private void LoadGame()
     {
         try
         {
-            var gameState = saveSystem.RetrieveGameState();
-            saveSystem.SaveGameState(gameState, flushToDisk: true);
-            dataController.SetGameState(gameState);
+            dataController.SetGameState(saveSystem.RetrieveGameState());
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -116,7 +116,7 @@ public sealed class InAppPurchasesController(
     private IEnumerable<InAppOfferType> OwnedOffers() =>
         GlobalConstant.InAppOfferSku.Where(offer => iapProvider.IsProductPurchased(offer.Value)).Select(offer => offer.Key);
 
-    private void GrantOwnedOffers() => rewards.Grant(
+    private void GrantOwnedOffers() => _ = rewards.Grant(
     [
         .. OwnedOffers().Where(offer => !rewards.IsGranted(offer)),
     ]);
@@ -141,7 +141,12 @@ public sealed class InAppPurchasesController(
             return;
         }
 
-        rewards.Grant([offer]);
+        // Goods that the disk refused are not granted: the purchase stays unfinished, and the store hands it over again.
+        if (!rewards.Grant([offer]))
+        {
+            return;
+        }
+
         iapProvider.FinishTransaction(transaction);
         if (offers.GetBalance(offer).TicketsReward is > 0 and var tickets)
         {

@@ -16,21 +16,24 @@ public sealed class BinarySaveSystem : ISaveSystem
     /// <summary>Some twenty times a fully built shop. It bounds the time and memory that a hostile file can cost.</summary>
     private const int MaxFileBytes = 256 * 1024;
 
+    /// <summary>Kept free beside the save so that the last one before quitting fits, however full the disk has become.</summary>
+    public const string ReserveName = "save.reserve";
+
     private readonly SafeFile _file;
+    private readonly SpaceReserve _reserve;
+    private bool _hasLookedForReserve;
     private readonly SaveCodec _codec = new();
-    private readonly SaveWriter _writer;
     private readonly ReactiveProperty<Exception?> _writeFailure = new();
     private readonly GameBalances _balances;
     private readonly AppLifecycle _app;
     private readonly Clocks _clocks;
     private readonly ILog _log;
 
-    public BinarySaveSystem(DataFolder folder, GameBalances balances, AppLifecycle app, Clocks clocks, MainThread mainThread, ILog log)
+    public BinarySaveSystem(DataFolder folder, GameBalances balances, AppLifecycle app, Clocks clocks, ILog log)
     {
         (_balances, _app, _clocks, _log) = (balances, app, clocks, log);
         _file = folder.GetFile(FileName);
-        _writer = new SaveWriter(_file, () => mainThread.Post(TakeOutcome));
-        clocks.EveryFrame(_writer.Start);
+        _reserve = new SpaceReserve(folder.PathOf(ReserveName), MaxFileBytes);
     }
 
     public string SavePath => _file.Path;
@@ -42,34 +45,41 @@ public sealed class BinarySaveSystem : ISaveSystem
     public void ForgetSetAside() => SetAsideAt = null;
 
     /// <summary>
-    /// The snapshot is taken at once and written within a frame. Waiting for the disk is too slow during play,
-    /// but the save on the way into the background may be the last.
+    /// The file is replaced within the call. Only a save that may be the last, on the way into the background, or one that
+    /// the caller counts on waits for the disk itself: that wait is too long to make on every change.
     /// </summary>
     public void SaveGameState(GameStateModel gameState, bool flushToDisk = false)
     {
-        var waits = flushToDisk || !_app.HasFocus;
-        _writer.Hold(_codec.Encode(gameState), waits);
-        if (waits)
+        try
         {
-            WaitUntilWritten();
+            _file.Write(_codec.Encode(gameState), flushToDisk || !_app.HasFocus);
+            _writeFailure.Value = null;
+            HoldReserveOnce();
         }
-
-        if (flushToDisk && _writeFailure.Value is { } failure)
+        catch (Exception exception) when (exception.IsFileError())
         {
-            throw new IOException(failure.Message, failure);
+            // Whatever stops a write, the game goes on and tries again; the last good file stays as it was.
+            _writeFailure.Value = exception;
+            if (flushToDisk)
+            {
+                throw;
+            }
         }
     }
 
-    public void WaitUntilWritten()
+    public bool ReleaseReserve()
     {
-        _writer.WaitUntilWritten();
-        TakeOutcome();
+        var wasHeld = _reserve.Release();
+        if (wasHeld)
+        {
+            _log.Info($"The room kept on the disk for the last save is given back to it: {_reserve.Path}");
+        }
+
+        return wasHeld;
     }
 
-    /// <summary>Any snapshot on its way is written first, so that the file is never read behind the game.</summary>
     public GameStateModel RetrieveGameState()
     {
-        WaitUntilWritten();
         var now = _clocks.GetCurrentUtcTime();
         try
         {
@@ -90,7 +100,18 @@ public sealed class BinarySaveSystem : ISaveSystem
         return GameStateModel.CreateEmptyGameStateModel(now);
     }
 
-    private void TakeOutcome() => _writeFailure.Value = _writer.Failure;
+    /// <summary>Once a start, after a save has shown that the folder takes one: the reserve is remade after it was given back.</summary>
+    private void HoldReserveOnce()
+    {
+        if (!_hasLookedForReserve)
+        {
+            _hasLookedForReserve = true;
+            if (!_reserve.TryHold())
+            {
+                _log.Info("The disk has no room to spare, so none is kept for the last save.");
+            }
+        }
+    }
 
     /// <summary>Creates the file if there is none.</summary>
     private byte[] ReadFile()

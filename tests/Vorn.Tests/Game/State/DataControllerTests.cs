@@ -12,6 +12,9 @@ namespace Vorn.Tests.Game.State;
 
 public sealed class DataControllerTests
 {
+    /// <summary>What opening and closing one file costs the heap, with room to spare; a save that encoded anew would take kilobytes.</summary>
+    private const long FileHandleBytes = 512;
+
     [Fact]
     public void The_23_proxies_are_refreshed_in_their_fixed_order()
     {
@@ -26,20 +29,20 @@ public sealed class DataControllerTests
     }
 
     [Fact]
-    public void A_change_is_in_the_file_a_frame_later_and_focus_loss_writes_it_at_once_with_the_time()
+    public void A_change_is_in_the_file_when_its_call_returns_and_focus_loss_writes_it_with_the_time()
     {
         using var game = TestGame.StartEmptyShop(Saves.AfterTutorial with { Coins = 10, SecondsAway = 100 });
-        var wallet = game.Get<ICoinWalletDataProxy>();
 
-        wallet.AddToWallet(5);
-        Assert.Equal((15, 10), (game.Coins, OnDisk(game).coins));
-        game.Step();
-        Assert.Equal(15, OnDisk(game).coins);
-        Assert.Equal(15, game.Saved.coins);
+        game.Buy(PurchaseType.Stall2);
+        var onDisk = OnDisk(game).levelModels[0];
+        Assert.True(onDisk.purchaseModels.Single(purchase => purchase.purchaseType == PurchaseType.Stall2).isPurchased);
+        Assert.Contains(onDisk.stallModels, stall => stall.purchaseType == PurchaseType.Stall2);
+        Assert.Equal(game.Coins, OnDisk(game).coins);
 
-        wallet.AddToWallet(5);
+        game.Get<ICoinWalletDataProxy>().AddToWallet(5);
+        Assert.Equal(game.Coins, OnDisk(game).coins);
         game.LoseFocus();
-        Assert.Equal((20, game.World.Time.GetCurrentUtcTime()), (OnDisk(game).coins, OnDisk(game).lastSeenAt));
+        Assert.Equal(game.World.Time.GetCurrentUtcTime(), OnDisk(game).lastSeenAt);
     }
 
     [Fact]
@@ -74,13 +77,13 @@ public sealed class DataControllerTests
             Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
-        // Saving too: the game thread only encodes the snapshot into a buffer that the writer takes.
+        // Saving too encodes into a buffer that it keeps; only the draft file's handle is new each time.
         var beforeSaving = GC.GetAllocatedBytesForCurrentThread();
         wallet.AddToWallet(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - beforeSaving);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - beforeSaving, 0, FileHandleBytes);
         Assert.Equal(0, hatNotices);
     }
 
-    /// <summary>The file as it is, without waiting for the writer.</summary>
+    /// <summary>The file as it is, read straight from the disk.</summary>
     private static GameStateModel OnDisk(TestGame game) => SaveCodec.Decode(File.ReadAllBytes(game.SavePath));
 }

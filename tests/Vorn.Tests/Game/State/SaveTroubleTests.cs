@@ -1,12 +1,15 @@
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Screens.Main;
+using Vorn.Game.Screens.Quit;
 using Vorn.Game.State;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
+using Vorn.Game.State.Saving;
 using Vorn.Game.State.Types;
 using Vorn.Testing;
 using Vorn.Tests.Game.State.Saving;
 using static Vorn.Game.State.Types.PurchaseType;
+using InAppOfferType = Vorn.Game.State.Types.InAppOfferType;
 
 namespace Vorn.Tests.Game.State;
 
@@ -63,6 +66,83 @@ public sealed class SaveTroubleTests
 
         Assert.Equal(coins, game.Restart().Coins);
         Assert.False(game.Find<MainScreenView>().saveNotice.IsVisible);
+    }
+
+    [Fact]
+    public void A_store_reward_that_a_full_disk_refuses_is_taken_back_and_granted_once_across_restarts()
+    {
+        Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        const long Bundle = 600;
+        using var game = new TestGame();
+        using var disk = SmallDisk.Mount(game.Folder.Path, kilobytes: 256);
+        game.With(Saves.AfterTutorial).Launch().WaitForShop();
+        game.Server.IsDown = true;
+        game.PayInShop(InAppOfferType.CashBundle1);
+        game.Run(seconds: 1);
+
+        disk.Fill();
+        game.Server.IsDown = false;
+        game.Run(seconds: 5);
+
+        Assert.Equal(0, game.Coins);
+        Assert.Single(game.UnfinishedTransactions);
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("CashBundle1 cannot be saved, so it is not granted yet"));
+
+        // The retries while the disk is full, and the one that succeeds, write the game without the bundle.
+        game.Run(seconds: GameSaver.RetrySeconds + 1);
+        disk.Empty();
+        game.Run(seconds: GameSaver.RetrySeconds + 1);
+        Assert.Equal(0, game.Saved.coins);
+
+        game.Crash().Run(seconds: 1);
+        Assert.Equal((Bundle, Bundle), (game.Coins, game.Saved.coins));
+        Assert.Empty(game.UnfinishedTransactions);
+        Assert.Equal(Bundle, game.Crash().Coins);
+    }
+
+    [Fact]
+    public void Closing_the_window_on_a_full_disk_gives_the_last_save_the_room_kept_for_it()
+    {
+        Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
+        using var game = new TestGame();
+        using var disk = SmallDisk.Mount(game.Folder.Path, kilobytes: 2048);
+        game.With(Saves.AfterTutorial with { Coins = Wallet }).Launch().WaitForShop();
+        Assert.True(File.Exists(game.Folder.File(BinarySaveSystem.ReserveName)));
+
+        disk.Fill();
+        game.Buy(Stall2);
+        Assert.True(game.Find<MainScreenView>().saveNotice.IsVisible);
+
+        Assert.True(game.World.App.RequestQuit());
+        Assert.False(File.Exists(game.Folder.File(BinarySaveSystem.ReserveName)));
+        Assert.True(game.Restart().Purchases.IsPurchased(Stall2));
+    }
+
+    [Fact]
+    public void Closing_the_window_while_nothing_can_be_saved_asks_first_and_quits_only_when_told()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.AfterTutorial with { Coins = Wallet });
+        var inTheWay = Directory.CreateDirectory($"{game.SavePath}.tmp");
+        game.Buy(Stall2);
+        var popup = game.Find<QuitWithoutSavingPopupView>();
+        Assert.True(game.Find<MainScreenView>().saveNotice.IsVisible);
+
+        Assert.False(game.World.App.RequestQuit());
+        game.Run(seconds: 0.5f);
+        Assert.True(game.IsOpen<QuitWithoutSavingPopupView>());
+        Assert.Contains(game.World.Localizer.Translate("QuitUnsavedQuestion"), game.VisibleTexts(popup.Node));
+
+        game.Click(popup.keepPlayingButton);
+        game.Run(seconds: 0.5f);
+        Assert.False(game.IsOpen<QuitWithoutSavingPopupView>() || game.World.App.HasQuit);
+
+        Assert.False(game.World.App.RequestQuit());
+        game.Run(seconds: 0.5f);
+        game.ExpectError("quits without the progress", () => game.Click(popup.quitButton));
+        Assert.True(game.World.App.HasQuit);
+
+        inTheWay.Delete();
+        Assert.False(game.Crash().Purchases.IsPurchased(Stall2));
     }
 
     [Fact]

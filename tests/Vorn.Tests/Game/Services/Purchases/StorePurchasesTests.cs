@@ -156,7 +156,7 @@ public sealed class StorePurchasesTests
     [Theory]
     [InlineData(CashBundle1, 600)]
     [InlineData(RareOffer, 2500)]
-    public void An_offer_whose_reward_could_not_be_saved_is_not_lost(InAppOfferType offer, long coins)
+    public void An_offer_whose_reward_could_not_be_saved_is_taken_back_and_not_lost(InAppOfferType offer, long coins)
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
         game.Server.IsDown = true;
@@ -166,7 +166,9 @@ public sealed class StorePurchasesTests
         File.Delete(path);
         Directory.CreateDirectory(path);
         game.Server.IsDown = false;
-        game.ExpectError("Exception", () => game.Run(seconds: 6));
+        game.Run(seconds: 6);
+        Assert.Equal(0, game.Coins);
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains($"{offer} cannot be saved, so it is not granted yet"));
 
         Directory.Delete(path);
         File.WriteAllBytes(path, saveBefore);

@@ -77,7 +77,6 @@ public sealed class SaveSystemTests : IDisposable
     public void A_file_that_cannot_be_opened_is_an_error_and_is_left_alone()
     {
         SaveSystem.SaveGameState(FullShop());
-        SaveSystem.WaitUntilWritten();
 
         using (File.Open(_game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
@@ -96,12 +95,10 @@ public sealed class SaveSystemTests : IDisposable
         var saveSystem = game.Launch().Get<ISaveSystem>();
         var save = FullShop();
         saveSystem.SaveGameState(save);
-        saveSystem.WaitUntilWritten();
         disk.Fill();
         save.coins = 1;
 
         saveSystem.SaveGameState(save);
-        saveSystem.WaitUntilWritten();
         Assert.IsAssignableFrom<IOException>(saveSystem.WriteFailure.CurrentValue);
         Assert.Throws<IOException>(() => saveSystem.SaveGameState(save, flushToDisk: true));
         Assert.False(File.Exists($"{game.Folder.SavePath}.tmp"), "A failed draft should give its space back.");
