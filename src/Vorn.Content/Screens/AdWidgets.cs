@@ -16,15 +16,9 @@ internal static class AdWidgets
     /// <summary>While there is neither a ticket nor an advertisement, the button is greyed and a spinner stands for its icon.</summary>
     public static UiButton WaitsForAd(this UiButton button, UiImage icon)
     {
-        WaitingLook(icon, button).On(button);
+        var spinner = icon.Add(Widgets.Spinner(Palette.Ink, icon.Size.X * 0.75f).Hidden());
+        new AdsButtonHelper { adsButton = button, adsIcon = icon, loader = new LoadingCircle { circle = spinner }.On(spinner) }.On(button);
         return button;
-    }
-
-    /// <summary>The same for a price that shows without a button.</summary>
-    public static UiImage WaitsForAd(this UiImage icon)
-    {
-        WaitingLook(icon, button: null).On(icon);
-        return icon;
     }
 
     /// <summary>Trebles a reward for a ticket or an advertisement.</summary>
@@ -43,11 +37,5 @@ internal static class AdWidgets
             .With(dial.At(Anchor.Top), Labels.Outlined("AdBreak", 40).Line(64).At(Anchor.BottomEdge));
         new InterstitialTimerBadge { toNextInterstitialTimeLeft = timeLeft, progressFill = fill, canvasGroup = badge }.On(badge);
         return badge;
-    }
-
-    private static AdsButtonHelper WaitingLook(UiImage icon, UiButton? button)
-    {
-        var spinner = icon.Add(Widgets.Spinner(Palette.Ink, icon.Size.X * 0.75f).Hidden());
-        return new AdsButtonHelper { adsButton = button, adsIcon = icon, loader = new LoadingCircle { circle = spinner }.On(spinner) };
     }
 }

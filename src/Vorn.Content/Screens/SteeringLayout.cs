@@ -1,11 +1,9 @@
-using Vorn.Content.Models;
 using Vorn.Content.Models.Pictures;
 using Vorn.Engine.Animation;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Steering;
-using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Screens.Main;
 
 namespace Vorn.Content.Screens;
@@ -21,7 +19,7 @@ internal static class SteeringLayout
     private const float HintFromTop = 190;
 
     public static Node Build(HudFreeArea freeArea) =>
-        new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow(freeArea), TutorialArrow(freeArea));
+        new ScreenCanvas("Steering") { SortingOrder = Layers.Stick }.With(Stick(), HomeArrow(freeArea));
 
     /// <summary>Tells a new player how to walk.</summary>
     public static Node Hint(Func<bool> showsWhile)
@@ -42,15 +40,6 @@ internal static class SteeringLayout
         var stick = new DynamicOnScreenStick { stickParent = stickBase, stickCenter = knob, movementRange = StickRange }.On(panel);
         panel.Attach(new TouchInputHandler { dynamicOnScreenStick = stick });
         return panel;
-    }
-
-    /// <summary>Green, as the arrows of the tutorial on the floor are.</summary>
-    private static UiNode TutorialArrow(HudFreeArea freeArea)
-    {
-        var arrow = Widgets.Icon(Icons.Arrow, 150).At(Anchor.Center, x: ArrowOrbit).Tinted(Hues.Lime);
-        arrow.LocalAngles = Vector3.UnitZ * -90;
-        var view = new TutorialEdgeArrow { arrowImage = arrow, freeArea = freeArea };
-        return new UiNode("Tutorial arrow") { Components = [view] }.With(arrow);
     }
 
     private static UiNode HomeArrow(HudFreeArea freeArea)

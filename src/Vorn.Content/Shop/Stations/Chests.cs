@@ -27,7 +27,7 @@ internal static class Chests
         var area = node.AddMarkedArea(new(2, 1.7f), at: new(0, 0, -0.55f), Hues.Teal, CoinMark);
         area.Node.IsActive = false;
 
-        var icon = Widgets.Icon(Icons.Ad, 54).WaitsForAd();
+        var icon = Widgets.Icon(Icons.Ad, 54);
         var progress = new UiImage(Theme.Ring(Theme.Green, 10)) { Anchor = Anchor.Fill, Margin = 3, FillMode = FillMode.Radial, Fill = 0 };
         var dial = Widgets.Icon(Dial, 82).At(Anchor.Top).With(progress, icon);
         var reward = Labels.Outlined(size: 46);

@@ -10,11 +10,9 @@ namespace Vorn.Game.Gameplay.Atms;
 /// <summary>One chest. The countdown that a visit starts is shared by all of them.</summary>
 internal sealed class AtmPresenter(AtmView view, IAtmDataProxy atmDataProxy, AtmsController atmsController, TicketOrAd ticketOrAd)
 {
-    private IDisposable? _waitForPayment;
-
     public void Initialize()
     {
-        view.InteractionArea.WatchCharacter(OnCharacterEntered, StopInteractionProgress);
+        view.InteractionArea.WatchCharacter(StartInteractionProgress, StopInteractionProgress);
         atmsController.AdsWatched += view.PlayChestAnimation;
         ticketOrAd.Icon.Subscribe(view.SetIcon).AddTo(view);
     }
@@ -33,34 +31,8 @@ internal sealed class AtmPresenter(AtmView view, IAtmDataProxy atmDataProxy, Atm
 
     public void StopInteractionProgress()
     {
-        StopWaitingForPayment();
         atmDataProxy.StopTimer();
         view.StopProgress();
-    }
-
-    /// <summary>A hold that nothing could pay for would only close the chests, so it waits for a ticket or an advertisement.</summary>
-    private void OnCharacterEntered()
-    {
-        if (ticketOrAd.CanPay)
-        {
-            StartInteractionProgress();
-            return;
-        }
-
-        _waitForPayment ??= view.EveryFrame(() =>
-        {
-            if (ticketOrAd.CanPay)
-            {
-                StopWaitingForPayment();
-                StartInteractionProgress();
-            }
-        });
-    }
-
-    private void StopWaitingForPayment()
-    {
-        _waitForPayment?.Dispose();
-        _waitForPayment = null;
     }
 
     private void StartInteractionProgress()

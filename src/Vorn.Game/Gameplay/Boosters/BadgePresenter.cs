@@ -23,7 +23,8 @@ internal sealed class BadgePresenter : IDisposable
             localizer.LanguageChanged.Subscribe(_ => UpdateRewardText()),
             booster.State.Subscribe(ShowState),
             ticketOrAd.Icon.Subscribe(view.SetAvailableBadgeAdsIcon),
-            booster.ActivityTimeLeft.Subscribe(timeLeft => view.UpdateActivityTimeLeft(timeLeft, booster.ActivityDuration)));
+            // Over the usual length whatever was granted, so that a longer grant shows a full ring until that much is left.
+            booster.ActivityTimeLeft.Subscribe(timeLeft => view.UpdateActivityTimeLeft(timeLeft, GlobalConstant.BadgeActivityDuration)));
     }
 
     public BadgeView View { get; }

@@ -55,6 +55,8 @@ internal sealed class AdsController(
                 .AddTo(_compositeDisposable);
         }
 
+        // From the start of the level: a rewarded advertisement before the purchase that switches interstitials on starts them too.
+        adsManager.OnInterstitialStartTimer += StartZeroSecondInterstitialTimer;
         adsManager.OnInterstitialStopTimer += StopInterstitialTimer;
         adsManager.AdRevenuePaid += OnAdRevenuePaid;
     }
@@ -72,9 +74,6 @@ internal sealed class AdsController(
     {
         StartNextInterstitialTimer(countdown.TimeToNextInterstitial > 0 ? countdown.TimeToNextInterstitial + ResumeGraceSeconds : 0);
         ticketsWallet.UsedTicketInsteadOfAd.Subscribe(_ => StartZeroSecondInterstitialTimer()).AddTo(_compositeDisposable);
-
-        // Only from here: a rewarded advertisement before the purchase that switches interstitials on must not start them.
-        adsManager.OnInterstitialStartTimer += StartZeroSecondInterstitialTimer;
     }
 
     private void StartZeroSecondInterstitialTimer() => StartNextInterstitialTimer(0);

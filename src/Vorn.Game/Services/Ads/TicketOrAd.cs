@@ -18,9 +18,6 @@ public sealed class TicketOrAd(
 
     public bool HasTicket => ticketsWalletDataProxy.Tickets.CurrentValue > 0;
 
-    /// <summary>Whether <see cref="Pay"/> would grant the reward now, given an advertisement watched to its end.</summary>
-    public bool CanPay => HasTicket || adsManager.IsRewardedAdReady();
-
     /// <summary>
     /// The payment and all that the reward changes reach the file in one save.
     /// An advertisement that is skipped or not ready grants nothing.

@@ -12,9 +12,6 @@ public interface IBoosterDataProxy : IDataProxy
 
     ReadOnlyReactiveProperty<int> ActivityTimeLeft { get; }
 
-    /// <summary>What the countdown in force started from, but no less than the usual length, so that a ring can run down over it.</summary>
-    int ActivityDuration { get; }
-
     /// <summary>Starts hidden, whatever was saved.</summary>
     ReadOnlyReactiveProperty<BoosterState> State { get; }
 
@@ -36,13 +33,10 @@ internal sealed class BoosterDataProxy(BoosterModel model, int availabilityDurat
     private readonly ReactiveProperty<BoosterState> _state = new(BoosterState.Hidden);
     private readonly Countdown _availability = new(clocks);
     private readonly Countdown _activity = new(clocks);
-    private int _grantedSeconds;
 
     public event Action? ActivityTimerEnded;
 
     public ReadOnlyReactiveProperty<int> ActivityTimeLeft => _activity.TimeLeft;
-
-    public int ActivityDuration => Math.Max(activityDuration, _grantedSeconds);
 
     public ReadOnlyReactiveProperty<BoosterState> State => _state;
 
@@ -58,7 +52,6 @@ internal sealed class BoosterDataProxy(BoosterModel model, int availabilityDurat
         _availability.Stop();
         _activity.Stop();
         model.activityEndTime = clocks.GetCurrentUtcTime() + seconds;
-        _grantedSeconds = seconds;
         _activity.Start(seconds, EndActivity, timeLeft => model.activityTimeLeft = timeLeft);
         UpdateState(BoosterState.Active);
     }

@@ -1,6 +1,5 @@
 using Vorn.Game.Gameplay.Atms;
 using Vorn.Game.Screens.Widgets;
-using Vorn.Game.Services.Ads;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Types;
@@ -62,39 +61,28 @@ public sealed class AtmsTests
         Assert.Equal((0, 1, 0, Vector3.One), (game.Coins, game.Tickets, chest.progress.Fill, chest.scaleTransform.LocalScale));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void With_nothing_to_pay_a_chest_stays_open_and_waits_until_a_ticket_or_an_advertisement_arrives(bool getsTicket)
+    [Fact]
+    public void With_neither_a_ticket_nor_an_advertisement_the_hold_still_runs_and_then_closes_the_chests_unpaid()
     {
         using var game = new TestGame().With(Saves.AfterTutorial);
         game.Outages.AdLoadsFail = true;
         var chest = Assert.Single(game.Launch().WaitForShop().Shown<AtmView>());
         game.Offer(BadgeType.InstantCash);
         game.Player.WalkTo(chest.InteractionArea);
-        game.Run(seconds: 3);
-        var spinner = chest.Node.Find<LoadingCircle>().circle;
-        Assert.Equal((true, 0, 0, true), (chest.InteractionArea.IsEnabled, chest.progress.Fill, game.Coins, spinner.IsVisible));
+        game.Run(seconds: 1);
+        Assert.True(chest.InteractionArea.IsEnabled);
+        Assert.InRange(chest.progress.Fill, 0.3f, 0.7f);
+        Assert.Equal((true, 1f), (chest.icon.IsVisible, chest.icon.Color.A));
+        Assert.DoesNotContain(chest.Node.FindAll<LoadingCircle>(), spinner => spinner.circle.IsVisible);
 
-        if (getsTicket)
-        {
-            game.Get<ITicketsWalletDataProxy>().AddToWallet(1);
-        }
-        else
-        {
-            game.Outages.AdLoadsFail = false;
-            game.Get<AdsManager>().LoadRewardedAd();
-        }
-
-        game.Run(seconds: 1.9f);
-        Assert.Equal((false, 0), (spinner.IsVisible, game.Coins));
-        game.Run(seconds: 0.2f);
-        if (!getsTicket)
-        {
-            game.WatchAd();
-        }
-
-        Assert.Equal((35, 0), (game.Saved.coins, game.Saved.ticketsModel.tickets));
+        game.Run(seconds: 1.2f);
         Assert.False(chest.InteractionArea.IsEnabled);
+        Assert.False(game.IsAdShowing);
+
+        // What comes later cannot pay for this hold, and the badge keeps its own offer.
+        game.Get<ITicketsWalletDataProxy>().AddToWallet(1);
+        game.Run(seconds: 3);
+        Assert.Equal((0, 1, false), (game.Saved.coins, game.Saved.ticketsModel.tickets, chest.InteractionArea.IsEnabled));
+        Assert.Equal(BoosterState.Available, game.Booster(BadgeType.InstantCash).State.CurrentValue);
     }
 }

@@ -136,11 +136,13 @@ public sealed class BadgesTests
     }
 
     [Theory]
-    [InlineData(new[] { 600 }, 0.9)]
-    [InlineData(new[] { 300 }, 0.8)]
-    [InlineData(new[] { 120, 600 }, 660 / 720.0)]
-    [InlineData(new[] { 30 }, 0)]
-    public void The_ring_runs_down_over_the_time_granted_but_no_less_than_five_minutes(int[] grants, double fillAfterAMinute)
+    [InlineData(new[] { 600 }, 60, 1)]
+    [InlineData(new[] { 600 }, 360, 0.8)]
+    [InlineData(new[] { 120, 600 }, 480, 0.8)]
+    [InlineData(new[] { 300 }, 60, 0.8)]
+    [InlineData(new[] { 30 }, 60, 0)]
+    public void The_ring_runs_down_over_five_minutes_so_a_longer_grant_shows_full_until_five_are_left(
+        int[] grants, float later, double fill)
     {
         using var game = TestGame.Start(Saves.AfterTutorial);
         foreach (var seconds in grants)
@@ -149,8 +151,8 @@ public sealed class BadgesTests
         }
 
         Assert.Equal(Math.Min(1, grants.Sum() / 300.0), game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
-        game.Run(seconds: 60);
-        Assert.Equal(fillAfterAMinute, game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
+        game.Run(later);
+        Assert.Equal(fill, game.Badge(X2Income).activityProgress.Fill, tolerance: 0.001);
     }
 
     [Fact]

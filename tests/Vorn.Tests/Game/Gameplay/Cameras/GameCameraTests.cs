@@ -83,7 +83,7 @@ public sealed class GameCameraTests
         Assert.Equal(returnsToUpgrades, game.IsOpen<UpgradesPopupView>());
     }
 
-    /// <summary>A place of the tutorial this close to the character is framed with it; one further off may be pointed at.</summary>
+    /// <summary>A place of the tutorial this close to the character is framed with it.</summary>
     private const float NearPlace = 6;
 
     [Theory]
@@ -93,8 +93,8 @@ public sealed class GameCameraTests
     {
         using var game = TestGame.Start();
         game.World.ScreenSize = new(width, height);
-        var (camera, free, edgeArrow) = (game.Get<GameCamera>(), game.Find<HudFreeArea>(), game.Find<TutorialEdgeArrow>().arrowImage);
-        var (steadyFor, lastKey, framed, pointedAt) = (0f, "", 0, 0);
+        var (camera, free) = (game.Get<GameCamera>(), game.Find<HudFreeArea>());
+        var (steadyFor, lastKey, framed) = (0f, "", 0);
         game.Run(1);
         var hint = (UiNode)game.World.Scenes.Active!.Root.FindAll<UiText>().Single(text => text.Term == "WalkHint").Parent!;
         var start = game.Get<CharacterPresenter>().Position;
@@ -118,23 +118,16 @@ public sealed class GameCameraTests
             var (character, place) = (Seen(position), Seen(target));
             var isNear = Vector2.Distance(position.OnFloor(), target.OnFloor()) < NearPlace;
             Assert.True(area.Contains(character), $"The character shows at {character}, outside {area}.");
-            if (!edgeArrow.IsVisible || isNear)
+            if (isNear)
             {
                 var isSeen = area.Contains(place) && area.Contains(Seen(target + Vector3.UnitY));
-                Assert.True(isSeen, $"{place} is neither in {area} nor pointed at.");
+                Assert.True(isSeen, $"{place} is not in {area}.");
                 framed++;
-                return;
             }
-
-            var arrow = edgeArrow.ScreenRect;
-            Assert.True(area.Contains(arrow.Min) && area.Contains(arrow.Max), $"The arrow at {arrow} leaves {area}.");
-            var (toPlace, toArrow) = (Vector2.Normalize(place - area.Center), Vector2.Normalize(arrow.Center - area.Center));
-            Assert.True(Vector2.Dot(toPlace, toArrow) > 0.9f, $"The arrow at {arrow} does not point at {place}.");
-            pointedAt++;
         };
 
         new AutoPlayer(game).PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 3);
-        Assert.True(framed > 300, $"Only {framed} steps framed a place, {pointedAt} pointed at one.");
+        Assert.True(framed > 300, $"Only {framed} steps framed a place.");
 
         Vector2 Seen(Vector3 point) => game.World.Camera.WorldToScreen(point);
     }

@@ -1,10 +1,13 @@
 using Vorn.Content.Models;
+using Vorn.Content.Models.Pictures;
+using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Character;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.Screens.Main;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Types;
 using Vorn.Testing;
@@ -55,6 +58,27 @@ public sealed class TutorialTests
                 "t6_copper_bar_pickup", "t7_copper_bar_stall_1", "t8_order_regular", "t9_cash_register_action", "t10_grab_money", "t11_end",
             ],
             game.Analytics().Where(line => line is ['t', >= '0' and <= '9', ..]));
+    }
+
+    [Fact]
+    public void A_place_out_of_view_keeps_its_arrow_on_the_floor_and_nothing_on_the_screen_points_at_it()
+    {
+        using var game = TestGame.Start();
+        var (shop, home) = (game.Get<ShopNavigator>(), game.Get<NavigationArrowView>());
+        var money = shop.TutorialMoneyAreaPosition;
+
+        // Across the first floor from the coins, but well inside the reach of the arrow that points home.
+        var away = shop.MiddleOfShop + new Vector3(12, 0, 6);
+        Assert.True(Vector3.Distance(away, shop.MiddleOfShop) < shop.NavigationArrowEnablingRadius);
+        game.StepTo(away);
+        game.Run(seconds: 2);
+
+        Assert.False(game.Find<HudFreeArea>().Pixels.Contains(game.World.Camera.WorldToScreen(money)));
+        AssertArrowAt(game, money);
+        var onScreen = game.World.Ui.ScreenCanvases
+            .SelectMany(canvas => canvas.FindAll<UiImage>())
+            .Where(image => image.IsVisible && image.Sprite == Icons.Arrow && image != home.arrowImage);
+        Assert.Empty(onScreen);
     }
 
     [Fact]

@@ -75,11 +75,13 @@ public sealed class InterstitialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void Before_the_fourth_stall_neither_a_ticket_nor_a_rewarded_advertisement_starts_the_countdown(int tickets)
+    [InlineData(0, 120, 179)]
+    [InlineData(1, 0, 0)]
+    public void Before_the_fourth_stall_a_rewarded_advertisement_starts_the_countdown_but_a_ticket_does_not(int tickets, int least, int most)
     {
         _game.With(Saves.UpTo(PurchaseType.CarrierA) with { Tickets = tickets }).Launch().WaitForShop();
+        _game.Run(seconds: 2);
+        Assert.Equal(0, SecondsLeft);
 
         _game.Get<TicketOrAd>().Pay(AdsPlacement.upgrade, () => { });
         if (tickets == 0)
@@ -87,8 +89,11 @@ public sealed class InterstitialTests : IDisposable
             _game.WatchAd();
         }
 
-        _game.Run(seconds: 2);
-        Assert.Equal(0, SecondsLeft);
+        _game.Run(seconds: 0.5f);
+        Assert.InRange(SecondsLeft, least, most);
+        var started = SecondsLeft;
+        _game.Run(seconds: 3);
+        Assert.Equal(Math.Max(0, started - 3), SecondsLeft);
     }
 
     [Fact]
