@@ -11,7 +11,6 @@ internal static class LevelScreens
     public static Node Build(Stage wardrobe)
     {
         var hud = new HudLayout();
-        var portrait = UpgradesLayout.CharacterPortrait();
         hud.Boosters.With(BoosterLayout.Build());
         hud.Offers.Add(FantasticDealLayout.Badge());
         hud.Offers.Add(DriveOrderLayout.Badge());
@@ -23,7 +22,7 @@ internal static class LevelScreens
             TicketsLayout.Popup(),
             SettingsLayout.Settings(),
             SettingsLayout.LanguageChoice(),
-            UpgradesLayout.Build(portrait),
+            UpgradesLayout.Build(),
             new ShopLayout().Build(),
             FantasticDealLayout.Popup(),
             DriveOrderLayout.Popup(),
@@ -32,6 +31,6 @@ internal static class LevelScreens
         popups.With(HatShopLayout.Build(wardrobe));
 
         var steering = SteeringLayout.Build(hud.FreeArea.Get<HudFreeArea>());
-        return new Node("Screens").With(steering, hud.Build(), popups, AlertLayouts.NoInternet(), portrait);
+        return new Node("Screens").With(steering, hud.Build(), popups, AlertLayouts.NoInternet());
     }
 }

@@ -33,7 +33,6 @@ internal static class SettingsLayout
             privacyPolicy = Link(Theme.Blue, "PrivacyPolicy"),
             contactUs = Link(Theme.Blue, "ContactUs"),
             appVersion = Labels.Note(),
-            restoreAnswer = Labels.Ink(size: Theme.SmallSize).Line(96).Hidden(),
         };
         return new PopupFrame("Settings").Build(
             view,
@@ -42,7 +41,6 @@ internal static class SettingsLayout
             Setting(Icons.Vibration, "Haptics", view.haptics),
             Setting(Icons.Globe, "Language", view.languageButton),
             view.restorePurchases,
-            view.restoreAnswer,
             Widgets.Row(view.privacyPolicy, view.contactUs),
             view.appVersion);
     }

@@ -1,10 +1,7 @@
-using Vorn.Content.Models.Characters;
 using Vorn.Content.Models.Pictures;
-using Vorn.Engine.Cameras;
 using Vorn.Engine.Meshes;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Ui;
-using Vorn.Game.Gameplay.Customization;
 using Vorn.Game.Screens.Upgrades;
 using Vorn.Game.State.Types;
 
@@ -21,25 +18,11 @@ internal static class UpgradesLayout
 
     private static readonly ShapeSprite LockedCard = Theme.Card(Theme.Grey);
 
-    /// <summary>Head and shoulders, with room above for the tallest hat.</summary>
-    private static readonly CameraPose PortraitView = new(new(0, 1.45f, 0), Pitch: 8, Yaw: 165, Distance: 3.3f, FieldOfView: 22);
-
-    /// <summary>The character, dressed as on the floor, for the character's row.</summary>
-    public static Stage CharacterPortrait()
-    {
-        var figure = new Walker(People.Player);
-        var stage = new Stage(PortraitView, "Portrait") { Children = [figure] };
-        new CharacterPortraitView { customization = new CustomizationView { hatTransform = figure.Hat }.On(figure) }.On(stage);
-        return stage;
-    }
-
-    public static UiNode Build(Stage portrait)
+    public static UiNode Build()
     {
         // Cashiers come last among the workers, and have nothing to upgrade.
-        var picture = new StageSprite(portrait);
-        var workers = Tab(UpgradeItemType.Worker, "WorkersTab", Theme.Blue, rowCount: (int)WorkerType.Cashier_1, picture);
-        var workshopCount = Enum.GetValues<BlacksmithType>().Length;
-        var workshops = Tab(UpgradeItemType.Blacksmith, "WorkshopsTab", Color.Hex(0x5F6FC4), workshopCount, picture);
+        var workers = Tab(UpgradeItemType.Worker, "WorkersTab", Theme.Blue, rowCount: (int)WorkerType.Cashier_1);
+        var workshops = Tab(UpgradeItemType.Blacksmith, "WorkshopsTab", Color.Hex(0x5F6FC4), Enum.GetValues<BlacksmithType>().Length);
         workshops.tab.IsActive = false;
         return new PopupFrame("UpgradesButton") { WideWidth = 1620 }.Build(
             new UpgradesPopupView { upgradeTabs = [workers, workshops] },
@@ -48,16 +31,16 @@ internal static class UpgradesLayout
             (UiNode)workshops.tab);
     }
 
-    private static UpgradeTab Tab(UpgradeItemType type, string term, Color color, int rowCount, Sprite portrait)
+    private static UpgradeTab Tab(UpgradeItemType type, string term, Color color, int rowCount)
     {
-        var rows = Enumerable.Range(0, rowCount).Select(_ => Row(color, portrait)).ToList();
+        var rows = Enumerable.Range(0, rowCount).Select(_ => Row(color)).ToList();
         var page = Widgets.List(new UiColumn { Anchor = Anchor.TopEdge, Spacing = 16 }.With(rows.Select(row => row.Node)));
         var button = Buttons.Tab(term, page);
         return new UpgradeTab(type, button, button.Add(Widgets.AttentionBadge()), page, rows);
     }
 
     /// <summary>The name stands beside the upgrades in a wide window and above them in a tall one.</summary>
-    private static UpgradeItemView Row(Color color, Sprite portrait)
+    private static UpgradeItemView Row(Color color)
     {
         var icon = Widgets.Icon(null, 142);
         var title = Labels.Outlined(size: 54).Aligned(Anchor.Left).Line(66);
@@ -71,14 +54,8 @@ internal static class UpgradesLayout
         (card.Sprite, card.Padding) = (LockedCard, new Insets(24, 8, 24, 24));
         var openCard = Theme.Card(color);
         capacity.upgradeButton.Node.WhenShownOrHidden(isOpen => card.Sprite = isOpen ? openCard : LockedCard);
-        return new UpgradeItemView
-        {
-            icon = icon,
-            title = title,
-            capacityUpgradePanelView = capacity,
-            speedUpgradePanelView = speed,
-            characterPortrait = portrait,
-        }.On(card);
+        return new UpgradeItemView { icon = icon, title = title, capacityUpgradePanelView = capacity, speedUpgradePanelView = speed }
+            .On(card);
     }
 
     /// <summary>A padlock lies under the button, and shows for as long as the button is hidden.</summary>

@@ -23,6 +23,9 @@ public static class GlobalConstant
     public const int OfflineModeTime = SecondsInHour;
     public const int TimeToCollectIncome = SecondsInHour;
 
+    /// <summary>Read by nothing: <see cref="Proxies.Shop.DriveOrdersDataProxy.NextDeliveryArrivalTimeInSeconds"/> times the next car.</summary>
+    public const int NextDeliveryArrivalTime = 120;
+
     public const int DeliveryWaitingTime = 300;
     public const int MaxOrderSize = 4;
     public const int MinDriveOrderProducts = 4;
@@ -35,6 +38,11 @@ public static class GlobalConstant
     public const int MaxPlayerCapacityLevel = 5;
     public const int MaxSpeedLevel = 5;
     public const int PlayerMaxSpeedLevel = 1;
+
+    // The same limits again, under names that nothing reads.
+    public const int WorkerMaxCapacityLevel = 5;
+    public const int MachineMaxCapacityLevel = 3;
+    public const int ChiefMaxCapacityLevel = 3;
 
     public const int SecondsToDisplayInterstitialTimer = 5;
     public const int AtmWaitingSeconds = 2;
@@ -70,6 +78,24 @@ public static class GlobalConstant
 
     public static IReadOnlyList<string> ConsumableSku { get; } =
         SkusOf(CashBundle1, CashBundle2, CashBundle3, TicketsBundle1, TicketsBundle2, TicketsBundle3);
+
+    /// <summary>A pair of seconds for each of these purchases. Read by nothing.</summary>
+    public static IReadOnlyDictionary<PurchaseType, (int Min, int Max)> InterstitialTimings { get; } =
+        new Dictionary<PurchaseType, (int, int)>
+        {
+            [PurchaseType.Stall4] = (120, 180),
+            [PurchaseType.Blacksmith3] = (90, 120),
+            [PurchaseType.Blacksmith5] = (60, 90),
+        };
+
+    /// <summary>Read by nothing: what an offer grants is in its balance.</summary>
+    public static IReadOnlyDictionary<InAppOfferType, long> NoAdsOfferRewards { get; } = new Dictionary<InAppOfferType, long>
+    {
+        [CommonOffer] = 0,
+        [RareOffer] = 2500,
+        [EpicOffer] = 5000,
+        [FantasticDeal] = 15000,
+    };
 
     private static string[] SkusOf(params InAppOfferType[] offers) => [.. offers.Select(offer => InAppOfferSku[offer])];
 }

@@ -58,18 +58,20 @@ public static class PurchasesHelper
 
     public static IReadOnlyList<PurchaseType> Expansion { get; } = OfKind(PurchaseKind.Expansion);
 
-    public static PurchaseInfo Of(PurchaseType purchaseType) => Rows[purchaseType];
+    /// <summary>A number that names no purchase is refused as a purchase of the wrong kind is.</summary>
+    public static PurchaseInfo Of(PurchaseType purchaseType) =>
+        Rows.TryGetValue(purchaseType, out var info) ? info : throw NotCovered(purchaseType);
 
     /// <summary>What a station makes or sells. Both shops deal in the same goods.</summary>
     public static ProductType ConvertToProductType(PurchaseType purchaseType, LevelType levelType = LevelType.Level1) =>
-        Rows[purchaseType].Product ?? throw NotCovered(purchaseType);
+        Of(purchaseType).Product ?? throw NotCovered(purchaseType);
 
-    public static WorkerType ConvertToWorkerType(PurchaseType purchaseType) => Rows[purchaseType].Worker ?? throw NotCovered(purchaseType);
+    public static WorkerType ConvertToWorkerType(PurchaseType purchaseType) => Of(purchaseType).Worker ?? throw NotCovered(purchaseType);
 
     public static BlacksmithType ConvertToBlacksmithType(PurchaseType purchaseType) =>
-        Rows[purchaseType].Workshop ?? throw NotCovered(purchaseType);
+        Of(purchaseType).Workshop ?? throw NotCovered(purchaseType);
 
-    public static bool CanConvertToBlacksmithType(PurchaseType purchaseType) => Rows[purchaseType].Workshop is not null;
+    public static bool CanConvertToBlacksmithType(PurchaseType purchaseType) => Rows.GetValueOrDefault(purchaseType)?.Workshop is not null;
 
     private static PurchaseType[] OfKind(PurchaseKind kind) => Where(info => info.Kind == kind);
 

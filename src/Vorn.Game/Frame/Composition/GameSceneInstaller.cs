@@ -93,7 +93,6 @@ public sealed class GameSceneInstaller : Component, IInstaller
     private static void BindScreens(Bindings bindings)
     {
         bindings.BindViewAndPresenter<MainScreenView, MainScreenPresenter>();
-        bindings.BindViewAndPresenter<CharacterPortraitView, CharacterPortrait>();
         bindings.BindViewAndPresenter<WelcomeBackPopupView, WelcomeBackPopupPresenter>();
         bindings.BindViewAndPresenter<SettingsPopupView, SettingsPopupPresenter>();
         bindings.BindViewAndPresenter<DriveOrderPopupView, DriveOrderPopupPresenter>();

@@ -18,8 +18,8 @@ internal sealed class VornIncomeController(
 {
     private const float PopupDelay = 1;
 
-    private readonly SerialDisposable _popupWait = new();
-    private IDisposable? _subscriptions;
+    // The subscriptions and every popup still waiting for its second: disposing it drops them all.
+    private readonly CompositeDisposable _compositeDisposable = [];
     private bool _isLeaving;
 
     private IEnumerable<IVornIncomeDataProxy> Shops => Enum.GetValues<LevelType>().Select(vornsIncome.GetVornIncomeDataProxy);
@@ -27,24 +27,26 @@ internal sealed class VornIncomeController(
     public void Initialize()
     {
         TryGetOfflineBonus();
-        _subscriptions = Disposable.Combine(
-            app.FocusChanged.Subscribe(OnFocusChanged),
-            levels.LevelChanged.Subscribe(_ => Leave()));
+        _compositeDisposable.Add(app.FocusChanged.Subscribe(OnFocusChanged));
+        _compositeDisposable.Add(levels.LevelChanged.Subscribe(_ => _isLeaving = true));
     }
 
+    /// <summary>Each offer waits its own second; a second offer within it does not replace the first.</summary>
     public void TryGetOfflineBonus()
     {
         if (!_isLeaving && vornsIncome.IsOfflineAvailable() && Shops.Select(TryOfferIncome).ToList().Contains(true))
         {
-            _popupWait.Disposable = clocks.Game.After(PopupDelay, ShowPopup);
+            IDisposable? wait = null;
+            wait = clocks.Game.After(PopupDelay, () =>
+            {
+                _compositeDisposable.Remove(wait!);
+                ShowPopup();
+            });
+            _compositeDisposable.Add(wait);
         }
     }
 
-    public void Dispose()
-    {
-        _subscriptions?.Dispose();
-        _popupWait.Dispose();
-    }
+    public void Dispose() => _compositeDisposable.Dispose();
 
     /// <summary>A long absence adds to whatever income still waits; a short one leaves that as it is.</summary>
     private static bool TryOfferIncome(IVornIncomeDataProxy shop)
@@ -61,13 +63,6 @@ internal sealed class VornIncomeController(
         return true;
     }
 
-    /// <summary>The screens of a shop that is being left are gone at once. The next shop makes its own offer when it starts.</summary>
-    private void Leave()
-    {
-        _isLeaving = true;
-        _popupWait.Disposable = null;
-    }
-
     private void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus)
@@ -82,7 +77,13 @@ internal sealed class VornIncomeController(
         }
     }
 
-    // A request made during another popup's transition would be dropped, so that one waits its turn.
-    private void ShowPopup() =>
-        screens.Show<WelcomeBackPopupView>(new VornIncomeInfo(IsWelcomeBack: true), delayed: screens.CheckAnimationPlaying());
+    /// <summary>The screens of a shop that is being left are gone at once. The next shop makes its own offer when it starts.</summary>
+    private void ShowPopup()
+    {
+        if (!_isLeaving)
+        {
+            // Not queued: what becomes of a request during another popup's transition is for the screens to decide.
+            screens.Show<WelcomeBackPopupView>(new VornIncomeInfo(IsWelcomeBack: true), delayed: false);
+        }
+    }
 }

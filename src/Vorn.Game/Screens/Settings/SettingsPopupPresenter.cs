@@ -2,12 +2,10 @@ using System.Globalization;
 using R3;
 using Vorn.Engine.Composition;
 using Vorn.Engine.Localization;
-using Vorn.Engine.Scenes;
 using Vorn.Game.Screens.Navigation;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.Services.Purchases;
 using Vorn.Game.State;
-using Vorn.Game.State.Types;
 using Vorn.Game.Util;
 using Vorn.Game.Util.Sound;
 using Vorn.Platform;
@@ -19,7 +17,6 @@ internal sealed class SettingsPopupPresenter(
     SettingsPopupView view,
     SoundsManager sounds,
     IAPProvider store,
-    InAppPurchasesController purchases,
     ScreenNavigationSystem screens,
     PlayerPrefsHelper preferences,
     Localizer localizer,
@@ -27,10 +24,6 @@ internal sealed class SettingsPopupPresenter(
     PlatformSettings settings,
     DevToDevManager analytics) : IInitializable, IDisposable
 {
-    private const string RestoredKey = "RestoredPurchases";
-    private const string NothingToRestoreKey = "NothingToRestore";
-    private const string RestoreFailedKey = "RestoreFailed";
-
     private readonly CompositeDisposable _whileShown = [];
 
     public void Initialize()
@@ -46,14 +39,12 @@ internal sealed class SettingsPopupPresenter(
         view.PrivacyPolicyClicked += WithSound(() => links.OpenUrl(settings.PrivacyUrl));
         view.RestorePurchasesClicked += WithSound(store.RestorePurchases);
         view.ContactUsClicked += WithSound(ContactSupport);
-        purchases.Restored.Subscribe(owned => view.ShowRestoreAnswer(DescribeRestore(owned))).AddTo(view);
     }
 
     public void Dispose() => _whileShown.Dispose();
 
     private void OnShow()
     {
-        view.ShowRestoreAnswer(null);
         analytics.SetEventWith(DevToDevKeys.settings_opened);
         view.UpdateMusicVolume(sounds.MusicVolume);
         view.UpdateSoundsVolume(sounds.SoundsVolume);
@@ -61,13 +52,6 @@ internal sealed class SettingsPopupPresenter(
         view.SetAppVersion();
         _whileShown.Add(localizer.LanguageChanged.Subscribe(_ => view.SetAppVersion()));
     }
-
-    private string DescribeRestore(IReadOnlyList<InAppOfferType>? owned) => owned switch
-    {
-        null => localizer.GetTranslation(RestoreFailedKey),
-        [] => localizer.GetTranslation(NothingToRestoreKey),
-        _ => localizer.GetTranslation(RestoredKey, string.Join(", ", owned.Select(offer => localizer.GetTranslation(offer.ToString())))),
-    };
 
     private Action WithSound(Action action) => () =>
     {

@@ -47,21 +47,12 @@ public sealed class SettingsPopupView : ProtoScreenView
 
     public required UiText appVersion { get; init; }
 
-    /// <summary>What the last restore of purchases did. Hidden until one has been answered.</summary>
-    public required UiText restoreAnswer { get; init; }
-
     public void UpdateMusicVolume(float value) => musicVolume.Show(value);
 
     public void UpdateSoundsVolume(float value) => soundsVolume.Show(value);
 
     public void UpdateHapticsButtonState(bool isOn) =>
         (hapticsText.Term, haptics.Sprite) = isOn ? (HapticsOnKey, hapticsOnSprite) : (HapticsOffKey, hapticsOffSprite);
-
-    public void ShowRestoreAnswer(string? text)
-    {
-        restoreAnswer.Text = text ?? "";
-        restoreAnswer.IsActive = text is not null;
-    }
 
     public void SetAppVersion() => appVersion.Text = World.Localizer.GetTranslation("Version", AppInfo.Version);
 

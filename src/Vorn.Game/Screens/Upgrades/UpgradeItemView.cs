@@ -23,9 +23,6 @@ public sealed class UpgradeItemView : Component
 
     public required UpgradePanelView speedUpgradePanelView { get; init; }
 
-    /// <summary>Shown in place of the character's usual icon, if set.</summary>
-    public Sprite? characterPortrait { get; init; }
-
     public void Construct(AssetsProvider assets)
     {
         capacityUpgradePanelView.Initialize(assets.DollarsIcon, assets.TicketsIcon, assets.AdsIcon);
@@ -35,7 +32,7 @@ public sealed class UpgradeItemView : Component
     public void ConfigureView(UpgradeItemInfo info, bool forTickets)
     {
         var localizer = World.Localizer;
-        icon.Sprite = info.IsCharacter ? characterPortrait ?? info.Icon : info.Icon;
+        icon.Sprite = info.Icon;
         icon.Color = info.IsOpen ? Color.White : Color.Black;
         title.Text = info.IsOpen ? localizer.GetTranslation(info.Title) : GlobalConstant.NotOpenTitle;
         capacityUpgradePanelView.Configure(info.CapacityUpgradeInfo, localizer.GetTranslation("Stack"), info.IsOpen, forTickets);

@@ -51,7 +51,6 @@ public sealed class InAppPurchasesController(
         GlobalConstant.InAppOfferSku.ToDictionary(offer => offer.Value, offer => offer.Key);
 
     private readonly Subject<InAppOfferType> _boughtProduct = new();
-    private readonly Subject<IReadOnlyList<InAppOfferType>?> _restored = new();
 
     // Turned away for want of a valid token: they go to the server again once a new sign-in has brought one.
     private readonly List<StoreTransaction> _awaitingToken = [];
@@ -62,9 +61,6 @@ public sealed class InAppPurchasesController(
 
     /// <summary>Each offer granted after a new purchase.</summary>
     public Observable<InAppOfferType> BoughtProduct => _boughtProduct;
-
-    /// <summary>Each answer to a restore: the offers that the store says are owned, or nothing if it could not tell.</summary>
-    public Observable<IReadOnlyList<InAppOfferType>?> Restored => _restored;
 
     public void Initialize()
     {
@@ -109,8 +105,6 @@ public sealed class InAppPurchasesController(
             analytics.SetEventWith(DevToDevKeys.restore_purchases);
             GrantOwnedOffers();
         }
-
-        _restored.OnNext(success ? [.. OwnedOffers()] : null);
     }
 
     private IEnumerable<InAppOfferType> OwnedOffers() =>

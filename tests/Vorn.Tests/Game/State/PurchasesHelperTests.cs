@@ -6,6 +6,8 @@ namespace Vorn.Tests.Game.State;
 
 public sealed class PurchasesHelperTests
 {
+    private const PurchaseType NoPurchase = (PurchaseType)999;
+
     [Fact]
     public void Every_purchase_has_a_row_and_the_kinds_keep_their_order()
     {
@@ -28,16 +30,25 @@ public sealed class PurchasesHelperTests
         Assert.Equal(ProductType.ChestArmor, PurchasesHelper.ConvertToProductType(Stall7));
         Assert.Equal(WorkerType.Cashier_2, PurchasesHelper.ConvertToWorkerType(Cashier2));
         Assert.Equal(BlacksmithType.Blacksmith3, PurchasesHelper.ConvertToBlacksmithType(Blacksmith3));
-        Assert.False(PurchasesHelper.CanConvertToBlacksmithType(Stall4));
-        Assert.True(PurchasesHelper.CanConvertToBlacksmithType(Blacksmith3));
+        Assert.Equal(
+            PurchasesHelper.Blacksmiths,
+            Enum.GetValues<PurchaseType>().Append(NoPurchase).Where(PurchasesHelper.CanConvertToBlacksmithType));
 
-        Func<object>[] refused =
+        (PurchaseType Value, Func<object> Convert)[] refused =
         [
-            () => PurchasesHelper.ConvertToProductType(CashRegister1),
-            () => PurchasesHelper.ConvertToWorkerType(Expansion1),
-            () => PurchasesHelper.ConvertToWorkerType(CashRegister2),
-            () => PurchasesHelper.ConvertToBlacksmithType(MineIron1),
+            (CashRegister1, () => PurchasesHelper.ConvertToProductType(CashRegister1)),
+            (Expansion1, () => PurchasesHelper.ConvertToWorkerType(Expansion1)),
+            (CashRegister2, () => PurchasesHelper.ConvertToWorkerType(CashRegister2)),
+            (MineIron1, () => PurchasesHelper.ConvertToBlacksmithType(MineIron1)),
+            (NoPurchase, () => PurchasesHelper.Of(NoPurchase)),
+            (NoPurchase, () => PurchasesHelper.ConvertToProductType(NoPurchase)),
+            (NoPurchase, () => PurchasesHelper.ConvertToWorkerType(NoPurchase)),
+            (NoPurchase, () => PurchasesHelper.ConvertToBlacksmithType(NoPurchase)),
         ];
-        Assert.All(refused, convert => Assert.Equal("purchaseType", Assert.Throws<ArgumentOutOfRangeException>(convert).ParamName));
+        Assert.All(refused, each =>
+        {
+            var error = Assert.Throws<ArgumentOutOfRangeException>(each.Convert);
+            Assert.Equal(("purchaseType", each.Value), (error.ParamName, error.ActualValue));
+        });
     }
 }

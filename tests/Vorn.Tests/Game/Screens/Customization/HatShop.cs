@@ -52,13 +52,13 @@ internal sealed class HatShop : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    public CustomizationId HatOn(CustomizationView character)
+    private static Mesh? MeshOf(Node hat) => hat.Find<MeshNode>().Mesh;
+
+    private CustomizationId IdOf(CustomizationItemView card) => Catalogue.Single(hat => hat.Icon == card.icon.Sprite).Id;
+
+    private CustomizationId HatOn(CustomizationView character)
     {
         var worn = MeshOf(Assert.Single(character.hatTransform.Children));
         return Catalogue.Single(hat => MeshOf(hat.Model!()) == worn).Id;
     }
-
-    private static Mesh? MeshOf(Node hat) => hat.Find<MeshNode>().Mesh;
-
-    private CustomizationId IdOf(CustomizationItemView card) => Catalogue.Single(hat => hat.Icon == card.icon.Sprite).Id;
 }

@@ -8,7 +8,7 @@ using Vorn.Game.Screens.Customization;
 using Vorn.Game.Screens.FlyingCoins;
 using Vorn.Game.Screens.PurchaseHelper;
 using Vorn.Game.Screens.Shop;
-using Vorn.Game.Screens.Upgrades;
+using Vorn.Game.Util;
 using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Hats;
 using Vorn.Game.State.Types;
@@ -39,15 +39,14 @@ public sealed class HatShopTests
     }
 
     [Fact]
-    public void The_upgrades_show_the_character_in_the_chosen_hat()
+    public void The_upgrades_show_the_characters_own_icon_whatever_the_hat()
     {
         using var shop = new HatShop();
         shop.Press(StrawHat);
         shop.Game.Click(shop.View.closeButton!);
 
         shop.Game.OpenUpgrades(UpgradeItemType.Worker);
-        var portrait = Assert.IsType<StageSprite>(shop.Game.UpgradeRow(WorkerType.Player).icon.Sprite);
-        Assert.Equal(StrawHat, shop.HatOn(portrait.Stage.Find<CharacterPortraitView>().customization));
+        Assert.Same(shop.Game.Get<AssetsProvider>().GetWorkerIcon(WorkerType.Player), shop.Game.UpgradeRow(WorkerType.Player).icon.Sprite);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vorn.Game.Screens.Main;
+using Vorn.Game.Screens.Settings;
 using Vorn.Game.Screens.WelcomeBack;
 using Vorn.Game.Services.Analytics;
 using Vorn.Game.State.Proxies;
@@ -179,7 +180,43 @@ public sealed class WelcomeBackTests
         game.WaitForShop().Run(seconds: 1.5f);
         Assert.Equal((LevelType.Level2, false), (levels.CurrentLevel, game.IsOpen<WelcomeBackPopupView>()));
 
+        // Back from a load during which the player was away, the first shop welcomes them by itself.
         game.ChangeLevel(LevelType.Level1);
+        game.Run(seconds: 1.5f);
+        Assert.Equal(backDuringTheLoad, game.IsOpen<WelcomeBackPopupView>());
+        OpenIncome(game);
+        Assert.Equal("12", Row(game).income.Text);
+    }
+
+    [Fact]
+    public void Each_return_within_the_second_opens_the_welcome_again()
+    {
+        using var game = TestGame.Start(Shop);
+        List<Type> shown = [];
+        game.Screens.ShowingScreen += shown.Add;
+        game.SwitchWindows(2 * Hour);
+        game.Run(seconds: 0.5f);
+        game.SwitchWindows(2 * Hour);
+        game.Run(seconds: 0.6f);
+        Assert.True(game.IsOpen<WelcomeBackPopupView>());
+
+        game.Run(seconds: 0.5f);
+        Assert.Equal([typeof(WelcomeBackPopupView), typeof(WelcomeBackPopupView)], shown);
+        Assert.Equal("24", Row(game).income.Text);
+    }
+
+    [Fact]
+    public void A_welcome_due_while_another_popup_opens_is_dropped_but_not_its_income()
+    {
+        using var game = TestGame.Start(Shop);
+        game.SwitchWindows(2 * Hour);
+        game.Run(seconds: 0.9f);
+        game.Screens.Show<SettingsPopupView>();
+        game.ExpectError("animation of another screen is still running", () => game.Run(seconds: 0.3f));
+
+        game.Click(game.Find<SettingsPopupView>().closeButton!);
+        game.Run(seconds: 1);
+        Assert.False(game.IsOpen<WelcomeBackPopupView>());
         OpenIncome(game);
         Assert.Equal("12", Row(game).income.Text);
     }
