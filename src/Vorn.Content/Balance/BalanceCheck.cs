@@ -4,41 +4,9 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Balance;
 
-/// <summary>Makes sure that the tables hold every row that a player can reach.</summary>
+/// <summary>Makes sure that the tables that come as data hold every row that a player can reach.</summary>
 internal static class BalanceCheck
 {
-    /// <summary>Before the tables are built, which would fail on a row twice without naming it.</summary>
-    public static void EnsureRows(
-        ProductPrice[] prices, BalanceByLevel<PurchaseBalance>[] purchases, BalanceByLevel<ProductionRecipe>[] recipes)
-    {
-        foreach (var product in Enum.GetValues<ProductType>())
-        {
-            Require(prices.Count(row => row.Product == product) == 1, $"{product} needs one row in products.json.");
-        }
-
-        foreach (var shop in Enum.GetValues<LevelType>())
-        {
-            var chain = RowsOf(purchases, shop, row => row.Purchase, "purchases.json");
-            foreach (var row in chain.Values)
-            {
-                var missing = row.NextPurchases.Where(next => !chain.ContainsKey(next));
-                Require(!missing.Any(), $"{row.Purchase} in {shop} opens {string.Join(", ", missing)}, which has no row.");
-            }
-
-            var made = RowsOf(recipes, shop, recipe => recipe.Product, "productions.json");
-            foreach (var station in chain.Keys.Where(IsProduction))
-            {
-                var product = PurchasesHelper.ConvertToProductType(station, shop);
-                Require(made.ContainsKey(product), $"{station} in {shop} makes {product}, which has no row in productions.json.");
-            }
-
-            foreach (var recipe in made.Values)
-            {
-                Require(recipe is { Speed: > 0, Capacity: > 0 }, $"{recipe.Product} in {shop} needs a speed and a capacity above 0.");
-            }
-        }
-    }
-
     public static void EnsureComplete(GameBalances balances)
     {
         foreach (var shop in Enum.GetValues<LevelType>())
@@ -67,21 +35,6 @@ internal static class BalanceCheck
             var reward = balances.inAppPurchaseBalances.GetBalance(offer);
             Require(reward.NoAds || reward.DollarsReward > 0 || reward.TicketsReward > 0, $"{offer} grants nothing.");
         }
-    }
-
-    private static bool IsProduction(PurchaseType purchase) =>
-        PurchasesHelper.Of(purchase) is { IsProduction: true } or { Kind: PurchaseKind.Furnace };
-
-    private static Dictionary<TKey, TRow> RowsOf<TRow, TKey>(
-        BalanceByLevel<TRow>[] groups, LevelType shop, Func<TRow, TKey> keyOf, string fileName) where TKey : notnull
-    {
-        var rows = new Dictionary<TKey, TRow>();
-        foreach (var row in groups.Where(group => group.levelType == shop).SelectMany(group => group.rows))
-        {
-            Require(rows.TryAdd(keyOf(row), row), $"{keyOf(row)} is listed twice for {shop} in {fileName}.");
-        }
-
-        return rows;
     }
 
     private static (int Capacity, int Speed) LevelsOf(WorkerType worker) => worker switch

@@ -5,7 +5,7 @@ using Vorn.Game.State.Types;
 
 namespace Vorn.Content.Balance;
 
-/// <summary>Reads the balance tables.</summary>
+/// <summary>Reads the balance tables that are data: upgrades, store offers and interstitial timings.</summary>
 public static class BalanceData
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerOptions.Strict)
@@ -24,24 +24,13 @@ public static class BalanceData
     {
         // The first reading of each kind of row is mostly compiling, so the tables are read side by side. A fault is
         // still reported for the first table, in this order, that has one.
-        var pricesRead = ReadAside<ProductPrice>("products.json", readFile);
-        var purchasesRead = ReadAside<SharedRows<PurchaseBalance>>("purchases.json", readFile);
-        var recipesRead = ReadAside<SharedRows<ProductionRecipe>>("productions.json", readFile);
         var workersRead = ReadAside<SharedRows<WorkerBalance>>("workers.json", readFile);
         var blacksmithsRead = ReadAside<SharedRows<BlacksmithBalance>>("blacksmiths.json", readFile);
         var offersRead = ReadAside<InAppPurchaseBalance>("offers.json", readFile);
         var interstitialsRead = ReadAside<DynamicInterstitialBalance>("interstitials.json", readFile);
 
-        var prices = pricesRead.GetAwaiter().GetResult();
-        var purchases = ByShop(purchasesRead.GetAwaiter().GetResult()).ToArray();
-        var recipes = ByShop(recipesRead.GetAwaiter().GetResult()).ToArray();
-        BalanceCheck.EnsureRows(prices, purchases, recipes);
-
         var balances = new GameBalances
         {
-            ProductBalances = new(prices),
-            PurchasesBalance = new(purchases),
-            ProductionBalances = new(recipes),
             workerBalances = new(ByShop(workersRead.GetAwaiter().GetResult())),
             blacksmithBalances = new(ByShop(blacksmithsRead.GetAwaiter().GetResult())),
             inAppPurchaseBalances = new(offersRead.GetAwaiter().GetResult()),

@@ -8,16 +8,28 @@ public sealed record PurchaseBalance(PurchaseType Purchase, long UnlockCost, IRe
     public IReadOnlyList<PurchaseType> NextPurchases { get; } = NextPurchases ?? [];
 }
 
-/// <summary>One shop's chain of purchases.</summary>
-public sealed class LevelPurchaseBalances(IReadOnlyDictionary<PurchaseType, PurchaseBalance> purchaseBalances)
+/// <summary>One shop's chain of purchases. A later entry for a purchase replaces the earlier one.</summary>
+public sealed class LevelPurchaseBalances
 {
-    public bool Contains(PurchaseType purchaseType) => purchaseBalances.ContainsKey(purchaseType);
+    private readonly Dictionary<PurchaseType, PurchaseBalance> _purchaseBalances = [];
 
-    public long GetUnlockCost(PurchaseType purchaseType) => purchaseBalances[purchaseType].UnlockCost;
+    public LevelPurchaseBalances(IEnumerable<PurchaseBalance> purchaseBalances)
+    {
+        foreach (var balance in purchaseBalances)
+        {
+            _purchaseBalances[balance.Purchase] = balance;
+        }
+    }
 
-    public IReadOnlyList<PurchaseType> GetNextPurchases(PurchaseType currentPurchase) => purchaseBalances[currentPurchase].NextPurchases;
+    public IEnumerable<PurchaseBalance> Entries => _purchaseBalances.Values;
+
+    public bool Contains(PurchaseType purchaseType) => _purchaseBalances.ContainsKey(purchaseType);
+
+    public long GetUnlockCost(PurchaseType purchaseType) => _purchaseBalances[purchaseType].UnlockCost;
+
+    public IReadOnlyList<PurchaseType> GetNextPurchases(PurchaseType currentPurchase) => _purchaseBalances[currentPurchase].NextPurchases;
 
     /// <summary>Whether it is the first thing that some other purchase opens.</summary>
     public bool IsMandatoryPurchase(PurchaseType purchaseType) =>
-        purchaseBalances.Values.Any(balance => balance.NextPurchases is [var first, ..] && first == purchaseType);
+        _purchaseBalances.Values.Any(balance => balance.NextPurchases is [var first, ..] && first == purchaseType);
 }

@@ -15,16 +15,6 @@ public sealed class BalanceDataTests
     [InlineData("workers.json", "\"forAds\": true", "\"forAds\": true, \"upgradeCost\": 9", "must cost either coins or an advertisement")]
     [InlineData("offers.json", "\"ticketsReward\": 12", "\"ticketReward\": 12", "offers.json at $[8].ticketReward")]
     [InlineData("offers.json", "\"ticketsReward\": 12", "\"ticketsReward\": 0", "TicketsBundle2 grants nothing")]
-    [InlineData("products.json", "\"IronBar\", \"price\"", "\"IronSword\", \"price\"", "IronBar needs one row in products.json")]
-    [InlineData("purchases.json", "\"Stall7\", \"unlockCost\": 270", "\"Stall6\", \"unlockCost\": 270",
-        "Stall6 is listed twice for Level1 in purchases.json")]
-    [InlineData("purchases.json", "[\"Stall7\", \"CarrierB\"]", "[\"Stall7\", \"CarrierB\", \"Expansion2\"]",
-        "Blacksmith4 in Level2 opens Expansion2, which has no row")]
-    [InlineData("purchases.json", "\"unlockCost\": 284 }", "\"unlockCost\": 284, \"cost\": 1 }", "purchases.json at $[0].rows[6].cost")]
-    [InlineData("productions.json", "{ \"product\": \"OreIron\", \"speed\": 1.0, \"capacity\": 3 },", "",
-        "FurnaceIron in Level1 makes OreIron, which has no row in productions.json")]
-    [InlineData("productions.json", "\"ChestArmor\", \"speed\": 1.0, \"capacity\": 4", "\"ChestArmor\", \"speed\": 1.0, \"capacity\": 0",
-        "ChestArmor in Level1 needs a speed and a capacity above 0")]
     public void A_mistake_in_the_tables_is_named_when_they_load(string fileName, string right, string wrong, string complaint)
     {
         var error = Assert.Throws<InvalidOperationException>(() => BalanceData.Load(file =>
