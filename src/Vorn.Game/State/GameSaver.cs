@@ -134,9 +134,13 @@ public sealed class GameSaver
         }
     }
 
-    /// <summary>Before a quit: a save that has failed gets the room kept on the disk for this moment, and is tried again. True if the game is saved.</summary>
+    /// <summary>
+    /// Before a quit: writes the game once more, since the disk may have filled since the last change, and gives a save that
+    /// fails the room kept on the disk for this moment. True if the game is saved.
+    /// </summary>
     public bool TryCatchUpBeforeQuit()
     {
+        Retry();
         if (IsFailing.CurrentValue && _saveSystem.ReleaseReserve())
         {
             Retry();
@@ -148,7 +152,7 @@ public sealed class GameSaver
     /// <summary>Quitting has saved already, as losing focus does. A quit that is not the player's own may then wait a little for the disk.</summary>
     private void TryLastSave(TimeSpan patience)
     {
-        if (_gameState is null || TryCatchUpBeforeQuit())
+        if (_gameState is null || !IsFailing.CurrentValue || TryCatchUpBeforeQuit())
         {
             return;
         }
