@@ -146,6 +146,22 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void A_quit_that_the_system_asks_for_waits_a_while_for_a_disk_that_refuses_the_save()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.AfterTutorial with { Coins = Wallet });
+        var inTheWay = Directory.CreateDirectory($"{game.SavePath}.tmp");
+        game.Buy(Stall2);
+
+        // Far more patience than the disk needs, so that only a quit that did not wait can fail this.
+        using var freed = Task.Delay(TimeSpan.FromMilliseconds(200), TestContext.Current.CancellationToken)
+            .ContinueWith(_ => inTheWay.Delete(), TestContext.Current.CancellationToken);
+        game.World.App.Quit(patience: TimeSpan.FromSeconds(30));
+
+        Assert.True(freed.IsCompleted);
+        Assert.True(game.Crash().Purchases.IsPurchased(Stall2));
+    }
+
+    [Fact]
     public void An_unreadable_save_is_named_to_the_player_until_dismissed()
     {
         using var game = new TestGame();
