@@ -88,6 +88,13 @@ public static class InterfaceShots
             game.Get<ICoinWalletDataProxy>().AddToWallet(1);
             game.Run(seconds: 1);
         }),
+        new("quit-unsaved", Shop, game =>
+        {
+            Directory.CreateDirectory($"{game.SavePath}.tmp");
+            game.Get<ICoinWalletDataProxy>().AddToWallet(1);
+            game.World.App.RequestQuit();
+            game.Run(seconds: 1);
+        }),
         new("save-unreadable", Shop with { Change = save => save.level = LevelType.Level2 }, game => game.Run(seconds: 1)),
         new("force-update", Shop, game =>
         {
