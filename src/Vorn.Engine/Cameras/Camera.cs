@@ -43,7 +43,7 @@ public sealed class Camera(World world)
 
     private float HalfViewHeightAt(float fieldOfView)
     {
-        // Framing asks this many times a step, of a field of view that seldom changes.
+        // Everything placed over the floor asks this many times a step, of a field of view that seldom changes.
         if (fieldOfView != _tangentOf.FieldOfView)
         {
             _tangentOf = (fieldOfView, MathF.Tan(float.DegreesToRadians(fieldOfView) / 2));

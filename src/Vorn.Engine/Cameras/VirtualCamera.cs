@@ -8,7 +8,7 @@ public sealed class VirtualCamera : Component
     private Vector3? _anchor;
 
     /// <summary>The view of the followed node. Its focus is an offset from that node.</summary>
-    public required CameraPose Framing { get; set; }
+    public required CameraPose Framing { get; init; }
 
     /// <summary>The camera follows its own node when this is not set.</summary>
     public Node? Follow { get; set; }

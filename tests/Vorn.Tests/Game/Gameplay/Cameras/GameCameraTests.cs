@@ -1,3 +1,5 @@
+using Vorn.Content.Shop;
+using Vorn.Engine.Cameras;
 using Vorn.Engine.Physics;
 using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
@@ -10,6 +12,7 @@ using Vorn.Game.Gameplay.Stalls;
 using Vorn.Game.Gameplay.Tutorial;
 using Vorn.Game.Screens.Main;
 using Vorn.Game.Screens.Upgrades;
+using Vorn.Game.State.Proxies;
 using Vorn.Game.State.Proxies.Upgrades;
 using Vorn.Game.State.Types;
 using Vorn.Game.Util;
@@ -133,21 +136,54 @@ public sealed class GameCameraTests
     }
 
     [Fact]
-    public void The_view_draws_back_with_each_floor_that_opens()
+    public void The_follow_view_keeps_one_distance_and_framing_as_the_tutorial_leads_on_and_floors_open()
     {
-        using var game = TestGame.StartWithoutCustomers(Saves.UpTo(ShelverA));
-        game.Run(1);
-        var first = game.World.Camera.Pose.Distance;
+        using var game = TestGame.Start();
+        var (camera, leadingFor, farthestDrawn) = (game.Get<GameCamera>(), 0f, 0f);
+        var usual = Settled(game);
+        game.Stepped += () =>
+        {
+            // The lead's pose only once a hand-over has blended back to it.
+            leadingFor = camera.transposerCamera.IsActive ? leadingFor + Clocks.StepSeconds : 0;
+            if (leadingFor > game.World.Camera.BlendTime)
+            {
+                farthestDrawn = Math.Max(farthestDrawn, MathF.Abs(game.World.Camera.Pose.Distance - usual.Distance));
+            }
+        };
 
-        game.Buy(Blacksmith2);
-        Assert.True(game.Purchases.IsPurchased(Expansion1));
-        game.Run(3);
-        var second = game.World.Camera.Pose.Distance;
+        // The coins, then the first places to buy, each pointed at close by.
+        var tutorial = game.Get<ITutorialDataProxy>().TutorialStep;
+        new AutoPlayer(game).PlayUntil(() => tutorial.CurrentValue >= TutorialStep.PurchasedStall, timeoutMinutes: 2);
+        Assert.Equal(0, farthestDrawn, 0.001f);
+        AssertLike(usual, Settled(game), "on the way through the tutorial");
 
-        game.Restart();
-        Assert.Equal(second, game.World.Camera.Pose.Distance, 0.01f);
-        using var grown = TestGame.StartWithoutCustomers(Saves.UpTo(Expansion2));
-        var third = grown.World.Camera.Pose.Distance;
-        Assert.True(first < second && second < third, $"{first}, {second}, {third}");
+        using var growing = TestGame.StartWithoutCustomers(Saves.UpTo(ShelverA));
+        growing.Buy(Blacksmith2);
+        Assert.True(growing.Purchases.IsPurchased(Expansion1));
+        growing.StepTo(new(FloorPlan.Expansion1West + 4, 0, 0));
+        AssertLike(usual, Settled(growing), "on a floor just opened");
+
+        using var grown = TestGame.StartWithoutCustomers(Saves.FullShop);
+        AssertLike(usual, Settled(grown), "in the whole shop");
+        grown.ChangeLevel(LevelType.Level2);
+        AssertLike(usual, Settled(grown), "in the second shop");
+    }
+
+    /// <summary>The view of a character that has stood still, with its focus as seen from the character.</summary>
+    private static CameraPose Settled(TestGame game)
+    {
+        var camera = game.Get<GameCamera>();
+        game.RunUntil(() => camera.transposerCamera.IsActive, timeout: 10);
+        game.Run(game.World.Camera.BlendTime + 1);
+        var pose = game.World.Camera.Pose;
+        return pose with { Focus = pose.Focus - game.Character.Position };
+    }
+
+    private static void AssertLike(CameraPose usual, CameraPose seen, string where)
+    {
+        var isLike = Vector3.Distance(usual.Focus, seen.Focus) < 0.01f
+            && MathF.Abs(usual.Distance - seen.Distance) < 0.001f
+            && (usual.Pitch, usual.Yaw, usual.FieldOfView) == (seen.Pitch, seen.Yaw, seen.FieldOfView);
+        Assert.True(isLike, $"{seen} {where}, where it was {usual} at the start.");
     }
 }
