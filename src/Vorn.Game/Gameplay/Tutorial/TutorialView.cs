@@ -20,18 +20,6 @@ public sealed class TutorialView : Component
         return arrow;
     }
 
-    /// <summary>Adds the places that the shown arrows point at.</summary>
-    public void AddTargets(List<Vector3> targets)
-    {
-        foreach (var arrow in _tutorialWorldArrowPool.Copies)
-        {
-            if (arrow.Node.IsActive)
-            {
-                targets.Add(arrow.Node.Position - ArrowHeight);
-            }
-        }
-    }
-
     public TutorialMoneyAreaView CreateMoneyArea(Vector3 position)
     {
         var area = Node.Instantiate(tutorialMoneyAreaViewPrefab);
