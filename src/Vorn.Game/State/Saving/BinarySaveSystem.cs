@@ -93,8 +93,10 @@ public sealed class BinarySaveSystem : ISaveSystem
     private void TakeOutcome() => _writeFailure.Value = _writer.Failure;
 
     /// <summary>Creates the file if there is none.</summary>
+    /// <exception cref="NotAFileException">Something else stands in its place.</exception>
     private byte[] ReadFile()
     {
+        NotAFileException.ThrowIfAt(SavePath);
         using var stream = File.Open(SavePath, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         if (stream.Length > MaxFileBytes)
         {
