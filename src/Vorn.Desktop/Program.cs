@@ -38,7 +38,7 @@ try
         // Shown only now, the window has its loading screen at once instead of standing empty while the game is put together.
         window.Show(icon, maximised: placement?.IsMaximised == true);
 
-        new FrameLoop(world, window, renderer, quitSignals).Run();
+        new FrameLoop(world, window, renderer, quitSignals, started: platform.ConfirmStart).Run();
         window.FindPlacement().Save(placementFile, platform.Log);
         return 0;
     }

@@ -58,6 +58,9 @@ public sealed class PlatformServices : IDisposable
         .Single<PlaceholderPush>()
         .Single<DesktopNotifications>();
 
+    /// <summary>The start went through: the warnings that it met reach the console now, and later ones at once.</summary>
+    public void ConfirmStart() => _fileLog?.JoinConsole();
+
     /// <summary>Writes a refusal to start, with its cause, into the log, and from then on leaves the console to its one line.</summary>
     public void Record(StartupException refusal)
     {

@@ -4,7 +4,8 @@ using Vorn.Engine;
 namespace Vorn.Desktop.Hosting;
 
 /// <summary>Runs the world in the window until the player closes it.</summary>
-internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer renderer, QuitSignals quitSignals)
+/// <param name="started">Called after the first step, which reads the saved game: from then on the game no longer refuses to start.</param>
+internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer renderer, QuitSignals quitSignals, Action started)
 {
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
 
@@ -16,6 +17,7 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
     private readonly WindowKeys _keys = new(world, window);
     private bool _isPlaying = true;
     private bool _hasFrameToShow;
+    private Action? _started = started;
 
     public void Run()
     {
@@ -59,6 +61,8 @@ internal sealed class FrameLoop(World world, GameWindow window, FrameRenderer re
         for (var steps = _pacer.TakeSteps(); steps > 0; steps--)
         {
             world.Step();
+            _started?.Invoke();
+            _started = null;
         }
 
         // The last frame's pixels are still being drawn on other threads while this one is stepped and prepared.

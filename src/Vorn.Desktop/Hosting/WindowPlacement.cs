@@ -17,7 +17,7 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
         WriteIndented = true,
     };
 
-    /// <summary>Null when there is none. A damaged file is set aside and counts as none.</summary>
+    /// <summary>Null when there is none. A damaged file, or anything else in its place, is set aside and counts as none.</summary>
     public static WindowPlacement? Load(SafeFile file, ILog log)
     {
         if (!file.Exists)
@@ -31,6 +31,11 @@ public sealed record WindowPlacement(int X, int Y, int Width, int Height, bool I
             {
                 return placement;
             }
+        }
+        catch (NotAFileException exception)
+        {
+            log.Warning($"{exception.Message} It was set aside as {file.SetAside()}");
+            return null;
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileError())
         {

@@ -28,6 +28,7 @@ public sealed class DataFolder : IDisposable
             var lockPath = Path.Combine(location, LockName);
             // The lock outlives the run that made it, and deleting one that another copy holds would let both in.
             FileLinks.RemoveLink(lockPath);
+            NotAFileException.ThrowIfAt(lockPath);
             heldLock = File.OpenHandle(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file can be opened even where no new file can be made.

@@ -15,9 +15,13 @@ internal static class FileLinks
         }
     }
 
-    /// <summary>A new file of our own: a stale one or a link in its place goes first, and one that appears meanwhile is refused.</summary>
+    /// <summary>
+    /// A new file of our own: a stale one, a link or a pipe in its place goes first, and one that appears meanwhile is refused.
+    /// A folder there is no leftover of ours, so it stays and the file is not made.
+    /// </summary>
     public static SafeFileHandle CreateAnew(string path, FileOptions options = FileOptions.None)
     {
+        NotAFileException.ThrowIfFolderAt(path);
         File.Delete(path);
         return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, options);
     }

@@ -4,8 +4,8 @@ using Vorn.Engine.Hosting;
 namespace Vorn.Platform.Storage;
 
 /// <summary>
-/// Everything goes to a size-limited file; warnings and errors also go to the console.
-/// A full or failing disk costs lines, never the game.
+/// Everything goes to a size-limited file; warnings and errors also go to the console. A full or failing disk costs lines,
+/// never the game. Until the start is through, the console's lines wait: a refused start leaves the console to its one line.
 /// </summary>
 public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, IDisposable
 {
@@ -13,6 +13,8 @@ public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, I
     public const long SizeLimit = 2 * 1024 * 1024;
 
     private readonly RollingFile _file = new(folder.PathOf(FileName), SizeLimit);
+    private readonly Lock _consoleGate = new();
+    private List<string>? _heldForConsole = [];
     private bool _onConsole = true;
 
     public void Info(string message) => Write("INF", message);
@@ -21,10 +23,35 @@ public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, I
 
     public void Error(string message, Exception? exception = null) => Write("ERR", message, exception);
 
-    /// <summary>From now on the file alone hears of anything.</summary>
-    public void LeaveConsole() => _onConsole = false;
+    /// <summary>The start is through: the console hears what waited, and later warnings and errors at once.</summary>
+    public void JoinConsole()
+    {
+        lock (_consoleGate)
+        {
+            foreach (var entry in _heldForConsole ?? [])
+            {
+                Console.Error.Write(entry);
+            }
 
-    public void Dispose() => _file.Dispose();
+            _heldForConsole = null;
+        }
+    }
+
+    /// <summary>From now on the file alone hears of anything, and what waited for the console stays there too.</summary>
+    public void LeaveConsole()
+    {
+        lock (_consoleGate)
+        {
+            (_onConsole, _heldForConsole) = (false, null);
+        }
+    }
+
+    /// <summary>A run that ends before its start was through, neither refused nor joined, still shows what went wrong.</summary>
+    public void Dispose()
+    {
+        JoinConsole();
+        _file.Dispose();
+    }
 
     private void Write(string level, string message, Exception? exception = null)
     {
@@ -37,9 +64,24 @@ public sealed class FileLog(DataFolder folder, TimeProvider wallClock) : ILog, I
         {
         }
 
-        if (_onConsole && level != "INF")
+        if (level != "INF")
         {
-            Console.Error.Write(entry);
+            ToConsole(entry);
+        }
+    }
+
+    private void ToConsole(string entry)
+    {
+        lock (_consoleGate)
+        {
+            if (_heldForConsole is not null)
+            {
+                _heldForConsole.Add(entry);
+            }
+            else if (_onConsole)
+            {
+                Console.Error.Write(entry);
+            }
         }
     }
 }

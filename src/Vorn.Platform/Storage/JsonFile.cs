@@ -19,7 +19,9 @@ internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
         RespectRequiredConstructorParameters = true,
     };
 
-    /// <summary>Null when there is no file. A damaged or oversized one is set aside and counts as none.</summary>
+    /// <summary>
+    /// Null when there is no file. A damaged or oversized one, or anything else in its place, is set aside and counts as none.
+    /// </summary>
     public T? Load(Func<T, bool>? isSound = null)
     {
         if (!file.Exists)
@@ -27,9 +29,17 @@ internal sealed class JsonFile<T>(SafeFile file, ILog log) where T : class
             return null;
         }
 
-        if (Read() is { } value && (isSound?.Invoke(value) ?? true))
+        try
         {
-            return value;
+            if (Read() is { } value && (isSound?.Invoke(value) ?? true))
+            {
+                return value;
+            }
+        }
+        catch (NotAFileException exception)
+        {
+            log.Warning($"{exception.Message} It was set aside as {file.SetAside()}");
+            return null;
         }
 
         log.Warning($"{file.Path} is damaged and was set aside as {file.SetAside()}");

@@ -75,10 +75,14 @@ internal sealed class RollingFile(string path, long sizeLimit) : IDisposable
         }
     }
 
-    /// <summary>Appending goes through a link, so one in the file's place is removed first.</summary>
+    /// <summary>
+    /// Appending goes through a link, so one in the file's place is removed first. Whatever else stands there is not ours
+    /// to remove, and costs the lines instead.
+    /// </summary>
     private FileStream Open()
     {
         FileLinks.RemoveLink(path);
+        NotAFileException.ThrowIfAt(path);
         return new(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 }

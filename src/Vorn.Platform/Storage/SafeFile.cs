@@ -9,13 +9,21 @@ public sealed class SafeFile(string path, TimeProvider wallClock)
 
     public string Path => path;
 
-    public bool Exists => File.Exists(path);
+    /// <summary>Whether anything stands at the path, a file or not.</summary>
+    public bool Exists => System.IO.Path.Exists(path);
 
-    public byte[] Read() => File.ReadAllBytes(path);
+    /// <exception cref="NotAFileException">Something else stands at the path.</exception>
+    public byte[] Read()
+    {
+        NotAFileException.ThrowIfAt(path);
+        return File.ReadAllBytes(path);
+    }
 
     /// <summary>Null when the file is longer, without reading it: a huge file would take as much memory.</summary>
+    /// <exception cref="NotAFileException">Something else stands at the path.</exception>
     public byte[]? Read(int maxBytes)
     {
+        NotAFileException.ThrowIfAt(path);
         using var stream = File.OpenRead(path);
         var content = new byte[Math.Min(stream.Length, maxBytes + 1L)];
         var length = stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false);
@@ -27,6 +35,8 @@ public sealed class SafeFile(string path, TimeProvider wallClock)
     {
         try
         {
+            // The rename below replaces anything but a folder.
+            NotAFileException.ThrowIfFolderAt(path);
             using (var draft = FileLinks.CreateAnew(_draftPath))
             {
                 RandomAccess.Write(draft, content, fileOffset: 0);
@@ -47,17 +57,28 @@ public sealed class SafeFile(string path, TimeProvider wallClock)
         }
     }
 
-    /// <summary>Moves a file that cannot be read to a name of its own, so that nothing overwrites it, and returns the new path.</summary>
+    /// <summary>
+    /// Moves a file that cannot be read, or whatever else stands in its place, to a name of its own, so that nothing overwrites
+    /// it, and returns the new path.
+    /// </summary>
     public string SetAside()
     {
         var stem = FormattableString.Invariant($"{path}.unreadable-{wallClock.GetUtcNow():yyyyMMdd-HHmmss}");
         var target = stem;
-        for (var copy = 2; File.Exists(target); copy++)
+        for (var copy = 2; System.IO.Path.Exists(target); copy++)
         {
             target = $"{stem}-{copy}";
         }
 
-        File.Move(path, target);
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null })
+        {
+            Directory.Move(path, target);
+        }
+        else
+        {
+            File.Move(path, target);
+        }
+
         return target;
     }
 

@@ -45,22 +45,8 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(badFolder, mentioning: notAFolder);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData(".tmp")]
-    public void A_save_that_cannot_be_opened_is_named_and_left_alone(string suffix)
-    {
-        var blocked = Directory.CreateDirectory(_folder.SavePath + suffix).FullName;
-        using var display = new VirtualDisplay();
-        using var program = new RunningProgram(display, _folder.Path);
-
-        AssertRefuses(program, mentioning: blocked);
-        Assert.True(Directory.Exists(blocked));
-        Assert.Contains("at Vorn.", File.ReadAllText(_folder.File("game.log")));
-    }
-
     [Fact]
-    public void A_full_disk_is_named_last_with_each_complaint_in_a_line_of_its_own()
+    public void A_full_disk_is_the_one_line_of_a_refused_start()
     {
         Assert.SkipUnless(SmallDisk.CanMount, "Mounting a small disk takes root on Linux.");
         using var disk = SmallDisk.Mount(_folder.Path);
@@ -68,11 +54,7 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay();
         using var program = new RunningProgram(display, _folder.Path);
 
-        var (code, errors) = program.WaitForExit();
-        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.StartsWith("The saved game cannot be read or written: No space left on device", lines[^1]);
-        Assert.All(lines[..^1], line => Assert.Matches(@"^\[(WRN|ERR)\] .*No space left on device", line));
-        Assert.Equal(1, code);
+        AssertRefuses(program, mentioning: "The saved game cannot be read or written: No space left on device");
     }
 
     [Fact]

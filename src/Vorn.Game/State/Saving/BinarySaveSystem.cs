@@ -108,14 +108,16 @@ public sealed class BinarySaveSystem : ISaveSystem
             _hasLookedForReserve = true;
             if (!_reserve.TryHold())
             {
-                _log.Info("The disk has no room to spare, so none is kept for the last save.");
+                _log.Info($"No room is kept on the disk for the last save: {ReserveName} cannot be made, or the disk has none to spare.");
             }
         }
     }
 
     /// <summary>Creates the file if there is none.</summary>
+    /// <exception cref="NotAFileException">Something else stands in its place.</exception>
     private byte[] ReadFile()
     {
+        NotAFileException.ThrowIfAt(SavePath);
         using var stream = File.Open(SavePath, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         if (stream.Length > MaxFileBytes)
         {
