@@ -126,7 +126,10 @@ public sealed class Player(TestGame game)
         }
     }
 
-    /// <summary>Paths keep off vacant plots and out of tight corners, so from such a place the way begins with a few free steps.</summary>
+    /// <summary>
+    /// Paths keep off vacant plots and out of tight corners, so from such a place the way begins with a few free steps. They are
+    /// tried half a metre apart: between two mines and a barrel, a whole metre in any of eight ways can be blocked.
+    /// </summary>
     private Vector3[]? FindPath(Vector3 destination)
     {
         var (start, paths) = (game.Character.Position, game.World.Physics.PathFinder);
@@ -135,11 +138,12 @@ public sealed class Player(TestGame game)
             return direct;
         }
 
-        var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint.Widened(Reach));
+        // A free step is one that the whole body can take, not only its middle.
+        var solids = game.Shown<Obstacle>().ConvertAll(obstacle => obstacle.Footprint.Widened(Body.Radius));
         var detours =
-            from distance in Enumerable.Range(1, 10)
-            from eighth in Enumerable.Range(0, 8)
-            let aside = start + MoveSystem.RotateVector(Vector2.UnitX * distance, 45 * eighth).AtHeight(0)
+            from halfMetres in Enumerable.Range(1, 20)
+            from sixteenth in Enumerable.Range(0, 16)
+            let aside = start + MoveSystem.RotateVector(Vector2.UnitX * (halfMetres / 2f), 22.5f * sixteenth).AtHeight(0)
             where !solids.Exists(solid => solid.Blocks(start.OnFloor(), aside.OnFloor()))
             select paths.FindPath(aside, destination);
         return detours.FirstOrDefault(path => path is not null) is { } rest ? [start, .. rest] : null;
