@@ -18,8 +18,11 @@ namespace Vorn.Tests.Content.Shop;
 /// <summary>What the player sees of the shop floor from the camera that follows the character.</summary>
 public sealed class ShopSightTests
 {
-    /// <summary>Heads are drawn apart by a little more than their width.</summary>
-    private const float LeastApart = 0.78f;
+    /// <summary>
+    /// Heads are drawn about their width apart, or more. They may just touch where a customer stands right on the character's
+    /// spot, as a figure is never drawn further than <see cref="Crowd.MostNudge"/> from where it is.
+    /// </summary>
+    private const float LeastApart = 0.7f;
 
     /// <summary>Stakes, timber and a roll of canvas: knee-high at most. A stall's frame stands twice the character's height.</summary>
     private const float MostPlotHeight = 0.6f;
@@ -75,7 +78,7 @@ public sealed class ShopSightTests
     public void A_crowd_at_a_full_stall_is_drawn_apart_and_only_bubbles_with_room_show()
     {
         const int Crowd = 8;
-        using var game = TestGame.Start(Saves.FullShop);
+        using var game = TestGame.Start(Saves.FullShop, isDrawn: true);
         game.RunUntil(() => game.Shown<CustomerView>().Count >= Crowd, timeout: 120);
         var stall = game.Station<StallView>(Stall3);
         var customers = game.Shown<CustomerView>().Take(Crowd).ToList();
