@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Vorn.Platform.Storage;
 
 namespace Vorn.Testing;
 
 /// <summary>The real program in a process of its own.</summary>
-public sealed class RunningProgram : IDisposable
+public sealed partial class RunningProgram : IDisposable
 {
     private readonly Task<string> _errors;
+    private readonly string _log;
 
     /// <param name="display">Null for a machine that has none.</param>
     public RunningProgram(VirtualDisplay? display, string dataFolder, params (string Name, string Value)[] settings)
@@ -29,9 +32,24 @@ public sealed class RunningProgram : IDisposable
 
         Process = Process.Start(start)!;
         _errors = Process.StandardError.ReadToEndAsync();
+        _log = Path.Combine(dataFolder, FileLog.FileName);
     }
 
     public Process Process { get; }
+
+    /// <summary>The messages that the program has logged so far, without their times and levels.</summary>
+    public List<string> Logged()
+    {
+        if (!File.Exists(_log))
+        {
+            return [];
+        }
+
+        // The program goes on writing while this reads, so what follows the last line's end may be only part of an entry.
+        using var stream = new FileStream(_log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        var lines = new StreamReader(stream).ReadToEnd().Split('\n')[..^1];
+        return [.. lines.Select(line => Entry().Match(line)).Where(entry => entry.Success).Select(entry => entry.Groups["message"].Value)];
+    }
 
     public (int Code, string Errors) WaitForExit()
     {
@@ -45,4 +63,8 @@ public sealed class RunningProgram : IDisposable
         Process.WaitForExit();
         Process.Dispose();
     }
+
+    /// <summary>A line that starts an entry; the lines of an exception that follow it do not.</summary>
+    [GeneratedRegex(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} \[[A-Z]{3}\] (?<message>.*)$")]
+    private static partial Regex Entry();
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
 using Vorn.Desktop.Drawing;
 
 namespace Vorn.Testing;
@@ -10,6 +11,7 @@ namespace Vorn.Testing;
 /// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    /// <summary>The screen's size, unless the test asks the server for another.</summary>
     public const int Width = 1280;
     public const int Height = 800;
 
@@ -24,10 +26,17 @@ public sealed class VirtualDisplay : IDisposable
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        var size = Encoding.ASCII.GetString(Run("xdotool", "getdisplaygeometry")).Split(' ', StringSplitOptions.TrimEntries);
+        (ScreenWidth, ScreenHeight) = (int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
         Sound = new SoundServer();
     }
 
     public string Name { get; }
+
+    /// <summary>The size that the server gave the screen, which a test may have asked to be other than the usual.</summary>
+    public int ScreenWidth { get; }
+
+    public int ScreenHeight { get; }
 
     public SoundServer Sound { get; }
 
@@ -73,7 +82,7 @@ public sealed class VirtualDisplay : IDisposable
         return process.ExitCode == 0;
     }
 
-    public Picture Screenshot() => new(Width, Height, Run("import", "-silent", "-window", "root", "-depth", "8", "rgb:-"));
+    public Picture Screenshot() => new(ScreenWidth, ScreenHeight, Run("import", "-silent", "-window", "root", "-depth", "8", "rgb:-"));
 
     public void Signal(Process process, string signal) => Run("kill", $"-{signal}", process.Id.ToString(CultureInfo.InvariantCulture));
 
@@ -89,7 +98,7 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport("libc")]
     private static extern int setenv(string name, string value, int overwrite);
 
-    private static string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {Height - (int)point.Y}";
+    private string MoveTo(Vector2 point) => $"mousemove {(int)point.X} {ScreenHeight - (int)point.Y}";
 
     private byte[] Run(string tool, params string[] arguments)
     {

@@ -1,12 +1,11 @@
-using Vorn.Desktop.Drawing;
-using Vorn.Engine.Meshes;
-using Vorn.Platform.Storage;
 using Vorn.Testing;
 
 namespace Vorn.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
 {
+    private const string AudioDeviceOpened = "The audio device is open.";
+
     private readonly TempFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
@@ -62,7 +61,10 @@ public sealed class ProgramTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path);
-        Patience.Until("the shop's floor shows", () => ShareOfLeftHalf(display.Screenshot(), IsFloor) > 0.25);
+        ShopOnScreen.WaitForShop(display);
+
+        // The device opens on a thread of its own, which a busy machine may hold back until after the first frames.
+        Patience.Until("the audio device is open", () => game.Logged().Contains(AudioDeviceOpened));
         Assert.Equal(1, display.Sound.Players());
 
         // Even silence keeps a sound server busy, and a game in the background should cost next to nothing.
@@ -79,13 +81,13 @@ public sealed class ProgramTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = new RunningProgram(display, _folder.Path);
-        Patience.Until("the shop's floor shows", () => ShareOfLeftHalf(display.Screenshot(), IsFloor) > 0.25);
+        ShopOnScreen.WaitForShop(display);
 
         display.Xdotool("keydown a");
-        Patience.Until("the meadow to the west shows", () => ShareOfLeftHalf(display.Screenshot(), IsGrass) > 0.3);
+        Patience.Until("the meadow to the west shows", () => ShopOnScreen.ShareOfLeftHalf(display, ShopOnScreen.IsGrass) > 0.3);
 
         // The device mixes from a thread of its own, as on a player's machine.
-        Assert.Contains("The audio device is open.", File.ReadAllText(_folder.File(FileLog.FileName)));
+        Patience.Until("the audio device is open", () => game.Logged().Contains(AudioDeviceOpened));
 
         using var secondCopy = new RunningProgram(display, _folder.Path);
         AssertRefuses(secondCopy, mentioning: "running");
@@ -96,13 +98,6 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.True(File.Exists(save));
     }
-
-    private static bool IsFloor(Color color) => color is { R: > 0.85f, G: > 0.75f, B: > 0.5f and < 0.8f };
-
-    private static bool IsGrass(Color color) => color.G > Math.Max(color.R, color.B) + 0.1f;
-
-    private static double ShareOfLeftHalf(Picture picture, Func<Color, bool> matches) =>
-        Enumerable.Range(0, 32 * 40).Average(i => matches(picture[new Vector2(i % 32, i / 32) * 20]) ? 1 : 0);
 
     private static void AssertRefuses(RunningProgram program, string mentioning)
     {

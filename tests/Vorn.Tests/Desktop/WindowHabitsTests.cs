@@ -2,7 +2,8 @@ using System.Diagnostics;
 using Vorn.Desktop.Drawing;
 using Vorn.Desktop.Hosting;
 using Vorn.Game.Screens.Main;
-using Vorn.Platform.Analytics;
+using Vorn.Game.Screens.Settings;
+using Vorn.Game.Screens.Upgrades;
 using Vorn.Platform.Storage;
 using Vorn.Testing;
 
@@ -14,7 +15,7 @@ public sealed class WindowHabitsTests : IDisposable
     private const int ScreenWidth = 1000;
     private const int ScreenHeight = 700;
 
-    private static readonly TimeSpan LongerThanTheLoadingScreensFade = TimeSpan.FromSeconds(2);
+    private const string ShowRequest = "Try to show screen ";
 
     private readonly TempFolder _folder = new();
 
@@ -82,8 +83,10 @@ public sealed class WindowHabitsTests : IDisposable
             Patience.Until($"{keys} has brought the window back", () => display.WindowGeometry() == windowed);
         }
 
-        display.Xdotool("key Return");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        // Enter alone switches nothing. The walk asked for after it shows that the game has read it.
+        ShopOnScreen.WaitForShop(display);
+        display.Xdotool("key Return keydown a");
+        Patience.Until("the meadow to the west shows", () => ShopOnScreen.ShareOfLeftHalf(display, ShopOnScreen.IsGrass) > 0.3);
         Assert.Equal(windowed, display.WindowGeometry());
     }
 
@@ -91,33 +94,31 @@ public sealed class WindowHabitsTests : IDisposable
     public void Escape_closes_the_popup_in_front_as_its_close_button_does_and_then_nothing()
     {
         using var rehearsal = TestGame.Start(Saves.AfterTutorial);
-        var settingsButton = rehearsal.Find<MainScreenView>().settingsButton.ScreenRect.Center;
+        var buttons = rehearsal.Find<MainScreenView>();
+        var (settingsButton, upgradesButton) = (buttons.settingsButton.ScreenRect.Center, buttons.upgradesButton.ScreenRect.Center);
 
         using var display = new VirtualDisplay();
         Saves.AfterTutorial.WriteTo(_folder, DateTimeOffset.UtcNow);
         using var program = new RunningProgram(display, _folder.Path);
-        var analytics = _folder.File(AnalyticsFile.FileName);
-        Patience.Until("the shop has loaded", () => File.Exists(analytics) && File.ReadAllText(analytics).Contains("main_scene_loaded"));
-        Thread.Sleep(LongerThanTheLoadingScreensFade);
+        ShopOnScreen.WaitForShop(display);
         var shop = display.Screenshot();
 
-        display.Click(settingsButton);
-        Patience.Until("the settings have opened", () => ShareChanged(shop, display.Screenshot()) > 0.5);
-
         // Like its close button, the popup answers only once it has finished coming in, which a busy machine draws out.
-        Patience.Until("the settings stand still", () =>
-        {
-            var before = display.Screenshot();
-            Thread.Sleep(TimeSpan.FromMilliseconds(300));
-            return ShareChanged(before, display.Screenshot()) < 0.02;
-        });
+        display.Click(settingsButton);
+        Patience.Until("the settings have come in", () => program.Logged().Contains($"Shown screen {nameof(SettingsPopupView)}"));
         display.Xdotool("key Escape");
-        Patience.Until("the settings have closed", () => ShareChanged(shop, display.Screenshot()) < 0.1);
+        Patience.Until("the settings have closed", () => program.Logged().Contains($"Closed screen {nameof(SettingsPopupView)}"));
+        Patience.Until("the shop shows as before", () => ShareChanged(shop, display.Screenshot()) < 0.1);
 
+        // With nothing left to close, Escape asks for nothing, and the click after it shows when it has been read.
+        var before = ScreensAskedFor(program).Count;
         display.Xdotool("key Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Assert.False(program.Process.HasExited);
-        Assert.True(ShareChanged(shop, display.Screenshot()) < 0.1);
+        display.Click(upgradesButton);
+        List<string> asked = [];
+        Patience.Until("the click after Escape has been read", () =>
+            program.Process.HasExited || (asked = ScreensAskedFor(program)[before..]).Count > 0);
+        Assert.False(program.Process.HasExited, "Escape has ended the program.");
+        Assert.Equal([nameof(UpgradesPopupView)], asked);
     }
 
     private static VirtualDisplay SmallScreen() => new("-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24");
@@ -128,6 +129,11 @@ public sealed class WindowHabitsTests : IDisposable
         Patience.Until("the window shows", () => (geometry = display.WindowGeometry()) is not null);
         return geometry!.Value;
     }
+
+    private static List<string> ScreensAskedFor(RunningProgram program) =>
+        [.. from message in program.Logged()
+            where message.StartsWith(ShowRequest, StringComparison.Ordinal)
+            select message[ShowRequest.Length..]];
 
     private static bool IsInside((int X, int Y, int Width, int Height) window) =>
         window is { X: >= 0, Y: >= 0 } && window.X + window.Width <= ScreenWidth && window.Y + window.Height <= ScreenHeight;

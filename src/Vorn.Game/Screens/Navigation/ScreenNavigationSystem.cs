@@ -179,7 +179,7 @@ public sealed class ScreenNavigationSystem : Component
         if (screen.OnShowTransitionAnimation is null)
         {
             screen.OnShowCallback?.Invoke(extraData);
-            ShowedScreen?.Invoke(screenType);
+            Showed(screenType);
             return;
         }
 
@@ -188,13 +188,20 @@ public sealed class ScreenNavigationSystem : Component
         screen.OnShowCallback?.Invoke(extraData);
         screen.PerformShowAnimationWhenReady(() =>
         {
-            ShowedScreen?.Invoke(screenType);
+            Showed(screenType);
             EndAnimationOf(screen);
         });
         if (setAsLastSibling)
         {
             screen.SetAsLastSibling();
         }
+    }
+
+    /// <summary>A popup takes clicks only from here on, which the log tells of for when one seems not to answer.</summary>
+    private void Showed(Type screenType)
+    {
+        World.Log.Info($"Shown screen {screenType.Name}");
+        ShowedScreen?.Invoke(screenType);
     }
 
     private void AddScreenToStack(ScreenPresenter screen)
@@ -229,7 +236,9 @@ public sealed class ScreenNavigationSystem : Component
             return;
         }
 
-        ClosedScreen?.Invoke(TypeOf(screen));
+        var screenType = TypeOf(screen);
+        World.Log.Info($"Closed screen {screenType.Name}");
+        ClosedScreen?.Invoke(screenType);
         if (IsAnyScreens())
         {
             return;
