@@ -1,4 +1,6 @@
 using Vorn.Content.Shop;
+using Vorn.Engine.Physics;
+using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.State;
 using Vorn.Game.State.Models;
@@ -34,6 +36,9 @@ internal static class WorldShots
         new("tutorial-register", Saves.NewGame, FollowTutorialUntil(TutorialStep.CollectedMoney)),
         new("tutorial-mine", Saves.NewGame, FollowTutorialUntil(TutorialStep.PurchasedStall)),
         new("tutorial-selling", Saves.NewGame, FollowTutorialUntil(TutorialStep.DeliveredBarCopper)),
+        new("register-serving", Saves.AfterTutorial, ServeAtTheRegister),
+        new("spot-edge", Saves.AfterTutorial, WalkUpToAPurchaseFullHanded(shortBy: 2 * Body.Radius)),
+        new("spot-edge-max", Saves.AfterTutorial, WalkUpToAPurchaseFullHanded(shortBy: 1.4f)),
         new("early-shop", Growing, Visit(x: -12, z: 1.4f, afterSeconds: 40)),
         new("mid-shop", MidGame, Visit(x: -4.9f, z: -1, afterSeconds: 90)),
         new("full-shop-register", Full, Visit(x: -10.6f, z: -5.4f)),
@@ -60,6 +65,27 @@ internal static class WorldShots
     {
         new AutoPlayer(game).PlayUntil(() => game.Get<ITutorialDataProxy>().TutorialStep.CurrentValue >= step, timeoutMinutes: 5);
         game.Run(seconds: 1);
+    };
+
+    /// <summary>On the spot behind the counter while the first customers pay.</summary>
+    private static void ServeAtTheRegister(TestGame game)
+    {
+        game.Get<PlayerPrefsHelper>().IsInterstitialEnabled = false;
+        game.Restock(PurchaseType.Stall1, upTo: RestockedGoods);
+        game.Player.WalkTo(game.Station<CashRegisterView>(PurchaseType.CashRegister1).InteractionArea);
+        game.Player.OnEachStep = game.Player.ClearScreen;
+        game.Player.WaitUntil(timeout: 120, () => game.Register(PurchaseType.CashRegister1).CoinPile.Count > 0);
+        game.Player.Wait(1);
+    }
+
+    /// <summary>With a full stack, short of a purchase area: the feet are outside, though the figure or its label covers it.</summary>
+    private static Action<TestGame> WalkUpToAPurchaseFullHanded(float shortBy) => game =>
+    {
+        var capacity = game.Get<ICharacterDataProxy>().ProductCapacity.CurrentValue;
+        game.Carry([.. Enumerable.Repeat(ProductType.CopperBar, capacity)]);
+        var area = game.PurchaseArea(PurchaseType.Stall2).Node.Get<Trigger>().Footprint;
+        game.StepTo(new(area.Center.X, 0, area.Center.Y - area.HalfSize.Y - shortBy));
+        game.Run(seconds: 2);
     };
 
     private static Action<TestGame> OpenSecondShop => game =>
