@@ -46,13 +46,13 @@ internal static class Areas
         area.Attach(new StepGlow(rim, hasWork));
     }
 
-    /// <summary>An interaction area with a coloured mat and a mark that says what it is for.</summary>
+    /// <summary>An interaction area with a coloured mat and a mark that says what it is for, that far from its middle.</summary>
     public static InteractionAreaView AddMarkedArea(
-        this Node parent, Vector2 size, Vector3 at, Color color, Mesh mark, float markYaw = 0, float reach = 0)
+        this Node parent, Vector2 size, Vector3 at, Color color, Mesh mark, float markYaw = 0, float reach = 0, Vector3 markAt = default)
     {
         var area = parent.AddInteractionArea(size, at, reach);
         area.Node.AddFlooring(FloorModels.Mat(size, color), new(0, MatHeight, 0));
-        area.Node.AddFlooring(mark, new(0, FrameHeight, 0), markYaw);
+        area.Node.AddFlooring(mark, markAt with { Y = FrameHeight }, markYaw);
         return area;
     }
 

@@ -35,18 +35,21 @@ internal static class Market
     private static readonly Vector2 CoinPile = new(5 * CoinModel.Size.X, 2 * CoinModel.Size.Z);
 
     /// <summary>
-    /// From the counter: where the character serves, far enough behind the counter that it hides none of the spot from the camera,
-    /// and short of the purchase areas that open in front of the stalls to the north.
+    /// From the counter: where the character serves. It runs from the back of the counter, so that nobody can stand behind the
+    /// counter and off the spot, to well beyond what the counter hides from the camera, and stops short of the purchase areas
+    /// that open in front of the stalls to the north.
     /// </summary>
-    private static readonly Vector3 ServingSpot = new(0, 0, 1.68f);
-    private static readonly Vector2 ServingArea = new(2.4f, 1);
+    private static readonly Vector3 ServingSpot = new(0, 0, 1.33f);
+    private static readonly Vector2 ServingArea = new(2.4f, 1.7f);
+
+    /// <summary>The feet are drawn on the part of the spot that neither the counter nor the till hides.</summary>
+    private static readonly Vector3 ServingMark = new(-0.3f, 0, 0.4f);
 
     /// <summary>
-    /// From the counter: the register's own place, within the serving spot, so that whatever points at the register points at
-    /// the spot. It lies towards the camera's side, as an arrow over it is drawn out towards the camera and seems to end further
-    /// north than it hangs.
+    /// From the counter: the register's own place, on the serving spot, so that whatever points at the register points at the
+    /// spot. An arrow over it is drawn out towards the camera, and seems to end further north, over the part of the spot in view.
     /// </summary>
-    private static readonly Vector3 RegisterPlace = ServingSpot - new Vector3(0, 0, 0.3f);
+    private static readonly Vector3 RegisterPlace = new(0, 0, 1.38f);
 
     /// <summary>Far enough out for a shopping cart to fit between the customer and the shelves.</summary>
     private static readonly Vector3[] CustomerSpots =
@@ -118,7 +121,8 @@ internal static class Market
             building = plot.Building,
             buildParticle = plot.AddBuildCloud(-RegisterPlace),
             purchaseAreaView = desk.AddPurchaseArea(Icons.Till, at: new(0, 0, 0.85f)),
-            interactionArea = plot.Building.AddMarkedArea(ServingArea, ServingSpot, Color.Hex(0x7DB7F0), FloorModels.Footprints),
+            interactionArea = plot.Building.AddMarkedArea(
+                ServingArea, ServingSpot, Color.Hex(0x7DB7F0), FloorModels.Footprints, markAt: ServingMark),
             coinsInteractionArea = plot.Building.AddCoinArea(CoinArea, CoinTray, hasCoins: () => HasCoins(pile)),
             customerInteractionPoints = AddPoints(desk, Enumerable.Range(0, QueueLength).Select(QueueSpot), lookAt: cashier),
             cashierPoint = cashier,

@@ -193,13 +193,14 @@ public sealed class ShopSightTests
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public void The_arrow_to_the_first_sale_hangs_over_the_serving_spot_and_the_counter_hides_little_of_it(int width, int height)
+    public void The_arrow_to_the_first_sale_hangs_over_the_serving_spot_and_the_counter_hides_none_of_its_mark(int width, int height)
     {
         using var game = new TestGame().With(AtTheFirstSale).Launch();
         game.World.ScreenSize = new(width, height);
         game.WaitForShop();
         var register = game.Station<CashRegisterView>(CashRegister1);
         var spot = register.InteractionArea.Node.Get<Trigger>().Footprint;
+        var mark = register.InteractionArea.Node.Children.OfType<MeshNode>().MinBy(model => Flat(WorldBox(model)))!;
         var arrow = Assert.Single(game.Shown<TutorialArrow>());
         Assert.True(spot.Widened(-0.1f).Contains(arrow.Node.Position.OnFloor()), $"The arrow hangs at {arrow.Node.Position}.");
 
@@ -212,10 +213,9 @@ public sealed class ShopSightTests
             game.Run(2);
             var camera = game.World.Camera;
             var screen = new Rect(Vector2.Zero, game.World.ScreenSize);
-            var floor = SpotPoints(spot).ToList();
-            var hidden = floor.Count(point => IsHiddenByScenery(game, point));
-            Assert.True(hidden <= floor.Count / 8, $"From {standing}, {hidden} of {floor.Count} points of the spot are hidden.");
-            Assert.All(floor, point => Assert.True(screen.Contains(camera.WorldToScreen(point))));
+            var marked = PointsOver(WorldBox(mark)).ToList();
+            var hidden = marked.FindAll(point => IsHiddenByScenery(game, point) || !screen.Contains(camera.WorldToScreen(point)));
+            Assert.True(hidden.Count == 0, $"From {standing}, the mark is hidden at {string.Join(", ", hidden)}.");
 
             // The arrow bobs. At the bottom of its swing its tip is seen over the spot.
             var tip = Vector3.One * float.MaxValue;
@@ -294,11 +294,13 @@ public sealed class ShopSightTests
         Assert.Empty(standing);
     }
 
-    /// <summary>Points all over the spot, inside its frame, just above its mat.</summary>
-    private static IEnumerable<Vector3> SpotPoints(Footprint spot) =>
-        from x in Enumerable.Range(-4, 9)
-        from z in Enumerable.Range(-2, 5)
-        select new Vector3(spot.Center.X + x / 4f * (spot.HalfSize.X - 0.2f), 0.05f, spot.Center.Y + z / 2f * (spot.HalfSize.Y - 0.2f));
+    /// <summary>Points all over what lies flat in that box, at its top.</summary>
+    private static IEnumerable<Vector3> PointsOver((Vector3 Min, Vector3 Max) box) =>
+        from x in Enumerable.Range(0, 5)
+        from z in Enumerable.Range(0, 5)
+        select new Vector3(float.Lerp(box.Min.X, box.Max.X, x / 4f), box.Max.Y, float.Lerp(box.Min.Z, box.Max.Z, z / 4f));
+
+    private static float Flat((Vector3 Min, Vector3 Max) box) => (box.Max.X - box.Min.X) * (box.Max.Z - box.Min.Z);
 
     /// <summary>Whether anything that stands still, and higher than the marks on the floor, is seen in front of the point.</summary>
     private static bool IsHiddenByScenery(TestGame game, Vector3 point)
