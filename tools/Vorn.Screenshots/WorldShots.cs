@@ -15,6 +15,7 @@ namespace Vorn.Screenshots;
 internal static class WorldShots
 {
     private const int RestockedGoods = 10;
+    private const int TakingsOnTheTray = 70;
 
     private static readonly Save Growing = Saves.UpTo(PurchaseType.ShelverA) with { Coins = 85 };
     private static readonly Save MidGame = Saves.UpTo(PurchaseType.Stall5) with { Coins = 340, Tickets = 2 };
@@ -37,6 +38,7 @@ internal static class WorldShots
         new("tutorial-mine", Saves.NewGame, FollowTutorialUntil(TutorialStep.PurchasedStall)),
         new("tutorial-selling", Saves.NewGame, FollowTutorialUntil(TutorialStep.DeliveredBarCopper)),
         new("register-serving", Saves.AfterTutorial, ServeAtTheRegister),
+        new("register-takings", Saves.AfterTutorial, TakeTheTakings),
         new("spot-edge", Saves.AfterTutorial, WalkUpToAPurchaseFullHanded(shortBy: 2 * Body.Radius)),
         new("spot-edge-max", Saves.AfterTutorial, WalkUpToAPurchaseFullHanded(shortBy: 1.4f)),
         new("early-shop", Growing, Visit(x: -12, z: 1.4f, afterSeconds: 40)),
@@ -76,6 +78,16 @@ internal static class WorldShots
         game.Player.OnEachStep = game.Player.ClearScreen;
         game.Player.WaitUntil(timeout: 120, () => game.Register(PurchaseType.CashRegister1).CoinPile.Count > 0);
         game.Player.Wait(1);
+    }
+
+    /// <summary>On the tray while a pile of takings flies to the character.</summary>
+    private static void TakeTheTakings(TestGame game)
+    {
+        var register = game.Station<CashRegisterView>(PurchaseType.CashRegister1);
+        game.Register(PurchaseType.CashRegister1).CoinPile.Receive(TakingsOnTheTray, register.Position);
+        game.Run(seconds: 1);
+        game.StepInto(register.CoinsInteractionArea);
+        game.Run(seconds: 0.5f);
     }
 
     /// <summary>With a full stack, short of a purchase area: the feet are outside, though the figure or its label covers it.</summary>
