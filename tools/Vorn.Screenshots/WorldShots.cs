@@ -1,4 +1,6 @@
 using Vorn.Content.Shop;
+using Vorn.Engine.Physics;
+using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.State;
 using Vorn.Game.State.Models;
@@ -13,6 +15,7 @@ namespace Vorn.Screenshots;
 internal static class WorldShots
 {
     private const int RestockedGoods = 10;
+    private const int TakingsOnTheTray = 70;
 
     private static readonly Save Growing = Saves.UpTo(PurchaseType.ShelverA) with { Coins = 85 };
     private static readonly Save MidGame = Saves.UpTo(PurchaseType.Stall5) with { Coins = 340, Tickets = 2 };
@@ -34,6 +37,10 @@ internal static class WorldShots
         new("tutorial-register", Saves.NewGame, FollowTutorialUntil(TutorialStep.CollectedMoney)),
         new("tutorial-mine", Saves.NewGame, FollowTutorialUntil(TutorialStep.PurchasedStall)),
         new("tutorial-selling", Saves.NewGame, FollowTutorialUntil(TutorialStep.DeliveredBarCopper)),
+        new("register-serving", Saves.AfterTutorial, ServeAtTheRegister),
+        new("register-takings", Saves.AfterTutorial, TakeTheTakings),
+        new("spot-edge", Saves.AfterTutorial, WalkUpToAPurchaseFullHanded(shortBy: 2 * Body.Radius)),
+        new("spot-edge-max", Saves.AfterTutorial, WalkUpToAPurchaseFullHanded(shortBy: 1.4f)),
         new("early-shop", Growing, Visit(x: -12, z: 1.4f, afterSeconds: 40)),
         new("mid-shop", MidGame, Visit(x: -4.9f, z: -1, afterSeconds: 90)),
         new("full-shop-register", Full, Visit(x: -10.6f, z: -5.4f)),
@@ -60,6 +67,37 @@ internal static class WorldShots
     {
         new AutoPlayer(game).PlayUntil(() => game.Get<ITutorialDataProxy>().TutorialStep.CurrentValue >= step, timeoutMinutes: 5);
         game.Run(seconds: 1);
+    };
+
+    /// <summary>On the spot behind the counter while the first customers pay.</summary>
+    private static void ServeAtTheRegister(TestGame game)
+    {
+        game.Get<PlayerPrefsHelper>().IsInterstitialEnabled = false;
+        game.Restock(PurchaseType.Stall1, upTo: RestockedGoods);
+        game.Player.WalkTo(game.Station<CashRegisterView>(PurchaseType.CashRegister1).InteractionArea);
+        game.Player.OnEachStep = game.Player.ClearScreen;
+        game.Player.WaitUntil(timeout: 120, () => game.Register(PurchaseType.CashRegister1).CoinPile.Count > 0);
+        game.Player.Wait(1);
+    }
+
+    /// <summary>On the tray while a pile of takings flies to the character.</summary>
+    private static void TakeTheTakings(TestGame game)
+    {
+        var register = game.Station<CashRegisterView>(PurchaseType.CashRegister1);
+        game.Register(PurchaseType.CashRegister1).CoinPile.Receive(TakingsOnTheTray, register.Position);
+        game.Run(seconds: 1);
+        game.StepInto(register.CoinsInteractionArea);
+        game.Run(seconds: 0.5f);
+    }
+
+    /// <summary>With a full stack, short of a purchase area: the feet are outside, though the figure or its label covers it.</summary>
+    private static Action<TestGame> WalkUpToAPurchaseFullHanded(float shortBy) => game =>
+    {
+        var capacity = game.Get<ICharacterDataProxy>().ProductCapacity.CurrentValue;
+        game.Carry([.. Enumerable.Repeat(ProductType.CopperBar, capacity)]);
+        var area = game.PurchaseArea(PurchaseType.Stall2).Node.Get<Trigger>().Footprint;
+        game.StepTo(new(area.Center.X, 0, area.Center.Y - area.HalfSize.Y - shortBy));
+        game.Run(seconds: 2);
     };
 
     private static Action<TestGame> OpenSecondShop => game =>

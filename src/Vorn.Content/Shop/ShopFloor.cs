@@ -15,7 +15,7 @@ internal static class ShopFloor
 {
     private const float WorkshopRow = 4.4f;
     private const float StallRow = -2.35f;
-    private const float RegisterRow = -7.3f;
+    private const float RegisterRow = -7.45f;
     private const float HiringRow = -6.7f;
 
     public static Node FirstShop()

@@ -20,7 +20,7 @@ public sealed class FrameRenderer : IDisposable
         _gl = window.Gl;
         Portraits = new Portraits(_gl, Stats);
         _ui = new UiRenderer(_gl, Stats, Portraits);
-        _scene = new SceneRenderer(_gl, Stats, _ui.DrawOnFloor);
+        _scene = new SceneRenderer(_gl, Stats, _ui.DrawOnFloor, _ui.DrawOnFloorThroughFigure);
     }
 
     public RenderStats Stats { get; } = new();

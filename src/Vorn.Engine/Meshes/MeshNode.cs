@@ -15,4 +15,10 @@ public sealed class MeshNode(Mesh mesh, string name = "") : Node(name)
 
     /// <summary>Off for the ground and whatever lies flat on it.</summary>
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>
+    /// Drawn faintly over the model that the camera keeps in sight, wherever that model hides it: for the marks on the floor that
+    /// say where a place begins, which someone walking up to the place would otherwise cover before their feet reach it.
+    /// </summary>
+    public bool ShowsThroughKeptInSight { get; init; }
 }

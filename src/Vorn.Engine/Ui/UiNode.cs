@@ -18,6 +18,12 @@ public partial class UiNode(string name = "") : Node(name)
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>
+    /// On a canvas that lies on the floor: drawn faintly, with everything from here down, over the model that the camera keeps in
+    /// sight, wherever that model hides it. For what must stay readable while someone walks up to it, such as a price.
+    /// </summary>
+    public bool ShowsThroughKeptInSight { get; init; }
+
     /// <summary>Keeps the pointer from what lies behind. Controls and nodes with an <see cref="IPointerHandler"/> always do.</summary>
     public bool BlocksPointer { get; init; }
 

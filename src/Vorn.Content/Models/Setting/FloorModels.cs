@@ -25,9 +25,13 @@ internal static class FloorModels
         .Build();
 
     /// <summary>A rounded outline.</summary>
-    public static Mesh Frame(Vector2 size) => Outline(size, LineWidth, Chalk);
+    public static Mesh Frame(Vector2 size) => Frame(size, Chalk);
 
-    /// <summary>The bright band that rings an area while the character stands in it, just outside its <see cref="Frame"/>.</summary>
+    public static Mesh Frame(Vector2 size, Paint paint) => Outline(size, LineWidth, paint);
+
+    /// <summary>
+    /// The bright band that rings an area while the character stands in it, just outside its <see cref="Frame(Vector2)"/>.
+    /// </summary>
     public static Mesh Rim(Vector2 size) => Outline(size + new Vector2(0.3f), 0.16f, new(Palette.Gold.Lighter(0.45f), Glow: 1));
 
     /// <summary>A thin circle round the feet.</summary>
@@ -64,7 +68,7 @@ internal static class FloorModels
             [.. Outlines.RoundedRectangle(ringSize, radius).Select(point => mesh.Vertex(new(point.X, 0, point.Y), Vector3.UnitY, paint))];
     }
 
-    /// <summary>Fills a <see cref="Frame"/> of the same size.</summary>
+    /// <summary>Fills a <see cref="Frame(Vector2)"/> of the same size.</summary>
     public static Mesh Mat(Vector2 size, Color color) =>
         new MeshBuilder().Patch(color, Outlines.RoundedRectangle(size - new Vector2(LineWidth), CornerRadius - LineWidth / 2)).Build();
 

@@ -8,6 +8,9 @@ internal static class MarketModels
 {
     public const int ShelfRows = 3;
     public const float CounterHeight = 0.8f;
+
+    /// <summary>Slim, so that it hides little of the floor behind it, where the character serves.</summary>
+    public const float CounterDepth = 0.92f;
     public const float CoinTrayHeight = 0.1f;
     public const float BinHeight = 0.9f;
     public const float BinRadius = 0.46f;
@@ -98,20 +101,37 @@ internal static class MarketModels
             .Build();
     }
 
-    /// <summary>A velvet tray with that much room inside, low enough to be stepped on.</summary>
-    public static Mesh CoinTray(Vector2 room) => new MeshBuilder()
-        .Box(DarkTimber, new(room.X + 0.3f, CoinTrayHeight - 0.03f, room.Y + 0.3f), new(0, CoinTrayHeight / 2 - 0.015f, 0), bevel: 0)
-        .Box(Brass, new(room.X + 0.2f, 0.03f, room.Y + 0.2f), new(0, CoinTrayHeight - 0.03f, 0), bevel: 0)
-        .Box(Velvet.Darker(0.2f), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0)
-        .Build();
+    /// <summary>
+    /// A velvet tray with that much room inside, low enough to be stepped on. Round hollows for coins of that width fill the room,
+    /// so that the tray reads as a place for coins even while it is empty.
+    /// </summary>
+    public static Mesh CoinTray(Vector2 room, float coin)
+    {
+        var mesh = new MeshBuilder()
+            .Box(DarkTimber, new(room.X + 0.3f, CoinTrayHeight - 0.03f, room.Y + 0.3f), new(0, CoinTrayHeight / 2 - 0.015f, 0), bevel: 0)
+            .Box(Brass, new(room.X + 0.2f, 0.03f, room.Y + 0.2f), new(0, CoinTrayHeight - 0.03f, 0), bevel: 0)
+            .Box(Velvet.Darker(0.2f), new(room.X + 0.06f, 0.03f, room.Y + 0.06f), new(0, CoinTrayHeight - 0.015f, 0), bevel: 0);
+        var (columns, rows) = ((int)MathF.Round(room.X / coin), (int)MathF.Round(room.Y / coin));
+        for (var column = 0; column < columns; column++)
+        {
+            for (var row = 0; row < rows; row++)
+            {
+                var at = new Vector3((column + 0.5f) * coin - room.X / 2, CoinTrayHeight + 0.002f, (row + 0.5f) * coin - room.Y / 2);
+                mesh.Patch(Brass, Outlines.Circle(coin * 0.46f, 14), at)
+                    .Patch(Velvet.Darker(0.42f), Outlines.Circle(coin * 0.38f, 14), at + new Vector3(0, 0.002f, 0));
+            }
+        }
+
+        return mesh.Build();
+    }
 
     private static Mesh BuildCounter()
     {
         var display = new Paint(Color.Hex(0x9CF2B0), Glow: 0.7f);
         var till = new Vector3(0.82f, CounterHeight, 0);
         var mesh = new MeshBuilder()
-            .Box(Timber, new(2.6f, CounterHeight - 0.1f, 0.86f), new(0, CounterHeight / 2 - 0.05f, 0))
-            .Box(Cloth, new(2.8f, 0.13f, 1.05f), new(0, CounterHeight - 0.065f, 0), bevel: 0.05f)
+            .Box(Timber, new(2.6f, CounterHeight - 0.1f, CounterDepth - 0.16f), new(0, CounterHeight / 2 - 0.05f, 0))
+            .Box(Cloth, new(2.8f, 0.13f, CounterDepth), new(0, CounterHeight - 0.065f, 0), bevel: 0.05f)
             .Box(Palette.Header, new(0.86f, 0.2f, 0.72f), till + new Vector3(0, 0.1f, 0))
             .Box(Brass, new(0.3f, 0.05f, 0.05f), till + new Vector3(0, 0.1f, -0.37f), bevel: 0)
             .Extrude(

@@ -25,33 +25,46 @@ internal static class Areas
     private static readonly Vector2 PurchaseSize = new(2.45f, 2.55f);
     private static readonly Mesh PurchaseFrame = FloorModels.Frame(PurchaseSize);
     private static readonly Mesh PurchaseMat = FloorModels.Mat(PurchaseSize, Color.Hex(0x7AD487));
+    private static readonly Paint BrassFrame = new(Palette.Gold.Darker(0.1f), Shine: 0.6f, Glow: 0.3f);
 
     /// <summary>A frame that swells around the character. The trigger fills it, and reaches that much further north.</summary>
-    public static InteractionAreaView AddInteractionArea(this Node parent, Vector2 size, Vector3 at = default, float reach = 0)
-    {
-        var node = parent.AddPoint(at, name: "Interaction area");
-        node.Attach(new Trigger { Size = size + new Vector2(0, reach), Offset = new(0, reach / 2) });
-        var frame = node.Add(new MeshNode(FloorModels.Frame(size)) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
-        node.AddRim(size, within: frame);
-        return new InteractionAreaView { scalableObjectTransforms = [frame] }.On(node);
-    }
+    public static InteractionAreaView AddInteractionArea(this Node parent, Vector2 size, Vector3 at = default, float reach = 0) =>
+        parent.AddFramedArea(size, at, reach, FloorModels.Frame(size), hasWork: null);
+
+    /// <summary>
+    /// Where a register's takings are picked up: the tray that they lie on, in a frame of brass rather than of chalk, as nothing
+    /// is done by standing there. Its rim lights only while there are coins to take.
+    /// </summary>
+    public static InteractionAreaView AddCoinArea(this Node parent, Vector2 size, Vector3 at, Func<bool> hasCoins) =>
+        parent.AddFramedArea(size, at, reach: 0, FloorModels.Frame(size, BrassFrame), hasCoins);
 
     /// <summary>Lights up round the trigger on this node while the character stands in it.</summary>
-    public static void AddRim(this Node area, Vector2 size, Node within)
+    public static void AddRim(this Node area, Vector2 size, Node within, Func<bool>? hasWork = null)
     {
         var rim = within.Add(new MeshNode(FloorModels.Rim(size)) { CastsShadow = false, Components = [new PopIn()] });
         rim.LocalPosition = within.ToLocal(area.ToWorld(new(0, FrameHeight, 0)));
-        area.Attach(new StepGlow(rim));
+        area.Attach(new StepGlow(rim, hasWork));
     }
 
-    /// <summary>An interaction area with a coloured mat and a mark that says what it is for.</summary>
+    /// <summary>An interaction area with a coloured mat and a mark that says what it is for, that far from its middle.</summary>
     public static InteractionAreaView AddMarkedArea(
-        this Node parent, Vector2 size, Vector3 at, Color color, Mesh mark, float markYaw = 0, float reach = 0)
+        this Node parent, Vector2 size, Vector3 at, Color color, Mesh mark, float markYaw = 0, float reach = 0, Vector3 markAt = default)
     {
         var area = parent.AddInteractionArea(size, at, reach);
         area.Node.AddFlooring(FloorModels.Mat(size, color), new(0, MatHeight, 0));
-        area.Node.AddFlooring(mark, new(0, FrameHeight, 0), markYaw);
+        area.Node.AddFlooring(mark, markAt with { Y = FrameHeight }, markYaw);
         return area;
+    }
+
+    private static InteractionAreaView AddFramedArea(
+        this Node parent, Vector2 size, Vector3 at, float reach, Mesh frameMesh, Func<bool>? hasWork)
+    {
+        var node = parent.AddPoint(at, name: "Interaction area");
+        node.Attach(new Trigger { Size = size + new Vector2(0, reach), Offset = new(0, reach / 2) });
+        var frame = node.Add(
+            new MeshNode(frameMesh) { CastsShadow = false, ShowsThroughKeptInSight = true, LocalPosition = new(0, FrameHeight, 0) });
+        node.AddRim(size, within: frame, hasWork);
+        return new InteractionAreaView { scalableObjectTransforms = [frame] }.On(node);
     }
 
     /// <summary>Shows the price, a picture of what it buys and, beside that, one of the good that it deals in.</summary>
@@ -65,7 +78,8 @@ internal static class Areas
         var looks = node.Add(new Node { Components = [new PopIn()] });
         var border = looks.AddPoint();
         border.Add(new MeshNode(PurchaseMat) { CastsShadow = false, LocalPosition = new(0, MatHeight, 0) });
-        border.Add(new MeshNode(PurchaseFrame) { CastsShadow = false, LocalPosition = new(0, FrameHeight, 0) });
+        border.Add(
+            new MeshNode(PurchaseFrame) { CastsShadow = false, ShowsThroughKeptInSight = true, LocalPosition = new(0, FrameHeight, 0) });
         node.AddRim(PurchaseSize, within: border);
 
         var label = looks.Add(new WorldCanvas(CanvasFacing.Floor, new(196, 206)) { LocalPosition = new(0, LabelHeight, 0) });
@@ -77,7 +91,9 @@ internal static class Areas
         }
 
         label.Add(new UiImage(Icons.Coin) { Size = new(64), AnchoredPosition = new(-62, -67 * pictureRow) });
-        var price = label.Add(new UiText { FontSize = 68, OutlineColor = Palette.Ink }.Sized(126, 76).At(Anchor.Right, y: -65 * pictureRow));
+        var price = label.Add(new UiText { FontSize = 68, OutlineColor = Palette.Ink, ShowsThroughKeptInSight = true }
+            .Sized(126, 76)
+            .At(Anchor.Right, y: -65 * pictureRow));
         var coinTarget = node.AddPoint(PriceCoin with { Z = PriceCoin.Z * pictureRow });
         return new PurchaseAreaView
         {

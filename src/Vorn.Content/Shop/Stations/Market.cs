@@ -34,6 +34,23 @@ internal static class Market
     private static readonly Vector2 CoinArea = new(2.4f, 1.9f);
     private static readonly Vector2 CoinPile = new(5 * CoinModel.Size.X, 2 * CoinModel.Size.Z);
 
+    /// <summary>
+    /// From the counter: where the character serves. It runs from the back of the counter, so that nobody can stand behind the
+    /// counter and off the spot, to well beyond what the counter hides from the camera, and stops short of the purchase areas
+    /// that open in front of the stalls to the north.
+    /// </summary>
+    private static readonly Vector3 ServingSpot = new(0, 0, 1.33f);
+    private static readonly Vector2 ServingArea = new(2.4f, 1.7f);
+
+    /// <summary>The feet are drawn on the part of the spot that neither the counter nor the till hides.</summary>
+    private static readonly Vector3 ServingMark = new(-0.3f, 0, 0.4f);
+
+    /// <summary>
+    /// From the counter: the register's own place, on the serving spot, so that whatever points at the register points at the
+    /// spot. An arrow over it is drawn out towards the camera, and seems to end further north, over the part of the spot in view.
+    /// </summary>
+    private static readonly Vector3 RegisterPlace = new(0, 0, 1.38f);
+
     /// <summary>Far enough out for a shopping cart to fit between the customer and the shelves.</summary>
     private static readonly Vector3[] CustomerSpots =
     [
@@ -80,30 +97,37 @@ internal static class Market
         }.On(plot.Root);
     }
 
-    /// <summary>The cashier stands north of the counter, the queue winds south of it and the takings lie to the west.</summary>
+    /// <summary>
+    /// The cashier stands north of the counter, the queue winds south of it and the takings lie to the west. The register's own
+    /// place is where the character serves, so that whatever points at the register points at the spot to stand on.
+    /// </summary>
     public static void AddRegister(this Node shop, PurchaseType purchase, Vector3 at)
     {
-        var plot = new Plot(shop, purchase, at);
-        var cashier = plot.Root.AddPoint(new(-0.3f, 0, 1.1f), FloorPlan.FacingSouth);
+        var plot = new Plot(shop, purchase, at + RegisterPlace);
+
+        // The counter grows where it stands, and the points that people walk to keep their places meanwhile.
+        plot.Building.LocalPosition = -RegisterPlace;
+        var desk = plot.Root.AddPoint(-RegisterPlace, name: "Desk");
+        var cashier = desk.AddPoint(new(-0.3f, 0, 1.1f), FloorPlan.FacingSouth);
         plot.Building.AddFixture(MarketModels.Counter);
-        plot.Building.AddObstacle(new(2.8f, 1));
-        plot.Building.AddFlooring(MarketModels.CoinTray(CoinPile), CoinTray);
-        plot.Building.AddFlooring(FloorModels.Mat(CoinArea, Palette.Gold.Lighter(0.3f)), CoinTray with { Y = 0.04f });
+        plot.Building.AddObstacle(new(2.8f, MarketModels.CounterDepth));
+        plot.Building.AddFlooring(MarketModels.CoinTray(CoinPile, CoinModel.Size.X), CoinTray);
 
         var firstCoin = new Vector3(CoinPile.X - CoinModel.Size.X, 0, CoinModel.Size.Z - CoinPile.Y) / 2;
+        var pile = desk.AddPoint(CoinTray + firstCoin with { Y = MarketModels.CoinTrayHeight });
         new CashRegisterView
         {
             purchaseType = purchase,
             building = plot.Building,
-            buildParticle = plot.AddBuildCloud(),
-            purchaseAreaView = plot.Root.AddPurchaseArea(Icons.Till, at: new(0, 0, 0.85f)),
-            interactionArea =
-                plot.Building.AddMarkedArea(new(2.4f, 1.4f), new(0, 0, 1.35f), Color.Hex(0x7DB7F0), FloorModels.Footprints),
-            coinsInteractionArea = plot.Building.AddInteractionArea(CoinArea, CoinTray),
-            customerInteractionPoints = AddPoints(plot.Root, Enumerable.Range(0, QueueLength).Select(QueueSpot), lookAt: cashier),
+            buildParticle = plot.AddBuildCloud(-RegisterPlace),
+            purchaseAreaView = desk.AddPurchaseArea(Icons.Till, at: new(0, 0, 0.85f)),
+            interactionArea = plot.Building.AddMarkedArea(
+                ServingArea, ServingSpot, Color.Hex(0x7DB7F0), FloorModels.Footprints, markAt: ServingMark),
+            coinsInteractionArea = plot.Building.AddCoinArea(CoinArea, CoinTray, hasCoins: () => HasCoins(pile)),
+            customerInteractionPoints = AddPoints(desk, Enumerable.Range(0, QueueLength).Select(QueueSpot), lookAt: cashier),
             cashierPoint = cashier,
-            productsBoxPositionTransform = plot.Root.AddPoint(new(-0.35f, MarketModels.CounterHeight, 0)),
-            firstCoinPositionTransform = plot.Root.AddPoint(CoinTray + firstCoin with { Y = MarketModels.CoinTrayHeight }),
+            productsBoxPositionTransform = desk.AddPoint(new(-0.35f, MarketModels.CounterHeight, 0)),
+            firstCoinPositionTransform = pile,
         }.On(plot.Root);
     }
 
@@ -112,7 +136,13 @@ internal static class Market
         var node = shop.AddPoint(at, name: "Bin");
         var area = new Vector2(1.9f);
         node.AddFixture(MarketModels.Bin);
-        node.AddFlooring(FloorModels.Frame(area), new(0, 0.03f, 0));
+        node.Add(new MeshNode(FloorModels.Frame(area))
+        {
+            IsStatic = true,
+            CastsShadow = false,
+            ShowsThroughKeptInSight = true,
+            LocalPosition = new(0, 0.03f, 0),
+        });
         node.AddObstacle(new(0.8f));
         node.Attach(new Trigger { Size = area });
         node.AddRim(area, within: node);
@@ -131,6 +161,20 @@ internal static class Market
             productPosition = node.AddPoint(new(0, MarketModels.BinHeight - 0.1f, 0)),
             animator = animator.On(lid),
         }.On(node);
+    }
+
+    /// <summary>Coins that lie on the pile or fly to it are its children; collected ones leave it.</summary>
+    private static bool HasCoins(Node pile)
+    {
+        foreach (var coin in pile.ChildrenSpan)
+        {
+            if (coin.IsActive)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The queue doubles back at the end of each row.</summary>

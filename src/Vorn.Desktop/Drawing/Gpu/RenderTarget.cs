@@ -59,9 +59,10 @@ internal sealed unsafe class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>Adds depth, and a stencil to keep a pass to the pixels of one model.</summary>
     public RenderTarget WithDepth(uint samples = 0)
     {
-        AttachRenderbuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        AttachRenderbuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         return this;
     }
 

@@ -10,7 +10,11 @@ namespace Vorn.Desktop.Drawing.Models;
 /// Draws what the main camera sees. Scenery shades everything through a shadow map that is seldom redrawn; whatever moves
 /// throws its shadow by being drawn a second time, flattened on the floor, and has a soft shade where it stands.
 /// </summary>
-internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, Viewpoint> drawOnFloor) : IModelVisitor, IDisposable
+internal sealed class SceneRenderer(
+    GL gl,
+    RenderStats stats,
+    Action<World, Viewpoint> drawOnFloor,
+    Action<World, Viewpoint, MarksOverFigure> drawOnFloorThroughFigure) : IModelVisitor, IDisposable
 {
     /// <summary>The ground fills every view, so this only shows through hairline gaps, where it should pass for a joint.</summary>
     private static readonly Color Backdrop = Color.Hex(0xB5A98F);
@@ -19,6 +23,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
     private readonly MovingBatch _moving = new(gl, stats);
     private readonly ContactShadows _contacts = new(gl, stats);
     private readonly Silhouette _silhouette = new(gl, stats);
+    private readonly MarksOverFigure _marks = new(gl, stats);
     private readonly SceneCanvas _canvas = new(gl, stats);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly LitShader _lit = new(gl, "shadowed.frag");
@@ -34,10 +39,12 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
         _moving.Begin(_view);
         _contacts.Begin();
+        _marks.Begin(world.Camera.KeptInSight, _view);
+        _silhouette.Prepare(world.Camera.KeptInSight, _view);
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
         _moving.End();
-        _silhouette.Prepare(world.Camera.KeptInSight, _view);
+        _marks.End();
         _scenery.Sweep();
     }
 
@@ -49,6 +56,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _moving.Upload();
         stats.MovingTriangles = _moving.Triangles;
         _silhouette.Upload();
+        _marks.Upload();
         _contacts.Upload();
         _scenery.Commit(_view);
 
@@ -56,13 +64,18 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         stats.RedrewShadows = _shadowMap.Refresh(_scenery, _view);
         _canvas.Begin(world.ScreenSize);
         gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         DrawScenery();
         _silhouette.Draw(_view);
         DrawMoving();
         drawOnFloor(world, _view);
         _contacts.Draw(_view);
         DrawFloorShadows();
+        if (_marks.Draw(_view, _silhouette))
+        {
+            drawOnFloorThroughFigure(world, _view, _marks);
+            _marks.EndDraw();
+        }
 
         // The software renderer takes the scene over now, and has it done by the time the edges are smoothed.
         gl.Flush();
@@ -76,7 +89,9 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
 
     public void Visit(MeshNode node)
     {
-        if (!(node.IsStatic && _scenery.TryKeep(node)) && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
+        _marks.Visit(node);
+        var isScenery = node.IsStatic && !_silhouette.IsStillPart(node) && _scenery.TryKeep(node);
+        if (!isScenery && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
         {
             _moving.Visit(node);
             _contacts.Add(node);
@@ -91,6 +106,7 @@ internal sealed class SceneRenderer(GL gl, RenderStats stats, Action<World, View
         _moving.Dispose();
         _contacts.Dispose();
         _silhouette.Dispose();
+        _marks.Dispose();
         _canvas.Dispose();
         _shadowMap.Dispose();
         _lit.Dispose();

@@ -11,12 +11,14 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
 {
     private readonly MovingBatch _batch = new(gl, stats);
     private readonly ShaderProgram _shader = new(gl, "silhouette.vert", "silhouette.frag");
+    private readonly HashSet<MeshNode> _stillParts = [];
     private bool _hasModel;
 
     /// <summary>Merges the shape of the model, if there is one, for <see cref="Draw"/>.</summary>
     public void Prepare(Node? model, Viewpoint view)
     {
         _batch.Begin(view);
+        _stillParts.Clear();
         model?.VisitModels(this);
         _batch.End();
         _hasModel = model is not null;
@@ -33,6 +35,14 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
     /// <summary>Call it while the depth buffer holds only the scenery, or the model would hide itself.</summary>
     public void Draw(Viewpoint view)
     {
+        gl.DepthMask(false);
+        DrawShape(view, DepthFunction.Greater);
+        gl.DepthMask(true);
+    }
+
+    /// <summary>Where the model, or what stands just in front of it, is nearer than what the depth buffer holds, it is drawn.</summary>
+    public void DrawShape(Viewpoint view, DepthFunction test)
+    {
         if (!_hasModel)
         {
             return;
@@ -41,14 +51,25 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
         _shader.Use();
         _shader.Set("worldToClip", view.WorldToClip);
         _shader.Set("eye", view.Eye);
-        gl.DepthFunc(DepthFunction.Greater);
-        gl.DepthMask(false);
+        gl.DepthFunc(test);
         _batch.Draw();
-        gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public void Visit(MeshNode node) => _batch.Visit(node);
+    /// <summary>
+    /// Whether the node is a part of the model that does not move, such as a stack of goods in its hands. Merged with the scenery,
+    /// it would count as hiding the model behind it.
+    /// </summary>
+    public bool IsStillPart(MeshNode node) => _stillParts.Count > 0 && _stillParts.Contains(node);
+
+    public void Visit(MeshNode node)
+    {
+        _batch.Visit(node);
+        if (node.IsStatic)
+        {
+            _stillParts.Add(node);
+        }
+    }
 
     /// <summary>Dust is no part of the shape.</summary>
     public void Visit(ParticleEmitter emitter)

@@ -30,7 +30,14 @@ internal sealed class CanvasPainter
     public void Paint(Canvas canvas, Vector2 center, float pixelsPerUnit)
     {
         _canvasPixelsPerUnit = pixelsPerUnit;
-        Paint(canvas, new Placement(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(center), canvas.Opacity));
+        Paint(canvas, new Placement(Matrix3x2.CreateScale(pixelsPerUnit) * Matrix3x2.CreateTranslation(center), canvas.Opacity), true);
+    }
+
+    /// <summary>Paints only the nodes that show through the model that the camera keeps in sight, at that share of their opacity.</summary>
+    public void PaintShownThrough(Canvas canvas, float pixelsPerUnit, float opacity)
+    {
+        _canvasPixelsPerUnit = pixelsPerUnit;
+        Paint(canvas, new Placement(Matrix3x2.CreateScale(pixelsPerUnit), canvas.Opacity * opacity), canvas.ShowsThroughKeptInSight);
     }
 
     private static Matrix3x2 TransformOf(UiNode node)
@@ -40,7 +47,8 @@ internal sealed class CanvasPainter
         return new Matrix3x2(right.X * scale.X, right.Y * scale.X, -right.Y * scale.Y, right.X * scale.Y, position.X, position.Y);
     }
 
-    private void Paint(UiNode node, Placement placement)
+    /// <param name="isShown">Whether the node's own look is painted. Its children may be, in any case.</param>
+    private void Paint(UiNode node, Placement placement, bool isShown)
     {
         if (placement.Opacity <= 0 || placement.PixelsPerUnit <= 0
             || placement.Clip?.Overlaps(placement.Cover(node.Bounds.Shrink(-Overhang))) == false)
@@ -48,7 +56,11 @@ internal sealed class CanvasPainter
             return;
         }
 
-        PaintOwnLook(node, placement);
+        if (isShown)
+        {
+            PaintOwnLook(node, placement);
+        }
+
         placement = node switch
         {
             UiScroll => placement with { Clip = placement.Cover(node.Bounds) },
@@ -57,7 +69,8 @@ internal sealed class CanvasPainter
         };
         foreach (var child in new ShownChildren(node.Children))
         {
-            Paint(child, new Placement(TransformOf(child) * placement.Transform, placement.Opacity * child.Opacity, placement.Clip));
+            var childPlacement = new Placement(TransformOf(child) * placement.Transform, placement.Opacity * child.Opacity, placement.Clip);
+            Paint(child, childPlacement, isShown || child.ShowsThroughKeptInSight);
         }
     }
 

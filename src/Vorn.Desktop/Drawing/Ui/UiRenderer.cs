@@ -66,13 +66,26 @@ internal sealed class UiRenderer : IDisposable
             if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Floor } canvas && Sight(world, canvas) is var (_, pixelsPerUnit))
             {
                 _floorPainter.Paint(canvas, Vector2.Zero, pixelsPerUnit);
-                _gl.UseFlatState();
-                _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
-                _gl.Enable(EnableCap.DepthTest);
-                _gl.DepthMask(false);
-                var toNode = Matrix4x4.CreateScale(1 / (pixelsPerUnit * WorldCanvas.UnitsPerWorldUnit)) * LayFlat;
-                _floorQueue.Flush(toNode * canvas.LocalToWorld * view.WorldToClip);
-                _gl.DepthMask(true);
+                DrawFloorCanvas(canvas, pixelsPerUnit, view);
+            }
+        }
+
+        _gl.UseSolidState();
+    }
+
+    /// <summary>
+    /// Draws again, faintly, what shows through the model that the camera keeps in sight on the canvases on the floor that may lie
+    /// under it, in the state that <see cref="MarksOverFigure.Draw"/> leaves, which keeps them to that model's pixels.
+    /// </summary>
+    public void DrawOnFloorThroughFigure(World world, Viewpoint view, MarksOverFigure marks)
+    {
+        for (var i = 0; i < world.Ui.WorldCanvases.Count; i++)
+        {
+            if (world.Ui.WorldCanvases[i] is { Facing: CanvasFacing.Floor } canvas && marks.IsNearFigure(BoundsOf(canvas))
+                && Sight(world, canvas) is var (_, pixelsPerUnit))
+            {
+                _floorPainter.PaintShownThrough(canvas, pixelsPerUnit, MarksOverFigure.CanvasOpacity);
+                DrawFloorCanvas(canvas, pixelsPerUnit, view);
             }
         }
 
@@ -107,6 +120,23 @@ internal sealed class UiRenderer : IDisposable
         _overSceneQueue.Dispose();
         _overlay.Dispose();
         _brushes.Dispose();
+    }
+
+    private static Bounds BoundsOf(WorldCanvas canvas)
+    {
+        var half = new Vector3(canvas.Size.Length() / 2 * canvas.WorldScale.X / WorldCanvas.UnitsPerWorldUnit);
+        return new Bounds(canvas.Position - half, canvas.Position + half);
+    }
+
+    private void DrawFloorCanvas(WorldCanvas canvas, float pixelsPerUnit, Viewpoint view)
+    {
+        _gl.UseFlatState();
+        _gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthMask(false);
+        var toNode = Matrix4x4.CreateScale(1 / (pixelsPerUnit * WorldCanvas.UnitsPerWorldUnit)) * LayFlat;
+        _floorQueue.Flush(toNode * canvas.LocalToWorld * view.WorldToClip);
+        _gl.DepthMask(true);
     }
 
     /// <summary>Where and how large a canvas in the world appears, or null if it is out of sight.</summary>

@@ -9,7 +9,13 @@ using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Customers;
 using Vorn.Game.Gameplay.People;
 using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.Interaction;
+using Vorn.Game.Gameplay.Purchases;
 using Vorn.Game.Gameplay.Stalls;
+using Vorn.Game.Gameplay.TrashCans;
+using Vorn.Game.Gameplay.Tutorial;
+using Vorn.Game.State.Proxies.Shop;
+using Vorn.Game.State.Types;
 using Vorn.Testing;
 using static Vorn.Game.State.Types.PurchaseType;
 
@@ -29,6 +35,14 @@ public sealed class ShopSightTests
 
     /// <summary>The middle of the head and the top of the hat. A counter may hide the legs of whoever stands behind it.</summary>
     private static readonly float[] SightHeights = [1.3f, 1.9f];
+
+    private const int CoinsToTake = 200;
+
+    /// <summary>The first sale: the tutorial's arrow hangs over the register.</summary>
+    private static readonly Save AtTheFirstSale =
+        new() { TutorialStep = TutorialStep.DeliveredBarCopper, Bought = [CashRegister1, Stall1, MineCopper1] };
+
+    public static TheoryData<int, int> Windows => new() { { 1280, 800 }, { 450, 975 } };
 
     [Fact]
     public void The_first_coins_lie_in_clear_view_with_nothing_cut_away()
@@ -145,11 +159,127 @@ public sealed class ShopSightTests
 
         foreach (var spot in spots)
         {
+            // An empty tray has nothing to give, and stays dark.
+            if (spot == register.CoinsInteractionArea)
+            {
+                game.Register(CashRegister1).CoinPile.Receive(CoinsToTake, register.Position);
+            }
+
             game.Player.WalkTo(spot);
             Assert.Equal([spot.Node], game.Shown<StepGlow>().Where(glow => glow.IsLit).Select(glow => glow.Node));
             game.Player.WalkTo(home);
             Assert.DoesNotContain(game.Shown<StepGlow>(), glow => glow.IsLit);
         }
+    }
+
+    [Fact]
+    public void An_empty_coin_tray_swells_under_the_character_but_lights_only_while_there_are_coins_to_take()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.AfterTutorial);
+        var register = game.Station<CashRegisterView>(CashRegister1);
+        var tray = register.CoinsInteractionArea;
+        var glow = tray.Node.Get<StepGlow>();
+
+        game.StepInto(tray);
+        game.Run(0.5f);
+        Assert.False(glow.IsLit);
+        Assert.Equal(1.1f, tray.scalableObjectTransforms[0].LocalScale.X, 0.001f);
+
+        var coins = game.Coins;
+        game.Register(CashRegister1).CoinPile.Receive(CoinsToTake, register.Position);
+        game.Step();
+        Assert.True(glow.IsLit);
+        game.RunUntil(() => !glow.IsLit, timeout: 10);
+        game.Run(1);
+        Assert.Equal(coins + CoinsToTake, game.Coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_arrow_to_the_first_sale_hangs_over_the_serving_spot_and_the_counter_hides_none_of_its_mark(int width, int height)
+    {
+        using var game = new TestGame().With(AtTheFirstSale).Launch();
+        game.World.ScreenSize = new(width, height);
+        game.WaitForShop();
+        var register = game.Station<CashRegisterView>(CashRegister1);
+        var spot = register.InteractionArea.Node.Get<Trigger>().Footprint;
+        var mark = register.InteractionArea.Node.Children.OfType<MeshNode>().MinBy(model => Flat(WorldBox(model)))!;
+        var arrow = Assert.Single(game.Shown<TutorialArrow>());
+        Assert.True(spot.Widened(-0.1f).Contains(arrow.Node.Position.OnFloor()), $"The arrow hangs at {arrow.Node.Position}.");
+
+        // Where the player comes from: the stall that has just been stocked, and the way into the shop.
+        Vector3[] standings =
+            [game.Station<StallView>(Stall1).InteractionArea.Node.Position, game.Get<ShopNavigator>().CharacterSpawnPosition];
+        foreach (var standing in standings)
+        {
+            game.StepTo(standing);
+            game.Run(2);
+            var camera = game.World.Camera;
+            var screen = new Rect(Vector2.Zero, game.World.ScreenSize);
+            var marked = PointsOver(WorldBox(mark)).ToList();
+            var hidden = marked.FindAll(point => IsHiddenByScenery(game, point) || !screen.Contains(camera.WorldToScreen(point)));
+            Assert.True(hidden.Count == 0, $"From {standing}, the mark is hidden at {string.Join(", ", hidden)}.");
+
+            // The arrow bobs. At the bottom of its swing its tip is seen over the spot.
+            var tip = Vector3.One * float.MaxValue;
+            game.Player.WaitUntil(0.8f, () =>
+            {
+                var lowest = ArrowTip(arrow);
+                tip = lowest.Y < tip.Y ? lowest : tip;
+                return false;
+            });
+            var corners = spot.Corners().Select(corner => camera.WorldToScreen(corner.AtHeight(0.05f))).ToArray();
+            Assert.True(IsInside(camera.WorldToScreen(tip), corners), $"From {standing}, the arrow's tip at {tip} is seen off the spot.");
+        }
+    }
+
+    [Fact]
+    public void A_full_stack_s_label_fades_while_it_covers_a_price_and_is_clear_elsewhere()
+    {
+        using var game = TestGame.StartWithoutCustomers(Saves.AfterTutorial);
+        game.Carry([.. Enumerable.Repeat(ProductType.CopperBar, game.Get<ICharacterDataProxy>().ProductCapacity.CurrentValue)]);
+        var area = game.PurchaseArea(Stall2);
+        var label = game.World.Camera.KeptInSight!.Get<CharacterView>().maxTextView.Node;
+        var tag = label.FindAll<UiImage>()[0];
+        var (covered, clear) = (0, 0);
+
+        // Away from the price, straight down the screen, past where the label is seen over it.
+        var away = -Vector3.Transform(Vector3.UnitZ, game.World.Camera.Pose.Rotation).OnFloor();
+        for (var apartOnTheFloor = 1f; apartOnTheFloor < 6; apartOnTheFloor += 0.2f)
+        {
+            game.StepTo((PriceMiddle(area).OnFloor() + Vector2.Normalize(away) * apartOnTheFloor).AtHeight(0));
+            game.Run(0.6f);
+            var apart = Vector2.Distance(
+                game.World.Camera.WorldToScreen(TagMiddle(game, tag)), game.World.Camera.WorldToScreen(PriceMiddle(area)));
+            if (apart < 12)
+            {
+                covered++;
+                Assert.InRange(tag.Opacity, 0, 0.5f);
+            }
+            else if (apart > 100)
+            {
+                clear++;
+                Assert.Equal(1, tag.Opacity);
+            }
+        }
+
+        Assert.InRange(covered, 1, int.MaxValue);
+        Assert.InRange(clear, 1, int.MaxValue);
+    }
+
+    [Fact]
+    public void Every_spot_s_outline_and_every_price_is_drawn_over_the_character_that_walks_up_to_it()
+    {
+        using var game = TestGame.Start(Saves.FullShop);
+        var scene = game.World.Scenes.Active!.Root;
+        var frames = scene.FindAll<InteractionAreaView>().SelectMany(area => area.scalableObjectTransforms).ToList();
+        Node[] framed =
+            [.. scene.FindAll<PurchaseAreaView>().Select(area => area.border), .. scene.FindAll<TrashCanView>().Select(bin => bin.Node)];
+
+        Assert.InRange(frames.Count + framed.Length, 40, int.MaxValue);
+        Assert.All(frames, frame => Assert.True(frame is MeshNode { ShowsThroughKeptInSight: true }, $"{frame.Parent}"));
+        Assert.All(framed, node => Assert.Single(node.Children, child => child is MeshNode { ShowsThroughKeptInSight: true }));
+        Assert.All(scene.FindAll<PurchaseAreaView>(), area => Assert.True(area.coinsText.ShowsThroughKeptInSight));
     }
 
     [Fact]
@@ -165,6 +295,90 @@ public sealed class ShopSightTests
             select $"{stall.PurchaseType}: {model.Parent?.Name}/{model.Name}";
         Assert.NotEmpty(plots);
         Assert.Empty(standing);
+    }
+
+    /// <summary>Points all over what lies flat in that box, at its top.</summary>
+    private static IEnumerable<Vector3> PointsOver((Vector3 Min, Vector3 Max) box) =>
+        from x in Enumerable.Range(0, 5)
+        from z in Enumerable.Range(0, 5)
+        select new Vector3(float.Lerp(box.Min.X, box.Max.X, x / 4f), box.Max.Y, float.Lerp(box.Min.Z, box.Max.Z, z / 4f));
+
+    private static float Flat((Vector3 Min, Vector3 Max) box) => (box.Max.X - box.Min.X) * (box.Max.Z - box.Min.Z);
+
+    /// <summary>Whether anything that stands still, and higher than the marks on the floor, is seen in front of the point.</summary>
+    private static bool IsHiddenByScenery(TestGame game, Vector3 point)
+    {
+        var eye = game.World.Camera.Pose.Position;
+        return Drawn(game.World.Scenes.Active!.Root)
+            .Where(model => model.IsStatic && WorldBox(model).Max.Y > 0.2f && Crosses(eye, point, WorldBox(model)))
+            .Any(model => CrossesSurface(eye, point, model));
+    }
+
+    /// <summary>Whether the segment passes through one of the model's triangles.</summary>
+    private static bool CrossesSurface(Vector3 from, Vector3 to, MeshNode model)
+    {
+        var vertices = model.Mesh.Vertices;
+        var indices = model.Mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var a = model.ToWorld(vertices[indices[i]].Position);
+            var (ab, ac) = (model.ToWorld(vertices[indices[i + 1]].Position) - a, model.ToWorld(vertices[indices[i + 2]].Position) - a);
+            var (along, across) = (to - from, Vector3.Cross(to - from, ac));
+            var determinant = Vector3.Dot(ab, across);
+            if (MathF.Abs(determinant) < 1e-9f)
+            {
+                continue;
+            }
+
+            var offset = from - a;
+            var (u, turned) = (Vector3.Dot(offset, across) / determinant, Vector3.Cross(offset, ab));
+            var (v, t) = (Vector3.Dot(along, turned) / determinant, Vector3.Dot(ac, turned) / determinant);
+            if (u >= 0 && v >= 0 && u + v <= 1 && t is > 0 and < 0.999f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The lowest point of the arrow's model, as it is now.</summary>
+    private static Vector3 ArrowTip(TutorialArrow arrow)
+    {
+        var model = (MeshNode)arrow.arrowTransform;
+        var lowest = Vector3.One * float.MaxValue;
+        foreach (var vertex in model.Mesh.Vertices)
+        {
+            var point = Vector3.Transform(vertex.Position, model.LocalToWorld);
+            lowest = point.Y < lowest.Y ? point : lowest;
+        }
+
+        return lowest;
+    }
+
+    /// <summary>Whether a point lies within a convex outline, whichever way round it runs.</summary>
+    private static bool IsInside(Vector2 point, Vector2[] outline)
+    {
+        var sides = outline.Select((corner, i) => Cross(outline[(i + 1) % outline.Length] - corner, point - corner)).ToList();
+        return sides.TrueForAll(side => side > 0) || sides.TrueForAll(side => side < 0);
+
+        static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    }
+
+    /// <summary>A canvas that faces the camera takes its up to the camera's, a hundred of its units to a unit of the world.</summary>
+    private static Vector3 TagMiddle(TestGame game, UiNode tag)
+    {
+        var (canvas, rotation) = ((WorldCanvas)tag.Parent!, game.World.Camera.Pose.Rotation);
+        var (right, up) = (Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation));
+        var offset = right * tag.LocalPosition.X + up * tag.LocalPosition.Y;
+        return canvas.Position + offset * canvas.WorldScale.X / WorldCanvas.UnitsPerWorldUnit;
+    }
+
+    /// <summary>A canvas on the floor takes its up to its node's +z, a hundred of its units to a unit of the world.</summary>
+    private static Vector3 PriceMiddle(PurchaseAreaView area)
+    {
+        var price = area.coinsText;
+        return price.Parent!.ToWorld(new Vector3(price.LocalPosition.X, 0, price.LocalPosition.Y) / WorldCanvas.UnitsPerWorldUnit);
     }
 
     /// <summary>What the renderer draws: shown models outside the interface's stages.</summary>

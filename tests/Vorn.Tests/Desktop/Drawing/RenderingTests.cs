@@ -87,6 +87,53 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(Seen(2 * Vector3.UnitY).R, 0.8f, 1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mark_on_the_floor_that_shows_through_is_drawn_faintly_over_what_the_camera_keeps_in_sight_and_nothing_else(
+        bool showsThrough)
+    {
+        var tower = Bare.Root.Add(new MeshNode(Tower));
+        Bare.Place(new VirtualCamera { Framing = _camera.Framing, Follow = tower, KeepsInSight = true });
+        Draw(frames: 12);
+
+        // A strip of floor behind the tower, and a canvas on the floor further back. A block of scenery hides the strip's east end.
+        var (strip, square) = (Behind(new(-0.2f, 0.8f, 0)), Behind(new(0.2f, 1.6f, 0)));
+        var block = Bare.Root.Add(new MeshNode(Tower) { IsStatic = true, LocalPosition = new(3, 0, 0) });
+        Bare.Root.Add(new MeshNode(new MeshBuilder().Box(Color.White, new(8, 0.02f, 0.3f), strip).Build())
+        {
+            CastsShadow = false,
+            ShowsThroughKeptInSight = showsThrough,
+        });
+        var canvas = Bare.Root.Add(new WorldCanvas(CanvasFacing.Floor, new(30, 30)) { LocalPosition = square + new Vector3(0, 0.03f, 0) });
+        canvas.Add(new UiImage(new ShapeSprite(Color.Hex(0x2040FF))) { Size = new(30), ShowsThroughKeptInSight = showsThrough });
+        Draw(frames: 12);
+
+        var (overTower, overBlock, inSight) = (Seen(strip), Seen(strip + block.Position), Seen(strip - block.Position));
+        Assert.InRange(inSight.G, 0.8f, 1);
+        Assert.InRange(overBlock.G, 0, 0.3f);
+        Assert.InRange(overTower.G, showsThrough ? 0.6f : 0, showsThrough ? 1 : 0.3f);
+        Assert.InRange(Seen(square).B - Seen(square).R, showsThrough ? 0.2f : -1, showsThrough ? 1 : 0);
+        Assert.True(IsTowerAt(Vector3.UnitY + 0.5f * Vector3.UnitX));
+    }
+
+    [Fact]
+    public void A_still_part_of_what_the_camera_keeps_in_sight_is_drawn_as_itself_rather_than_taken_for_scenery_that_hides_it()
+    {
+        var tower = Bare.Root.Add(new MeshNode(Tower));
+        Bare.Place(new VirtualCamera { Framing = _camera.Framing, Follow = tower, KeepsInSight = true });
+        Draw(frames: 12);
+
+        // Like a stack of goods held in front of a figure: it does not move, and stands further out than the clearance.
+        var held = Vector3.UnitY + Vector3.Normalize(Bare.World.Camera.Pose.Position - Vector3.UnitY) * 1.1f;
+        tower.Add(new MeshNode(new MeshBuilder().Box(Color.Hex(0x2040FF), new(0.4f), held).Build()) { IsStatic = true });
+        Draw(frames: 12);
+
+        var seen = Seen(held);
+        Assert.InRange(seen.G, 0, 0.5f);
+        Assert.InRange(seen.B, seen.R + 0.2f, 1);
+    }
+
     [Fact]
     public void Merged_scenery_follows_its_nodes_and_the_camera()
     {
@@ -211,6 +258,14 @@ public sealed class RenderingTests : WindowTest
     }
 
     private Color Seen(Vector3 point) => _picture![Bare.World.Camera.WorldToScreen(point)];
+
+    /// <summary>The point on the floor that the camera sees behind that one.</summary>
+    private Vector3 Behind(Vector3 point)
+    {
+        var eye = Bare.World.Camera.Pose.Position;
+        var floor = eye + (point - eye) * (eye.Y / (eye.Y - point.Y));
+        return floor with { Y = 0.04f };
+    }
 
     private bool IsTowerAt(Vector3 point) => Seen(point).R > Seen(point).G;
 }
