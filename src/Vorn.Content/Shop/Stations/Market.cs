@@ -43,7 +43,7 @@ internal static class Market
     private static readonly Vector2 ServingArea = new(2.4f, 1.7f);
 
     /// <summary>The feet are drawn on the part of the spot that neither the counter nor the till hides.</summary>
-    private static readonly Vector3 ServingMark = new(-0.3f, 0, 0.4f);
+    private static readonly Vector3 ServingMark = new(-0.3f, 0, 0.6f);
 
     /// <summary>
     /// From the counter: the register's own place, on the serving spot, so that whatever points at the register points at the
