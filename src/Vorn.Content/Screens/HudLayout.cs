@@ -68,6 +68,7 @@ internal sealed class HudLayout
     public Node Build()
     {
         var view = BuildView(out var controls, out var wallets);
+        FreeArea.Get<HudFreeArea>().Covers = [.. controls, Boosters, Offers, wallets];
         return new Node("MainScreen").With(
             new ScreenCanvas("Hud") { SortingOrder = Layers.Hud, Padding = EdgeRoom, Components = [view] }
                 .With(controls)
