@@ -89,7 +89,7 @@ public sealed class Player(TestGame game)
     public (Vector2 From, Vector2 To) DragFor(Vector2 direction)
     {
         var stick = game.Get<TouchInputHandler>().dynamicOnScreenStick;
-        var from = _stickOrigin ?? game.World.ScreenSize * new Vector2(0.25f, 0.3f);
+        var from = _stickOrigin ?? game.World.ScreenSize * new Vector2(0.25f, 0.45f);
         return (from, from + direction * (0.999f * stick.movementRange * stick.stickParent.WorldScale.X));
     }
 

@@ -97,6 +97,17 @@ public sealed partial class TestGame
             .Select(text => string.Concat(RichText.Parse(text.Text).Where(s => s.SpriteName is null).Select(s => s.Character)).Trim()),
     ];
 
+    /// <summary>The box around all that a canvas in the world draws just now, in pixels, or null while it draws nothing.</summary>
+    public static Rect? Drawn(WorldCanvas canvas)
+    {
+        var parts = canvas.IsVisible
+            ? canvas.FindAll<UiNode>().Where(node => node is UiImage or UiText && node.IsVisible).Select(canvas.ScreenRectOf).ToList()
+            : [];
+        return parts is [var first, ..]
+            ? parts.Aggregate(first, (box, part) => new Rect(Vector2.Min(box.Min, part.Min), Vector2.Max(box.Max, part.Max)))
+            : null;
+    }
+
     private static void ScrollTo(UiNode target)
     {
         for (var node = target.Parent; node is not null; node = node.Parent)

@@ -16,6 +16,7 @@ internal static class WorldShots
 {
     private const int RestockedGoods = 10;
     private const int TakingsOnTheTray = 70;
+    private const int FirstWagonSeconds = 330;
 
     private static readonly Save Growing = Saves.UpTo(PurchaseType.ShelverA) with { Coins = 85 };
     private static readonly Save MidGame = Saves.UpTo(PurchaseType.Stall5) with { Coins = 340, Tickets = 2 };
@@ -52,6 +53,8 @@ internal static class WorldShots
         new("full-shop-door", Full, Visit(x: -4, z: -13.5f)),
         new("full-shop-meadow", Full, Visit(x: 29, z: 0, afterSeconds: 1)),
         new("wagon", WithWagon, Visit(FloorPlan.WagonLoadingSpot.X, FloorPlan.WagonLoadingSpot.Z, afterSeconds: 6)),
+        new("wagon-from-register", WithWagon, Visit(x: -10.6f, z: -5.4f, afterSeconds: 6)),
+        new("wagon-coming", MidGame with { Change = save => save.GetCurrentLevelModel().driveOrdersModel.isAvailable = true }, DriveUp),
         new("wagon-order", WithWagon, game =>
         {
             game.Click(game.Find<DriveOrderBadge>().driveOrderButton);
@@ -99,6 +102,14 @@ internal static class WorldShots
         game.StepTo(new(area.Center.X, 0, area.Center.Y - area.HalfSize.Y - shortBy));
         game.Run(seconds: 2);
     };
+
+    /// <summary>The view of the wagon as it drives up, which every new order begins with. The first comes five minutes on.</summary>
+    private static void DriveUp(TestGame game)
+    {
+        var wagon = game.Find<DriveOrderView>();
+        game.RunUntil(() => wagon.DeliveryTransform.IsActive, timeout: FirstWagonSeconds);
+        game.Run(seconds: 2.5f);
+    }
 
     private static Action<TestGame> OpenSecondShop => game =>
     {

@@ -28,23 +28,21 @@ internal static class BoosterLayout
         Badge(BadgeType.InstantCash, Icons.InstantCash, Color.Hex(0x22BFC4)),
     ];
 
-    /// <summary>Both faces share one place. A tall window has no room beside the column for the name.</summary>
+    /// <summary>Both faces share one place, and both name the booster beside it, but for a tall window, which has no room there.</summary>
     private static UiNode Badge(BadgeType type, Sprite icon, Color color)
     {
         var reward = Labels.Outlined(size: 40);
         var price = Widgets.Icon(Icons.Ad, 62);
         var offer = HudLayout.MenuButton(color, icon, reward).Hidden().With(
-            new UiImage(NameTag).Sized(232, 92).At(Anchor.BottomLeft, Size + 8, 4)
-                .With(Labels.Outlined($"{type}Booster", 32).Inset(Insets.Symmetric(10, 4)))
-                .Adapt((tag, isWide) => tag.IsActive = isWide),
-            Widgets.Icon(PriceDisc, 76).At(Anchor.TopRight, 30, 10).With(price));
+            Name(type), Widgets.Icon(PriceDisc, 76).At(Anchor.TopRight, 30, 10).With(price));
 
         var timeLeft = Labels.Outlined(size: Theme.SmallSize);
         var progress = new UiImage(Theme.Ring(color.Lighter(0.15f), 16)) { Anchor = Anchor.Fill, Margin = 6, FillMode = FillMode.Radial };
         var dial = new UiNode().Sized(Size, Size).Hidden().With(
             Widgets.Icon(Theme.Disc(Palette.Ink), DialSize).At(Anchor.Top).With(
                 progress, Widgets.Icon(Theme.Disc(Palette.Panel), DialSize - 52), Widgets.Icon(icon, 102)),
-            Widgets.TimeTag(timeLeft, Size + 16));
+            Widgets.TimeTag(timeLeft, Size + 16),
+            Name(type));
 
         offer.Attach(new BadgeView
         {
@@ -58,4 +56,9 @@ internal static class BoosterLayout
         });
         return new UiNode($"{type} place").Sized(Size, Size).With(offer, dial);
     }
+
+    /// <summary>Faded out rather than switched off in a tall window, so that it is still there to adapt when the window widens.</summary>
+    private static UiImage Name(BadgeType type) => new UiImage(NameTag).Sized(232, 92).At(Anchor.BottomLeft, Size + 8, 4)
+        .With(Labels.Outlined($"{type}Booster", 32).Inset(Insets.Symmetric(10, 4)))
+        .Adapt((tag, isWide) => tag.Opacity = isWide ? 1 : 0);
 }

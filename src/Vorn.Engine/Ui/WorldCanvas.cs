@@ -18,4 +18,19 @@ public sealed class WorldCanvas : Canvas
     public WorldCanvas(CanvasFacing facing, Vector2 size, string name = "") : base(name) => (Facing, Size) = (facing, size);
 
     public CanvasFacing Facing { get; }
+
+    /// <summary>
+    /// The upright box around a node of a canvas that faces the camera, in pixels from the window's bottom left corner, as it is
+    /// drawn from the camera's present pose: a unit of the canvas takes as many pixels as a hundredth of a world unit across the
+    /// view at the canvas's own place.
+    /// </summary>
+    public Rect ScreenRectOf(UiNode node)
+    {
+        var camera = World.Camera;
+        var center = camera.WorldToScreen(Position);
+        var across = Vector3.Transform(Vector3.UnitX, camera.Pose.Rotation) * WorldScale.X;
+        var pixelsPerUnit = (camera.WorldToScreen(Position + across) - center).Length() / UnitsPerWorldUnit;
+        var scale = node.WorldScale.AsVector2() / WorldScale.AsVector2();
+        return Rect.Around(center + pixelsPerUnit * ToLocal(node.Position).AsVector2(), pixelsPerUnit * Vector2.Abs(node.Size * scale));
+    }
 }

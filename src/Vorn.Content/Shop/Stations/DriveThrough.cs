@@ -56,8 +56,9 @@ internal static class DriveThrough
         var rows = Enumerable.Range(0, GlobalConstant.MaxOrderSize).Select(_ => Row()).ToList();
         var bubble = Thoughts.GrowingBubble(new UiColumn { Margin = new Insets(10, 8, 12, 12) }.With(rows.Select(row => row.Node)));
         var smile = Thoughts.Smile(size: 96);
-        return new DriveOrderMindCloud { driveOrderItemViews = rows, orderBubble = bubble, smileImageAnimator = smile }
-            .On(Thoughts.Over(headTop: 1.7f, bubble, smile.Node));
+        var cloud = Thoughts.Over(headTop: 1.7f, bubble, smile.Node);
+        cloud.Attach(new FreeFloorLabel());
+        return new DriveOrderMindCloud { driveOrderItemViews = rows, orderBubble = bubble, smileImageAnimator = smile }.On(cloud);
     }
 
     private static DriveOrderItemView Row()

@@ -41,7 +41,7 @@ public sealed class BadgesTests
 
         game.Click(income.availableBadge);
         Assert.Equal((0, false, true), (game.Tickets, game.IsAdShowing, game.Get<PlayerPrefsHelper>().IsX2IncomeActive));
-        Assert.Equal(["05m"], game.VisibleTexts(income.activeBadge));
+        Assert.Equal(["05m", "Double\nincome"], game.VisibleTexts(income.activeBadge));
         Assert.Same(Icons.Ad, cash.availableBadgeAdsIcon.Sprite);
 
         game.Click(cash.availableBadge);
@@ -130,7 +130,7 @@ public sealed class BadgesTests
         using var game = TestGame.Start(Saves.AfterTutorial);
         game.Get<BadgesController>().ActivateBadge(X2Income, 120);
         game.Get<BadgesController>().ActivateBadge(X2Income, 600);
-        Assert.Equal(["12m"], game.VisibleTexts(game.Badge(X2Income).activeBadge));
+        Assert.Equal(["12m", "Double\nincome"], game.VisibleTexts(game.Badge(X2Income).activeBadge));
 
         Assert.False(game.Crash(secondsAway: 720).Get<PlayerPrefsHelper>().IsX2IncomeActive);
     }
@@ -199,10 +199,11 @@ public sealed class BadgesTests
         game.Step();
         Assert.Equal(place, workers.availableBadge.ScreenRect);
 
-        // A tall window keeps the floor clear and shows the icons alone.
+        // Offered or in force, a booster is named beside it in a wide window. A tall one keeps the floor clear and shows the icons alone.
         Assert.Equal(isNamed ? ["5 min", "Faster\nworkers"] : ["5 min"], game.VisibleTexts(workers.availableBadge));
+        Assert.Equal(isNamed ? ["05m", "Double\nincome"] : ["05m"], game.VisibleTexts(game.Badge(X2Income).activeBadge));
         var widest = workers.availableBadge.FindAll<UiNode>().Where(part => part.IsVisible).Max(part => part.ScreenRect.Max.X);
-        Assert.True(isNamed || widest < 0.25f * width, $"The badge reaches {widest} px across.");
+        Assert.True(isNamed || widest < place.Max.X + place.Size.X / 4, $"The badge reaches {widest} px across.");
     }
 
     [Fact]

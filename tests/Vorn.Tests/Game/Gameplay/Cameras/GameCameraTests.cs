@@ -5,7 +5,9 @@ using Vorn.Engine.Scenes;
 using Vorn.Engine.Time;
 using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Cameras;
+using Vorn.Game.Gameplay.CashRegisters;
 using Vorn.Game.Gameplay.Character;
+using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Productions;
 using Vorn.Game.Gameplay.Purchases;
 using Vorn.Game.Gameplay.Stalls;
@@ -89,15 +91,38 @@ public sealed class GameCameraTests
     /// <summary>A place of the tutorial this close to the character is framed with it.</summary>
     private const float NearPlace = 6;
 
+    /// <summary>The till on the counter.</summary>
+    private const float RegisterHeight = 1.2f;
+
+    /// <summary>An order that waits through the whole tutorial for goods that it does not make.</summary>
+    private static readonly (ProductType, int, int)[] LaterGoods =
+        [(ProductType.CopperHelmet, 10, 0), (ProductType.CopperLegs, 10, 0), (ProductType.IronBar, 4, 0)];
+
+    /// <summary>One for bars too, which the player takes out to the wagon when there are bars to spare.</summary>
+    private static readonly (ProductType, int, int)[] WithBars =
+        [(ProductType.CopperBar, 10, 0), (ProductType.CopperHelmet, 10, 0), (ProductType.CopperLegs, 4, 0)];
+
+    private static readonly BadgeType[] InForce = [BadgeType.X2Income, BadgeType.X2CharacterSpeed, BadgeType.X2WorkersSpeed];
+
+    private static readonly BadgeType[] Offered = [BadgeType.X2CustomersSpeed, BadgeType.X2ProductionSpeed, BadgeType.InstantCash];
+
+    /// <summary>
+    /// Every booster shows, half of them offered and half in force, and a wagon waits with its order, so that all that the main
+    /// screen and the floor put over the view is there while the tutorial plays. A player who takes bars out to the wagon leaves
+    /// the tutorial's way for a while, so the places it leads to are framed only on the way itself.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 800)]
-    [InlineData(450, 975)]
-    public void The_tutorial_shows_the_character_and_the_place_it_leads_to_clear_of_the_hud(float width, float height)
+    [InlineData(1280, 800, false)]
+    [InlineData(450, 975, false)]
+    [InlineData(1280, 800, true)]
+    [InlineData(450, 975, true)]
+    public void The_tutorial_shows_the_character_and_the_place_it_leads_to_clear_of_the_hud(float width, float height, bool wantsBars)
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(Saves.NewGame.WithWagon(secondsLeft: 290, reward: 60, wantsBars ? WithBars : LaterGoods));
         game.World.ScreenSize = new(width, height);
-        var (camera, free) = (game.Get<GameCamera>(), game.Find<HudFreeArea>());
-        var (steadyFor, lastKey, framed) = (0f, "", 0);
+        var (camera, free, cloud) = (game.Get<GameCamera>(), game.Find<HudFreeArea>(), game.Find<DriveOrderView>().DriveOrderMindCloud);
+        var (steadyFor, lastKey, framed, cloudSeen) = (0f, "", 0, 0);
+        Array.ForEach(InForce, type => game.Booster(type).StartActivityTimer(0));
         game.Run(1);
         var hint = (UiNode)game.World.Scenes.Active!.Root.FindAll<UiText>().Single(text => text.Term == "WalkHint").Parent!;
         var start = game.Get<CharacterPresenter>().Position;
@@ -107,30 +132,52 @@ public sealed class GameCameraTests
 
         game.Stepped += () =>
         {
+            foreach (var type in Offered.Where(type => game.Booster(type).State.CurrentValue == BoosterState.Hidden))
+            {
+                game.Offer(type);
+            }
+
             // Only once the view has settled on what it shows now.
             var targets = game.Shown<TutorialArrow>().Select(arrow => arrow.Node.Position - Vector3.UnitY).ToList();
             var key = $"{string.Join(";", targets)} {camera.transposerCamera.IsActive}";
             (steadyFor, lastKey) = (key == lastKey ? steadyFor + Clocks.StepSeconds : 0, key);
-            if (steadyFor < 1.5f || !camera.transposerCamera.IsActive || targets is not [var target])
+            if (steadyFor < 1.5f || !camera.transposerCamera.IsActive)
             {
                 return;
             }
 
-            var area = free.Pixels;
-            var position = game.Get<CharacterPresenter>().Position;
-            var (character, place) = (Seen(position), Seen(target));
-            var isNear = Vector2.Distance(position.OnFloor(), target.OnFloor()) < NearPlace;
-            Assert.True(area.Contains(character), $"The character shows at {character}, outside {area}.");
-            if (isNear)
+            var (area, controls, subjects) = (free.Pixels, Controls(game), Subjects(game, targets));
+            foreach (var (subject, point) in subjects)
             {
-                var isSeen = area.Contains(place) && area.Contains(Seen(target + Vector3.UnitY));
-                Assert.True(isSeen, $"{place} is not in {area}.");
+                var control = controls.Find(each => each.ScreenRect.Contains(point));
+                Assert.True(control is null, $"The {subject} at {point} lies under '{control}' at {control?.ScreenRect}.");
+            }
+
+            var window = new Rect(Vector2.Zero, game.World.ScreenSize);
+            if (TestGame.Drawn((WorldCanvas)cloud.Node) is { } bubble && bubble.Overlaps(window))
+            {
+                cloudSeen++;
+                Assert.True(window.Contains(bubble.Min) && window.Contains(bubble.Max), $"The order at {bubble} is cut off.");
+                var control = controls.Find(each => each.ScreenRect.Overlaps(bubble));
+                Assert.True(control is null, $"The order at {bubble} lies under '{control}' at {control?.ScreenRect}.");
+                var covered = subjects.Find(each => bubble.Contains(each.Point)).Subject;
+                Assert.True(covered is null, $"The order at {bubble} covers the {covered}.");
+            }
+
+            var position = game.Get<CharacterPresenter>().Position;
+            var character = Seen(position);
+            Assert.True(area.Contains(character), $"The character shows at {character}, outside {area}.");
+            if (!wantsBars && targets is [var target] && Vector2.Distance(position.OnFloor(), target.OnFloor()) < NearPlace)
+            {
+                var (place, top) = (Seen(target), Seen(target + Vector3.UnitY));
+                Assert.True(area.Contains(place) && area.Contains(top), $"{place} is not in {area}.");
                 framed++;
             }
         };
 
         new AutoPlayer(game).PlayUntil(() => game.IsTutorialFinished, timeoutMinutes: 3);
-        Assert.True(framed > 300, $"Only {framed} steps framed a place.");
+        Assert.True(wantsBars || framed > 300, $"Only {framed} steps framed a place.");
+        Assert.True(!wantsBars || cloudSeen > 100, $"The order showed in only {cloudSeen} steps.");
 
         Vector2 Seen(Vector3 point) => game.World.Camera.WorldToScreen(point);
     }
@@ -177,6 +224,41 @@ public sealed class GameCameraTests
         game.Run(game.World.Camera.BlendTime + 1);
         var pose = game.World.Camera.Pose;
         return pose with { Focus = pose.Focus - game.Character.Position };
+    }
+
+    /// <summary>
+    /// What must never lie under the main screen: the character, where the tutorial leads, the register and its spot, and every
+    /// place to buy.
+    /// </summary>
+    private static List<(string Subject, Vector2 Point)> Subjects(TestGame game, List<Vector3> targets)
+    {
+        var character = game.Get<CharacterPresenter>().Position;
+        var points = new List<(string, Vector3)> { ("character's feet", character), ("character's head", character + 2 * Vector3.UnitY) };
+        foreach (var target in targets)
+        {
+            points.AddRange([("tutorial's place", target), ("top of the tutorial's place", target + Vector3.UnitY)]);
+        }
+
+        if (game.Purchases.IsPurchased(CashRegister1))
+        {
+            var register = game.Station<CashRegisterView>(CashRegister1);
+            var (till, spot) = (register.Node.Position, register.InteractionArea.Node.Position);
+            points.AddRange([("register", till), ("register's top", till + RegisterHeight * Vector3.UnitY), ("cashier's spot", spot)]);
+        }
+
+        points.AddRange(game.Shown<PurchaseAreaView>().Select(area => ("place to buy", area.Node.Position)));
+        return [.. points.Select(point => (point.Item1, game.World.Camera.WorldToScreen(point.Item2)))];
+    }
+
+    /// <summary>What of the main screen shows in the window, but the notices, which come and go over the floor.</summary>
+    private static List<UiNode> Controls(TestGame game)
+    {
+        var hud = game.World.Ui.ScreenCanvases.Single(canvas => canvas.Name == "Hud");
+        var notices = hud.FindAll<UiNode>().Single(node => node.Name == "Notices").FindAll<UiNode>();
+        var window = new Rect(Vector2.Zero, game.World.ScreenSize);
+        return [.. hud.FindAll<UiNode>()
+            .Concat(game.Find<MainScreenView>().GetCoinWalletTransform().Parent!.FindAll<UiNode>())
+            .Where(node => node is UiImage or UiText && node.IsVisible && !notices.Contains(node) && node.ScreenRect.Overlaps(window))];
     }
 
     private static void AssertLike(CameraPose usual, CameraPose seen, string where)

@@ -1,4 +1,5 @@
 using Vorn.Content.Shop;
+using Vorn.Engine.Ui;
 using Vorn.Game.Gameplay.Cameras;
 using Vorn.Game.Gameplay.DriveOrders;
 using Vorn.Game.Gameplay.Products;
@@ -27,7 +28,7 @@ public sealed class DriveOrderTests
         Assert.Equal(300, game.RunUntil(() => wagon.DeliveryTransform.IsActive, timeout: 301), tolerance: 0.1f);
         Assert.Equal(["5m", "!"], game.VisibleTexts(badge.Node));
         Assert.Equal(4, game.RunUntil(() => wagon.DeliveryTransform.Position == FloorPlan.WagonBay), tolerance: 0.1f);
-        Assert.Equal(2, game.VisibleTexts(wagon.DriveOrderMindCloud.Node).Count);
+        Assert.Equal(2, Thought(wagon).Count);
 
         Assert.Equal(296, game.RunUntil(() => !wagon.InteractionArea.IsEnabled, timeout: 300), tolerance: 0.1f);
         Assert.False(badge.driveOrderButton.IsVisible);
@@ -45,7 +46,7 @@ public sealed class DriveOrderTests
         game.Run(seconds: 1);
         Assert.Equal([ProductType.CopperBar, ProductType.CopperHelmet], game.Character.GetProductTypes());
         Assert.Equal(["4/4", "4/4"], game.VisibleTexts(popup.driveOrderItemsParent));
-        Assert.Empty(game.VisibleTexts(wagon.DriveOrderMindCloud.Node));
+        Assert.Empty(Thought(wagon));
         Assert.True(wagon.DriveOrderMindCloud.smileImageAnimator.IsEnabled);
 
         game.Tap(popup.collectButton.button);
@@ -96,7 +97,7 @@ public sealed class DriveOrderTests
         var (wagon, popup) = (game.Find<DriveOrderView>(), game.Find<DriveOrderPopupView>());
         Assert.Equal(FloorPlan.WagonBay, wagon.DeliveryTransform.Position);
         Assert.Equal(5, wagon.ProductsParentTransform.FindAll<ProductView>().Count);
-        Assert.Equal(["1/4"], game.VisibleTexts(wagon.DriveOrderMindCloud.Node));
+        Assert.Equal(["1/4"], Thought(wagon));
 
         for (var look = 0; look < 2; look++)
         {
@@ -148,7 +149,7 @@ public sealed class DriveOrderTests
 
         Assert.False(game.IsOpen<DriveOrderPopupView>() || IsCameraAtWagon(game));
         Assert.Equal((3, 2), (game.Character.GetProductTypes().Count, wagon.ProductsParentTransform.FindAll<ProductView>().Count));
-        Assert.Equal(["2/5"], game.VisibleTexts(wagon.DriveOrderMindCloud.Node));
+        Assert.Equal(["2/5"], Thought(wagon));
         Assert.Equal(2, game.Get<IDriveOrdersDataProxy>().CollectedOrderInfo!.products[0].Amount);
     }
 
@@ -163,6 +164,37 @@ public sealed class DriveOrderTests
 
         Assert.True(game.IsOpen<DriveOrderPopupView>());
     }
+
+    /// <summary>Back at the register, the view has the waiting wagon near its foot when wide, and at its edge when tall.</summary>
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(450, 975)]
+    public void The_order_shows_whole_as_the_wagon_drives_up_and_not_at_all_where_the_window_cuts_it(float width, float height)
+    {
+        using var game = TestGame.Start(Saves.UpTo(PurchaseType.Blacksmith1).WithWagon(secondsLeft: 0, Reward));
+        game.World.ScreenSize = new(width, height);
+        var (wagon, camera, window) = (game.Find<DriveOrderView>(), game.Find<GameCamera>(), new Rect(Vector2.Zero, new(width, height)));
+        var (cloud, bubble) = ((WorldCanvas)wagon.DriveOrderMindCloud.Node, (UiNode)wagon.DriveOrderMindCloud.orderBubble);
+        game.RunUntil(() => wagon.DeliveryTransform.IsActive, timeout: 301);
+        game.Run(2 * game.World.Camera.BlendTime);
+
+        var drawn = TestGame.Drawn(cloud);
+        Assert.True(drawn is { } shown && window.Contains(shown.Min) && window.Contains(shown.Max), $"The order shows at {drawn}.");
+
+        game.RunUntil(() => camera.transposerCamera.IsActive, timeout: 5);
+        game.Run(game.World.Camera.BlendTime + 1);
+        var room = cloud.ScreenRectOf(bubble);
+        drawn = TestGame.Drawn(cloud);
+        Assert.True(room.Overlaps(window), $"The order is out of sight at {room}.");
+        Assert.True(drawn is not { } seen || window.Contains(seen.Min) && window.Contains(seen.Max), $"The order is cut off at {drawn}.");
+        Assert.Equal(2, Thought(wagon).Count);
+    }
+
+    /// <summary>What the cloud over the driver says, whether or not the view shows it just now.</summary>
+    private static List<string> Thought(DriveOrderView wagon) =>
+        [.. wagon.DriveOrderMindCloud.DriveOrderItemViews
+            .Where(row => row.Node.IsActiveInHierarchy)
+            .Select(row => row.collectedAmountText.Text)];
 
     /// <summary>An order of four bars and four helmets, with the helmets loaded.</summary>
     private static Save Waiting(int barsLoaded) => Saves.UpTo(PurchaseType.Blacksmith1)

@@ -38,7 +38,8 @@ public sealed class NavigationArrowTests
             var (seen, edge) = (arrow.arrowImage.ScreenRect, free.Pixels);
             Assert.True(arrow.arrowImage.IsVisible, $"No arrow when {away} away.");
             Assert.True(edge.Contains(seen.Min) && edge.Contains(seen.Max), $"Sent {away}, the arrow at {seen} leaves {edge}.");
-            var (toShop, toArrow) = (game.World.Camera.WorldToScreen(shop.MiddleOfShop) - edge.Center, seen.Center - edge.Center);
+            var pivot = arrow.Node.Position.AsVector2();
+            var (toShop, toArrow) = (game.World.Camera.WorldToScreen(shop.MiddleOfShop) - pivot, seen.Center - pivot);
             Assert.True(Vector2.Dot(Vector2.Normalize(toShop), Vector2.Normalize(toArrow)) > 0.9f, $"Sent {away}, it stands off the way.");
             Assert.True(toArrow.Length() > 0.3f * Math.Min(edge.Size.X, edge.Size.Y), $"Sent {away}, it stands in the middle.");
         }
