@@ -15,4 +15,10 @@ public sealed class MeshNode(Mesh mesh, string name = "") : Node(name)
 
     /// <summary>Off for the ground and whatever lies flat on it.</summary>
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>
+    /// Multiplies the opacity of everything from here down, from 0 to 1. It is drawn as that share of the pixels, in an even
+    /// pattern, so nothing has to be sorted or blended; the shadow stays whole, since whatever fades is still there.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
 }

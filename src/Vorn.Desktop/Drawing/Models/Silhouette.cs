@@ -48,10 +48,10 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    public void Visit(MeshNode node) => _batch.Visit(node);
+    public void Visit(MeshNode node, float opacity) => _batch.Visit(node, opacity);
 
     /// <summary>Dust is no part of the shape.</summary>
-    public void Visit(ParticleEmitter emitter)
+    public void Visit(ParticleEmitter emitter, float opacity)
     {
     }
 
