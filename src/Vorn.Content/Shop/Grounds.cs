@@ -108,10 +108,9 @@ internal static class Grounds
     {
         var doorway = parent.AddPoint(new(x, 0, FrontWall), name: "Door");
         doorway.AddFlooring(GateModels.Sill(DoorWidth));
-        foreach (var isWest in (bool[])[true, false])
-        {
-            doorway.Attach(new CutAway(doorway.AddFixture(GateModels.GateSide(DoorWidth, style.Trim, isWest))));
-        }
+        var (westSide, eastSide) = (
+            doorway.AddFixture(GateModels.GateSide(DoorWidth, style.Trim, isWest: true)),
+            doorway.AddFixture(GateModels.GateSide(DoorWidth, style.Trim, isWest: false)));
 
         doorway.AddFlooring(CarpetModels.Runner(new(4, 2.2f), style.Carpet), new(0, 0, -0.2f), yaw: 90);
         doorway.Attach(new Trigger { Size = new(DoorWidth - 0.6f, 4.6f) });
@@ -121,14 +120,15 @@ internal static class Grounds
             doorway.AddObstacle(new(GateModels.GateFlank, 2 * GateModels.TurretRadius), new(middle, 0, 0));
         }
 
-        // The leaves slide along their own z, and are placed as they stand when open.
+        // The leaves slide along their own z, which runs east, and are placed as they stand when open.
         var track = doorway.AddPoint(yaw: 90);
         var leaf = GateModels.Leaf(LeafWidth, style.Trim);
-        new AutomaticSlidingDoor
-        {
-            leftDoor = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, 1.5f * LeafWidth), LocalAngles = new(0, 180, 0) }),
-            rightDoor = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, -1.5f * LeafWidth) }),
-            doorOpenDistance = LeafWidth,
-        }.On(doorway);
+        var eastLeaf = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, 1.5f * LeafWidth), LocalAngles = new(0, 180, 0) });
+        var westLeaf = track.Add(new MeshNode(leaf) { LocalPosition = new(0, 0, -1.5f * LeafWidth) });
+        new AutomaticSlidingDoor { leftDoor = eastLeaf, rightDoor = westLeaf, doorOpenDistance = LeafWidth }.On(doorway);
+
+        // A side goes with the leaf that slides into it, which would otherwise be left standing alone in front of the character.
+        doorway.Attach(new CutAway(westSide, westLeaf));
+        doorway.Attach(new CutAway(eastSide, eastLeaf));
     }
 }

@@ -21,4 +21,10 @@ public sealed class MeshNode(Mesh mesh, string name = "") : Node(name)
     /// say where a place begins, which someone walking up to the place would otherwise cover before their feet reach it.
     /// </summary>
     public bool ShowsThroughKeptInSight { get; init; }
+
+    /// <summary>
+    /// Multiplies the opacity of everything from here down, from 0 to 1. It is drawn as that share of the pixels, in an even
+    /// pattern, so nothing has to be sorted or blended; the shadow stays whole, since whatever fades is still there.
+    /// </summary>
+    public float Opacity { get; set; } = 1;
 }

@@ -32,14 +32,16 @@ internal static class Workshops
 
         plot.Root.AddFlooring(ForgeModels.Foundation);
         plot.Building.AddFixture(Anvil, anvilTop with { Y = 0 });
+        var smithy = plot.Building.AddFixture(ForgeModels.Smithy);
         plot.Building.Attach(new CutAway(
-            plot.Building.AddFixture(ForgeModels.Smithy),
+            smithy,
             plot.Building.AddFixture(MarketModels.Sign(StationPaints.DarkTimber, plot.Good.Upright), new(-0.85f, 1.6f, 1.05f), scale: 0.75f),
             AddHearthFire(plot.Building)));
         plot.Building.AddObstacle(new(4.2f, 2.6f));
         AddBillet(plot.Building.AddPoint(anvilTop), smith);
         AddMaterials(plot.AddVacantLot());
-        var smoke = plot.Building.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
+        // The smoke fades with the chimney that it rises from.
+        var smoke = smithy.AddEmitter(Effects.Smoke with { Size = Effects.Smoke.Size * 0.7f }, ForgeModels.HearthChimney);
         new ProductionLayout(plot, anvilTop, output: new(1.42f, 0, -0.72f), input: new(-1.42f, 0, -0.72f))
             .AddView(plot.AddPurchaseArea(WorkshopPicture, new(0, 0, -1.65f)), recipes.InputsOf(purchase), smith, smoke);
     }

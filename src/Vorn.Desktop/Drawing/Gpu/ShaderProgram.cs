@@ -7,11 +7,13 @@ internal sealed class ShaderProgram : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _program;
+    private readonly string? _option;
     private readonly Dictionary<string, int> _uniforms = [];
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile)
+    /// <param name="option">A name that both shaders see defined, so that one source can serve two programs.</param>
+    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string? option = null)
     {
-        _gl = gl;
+        (_gl, _option) = (gl, option);
         _program = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexFile);
         Attach(ShaderType.FragmentShader, fragmentFile);
@@ -36,9 +38,17 @@ internal sealed class ShaderProgram : IDisposable
 
     private void Attach(ShaderType type, string file)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var source = reader.ReadToEnd();
+        if (_option is not null)
+        {
+            // The version has to come first.
+            var afterVersion = source.IndexOf('\n') + 1;
+            source = source.Insert(afterVersion, $"#define {_option}\n");
+        }
+
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source.ReadToEnd());
+        _gl.ShaderSource(shader, source);
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {

@@ -4,9 +4,13 @@ using Vorn.Desktop.Drawing.Gpu;
 namespace Vorn.Desktop.Drawing.Models;
 
 /// <summary>The light that every model is seen in.</summary>
-internal sealed class LitShader(GL gl, string fragmentFile) : IDisposable
+/// <param name="option">A switch in the shaders' source, such as <see cref="ScreenDoor"/>.</param>
+internal sealed class LitShader(GL gl, string fragmentFile, string? option = null) : IDisposable
 {
-    private readonly ShaderProgram _program = new(gl, "lit.vert", fragmentFile);
+    /// <summary>Hands each vertex's opacity on, for a fragment shader that leaves out that share of the pixels.</summary>
+    public const string ScreenDoor = "SCREEN_DOOR";
+
+    private readonly ShaderProgram _program = new(gl, "lit.vert", fragmentFile, option);
 
     public void Use(Viewpoint view, Vector3 sunDirection, ShadowMap? shadows = null)
     {

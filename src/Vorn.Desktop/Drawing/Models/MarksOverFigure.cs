@@ -45,7 +45,7 @@ internal sealed class MarksOverFigure(GL gl, RenderStats stats) : IDisposable
     {
         if (node.ShowsThroughKeptInSight && IsNearFigure(Bounds.Of(node)))
         {
-            _marks.Visit(node);
+            _marks.Visit(node, opacity: 1);
             _hasMarks = true;
         }
     }

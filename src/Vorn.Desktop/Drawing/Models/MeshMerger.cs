@@ -50,11 +50,16 @@ internal sealed class MeshMerger
         _placed.Clear();
     }
 
-    public void Add(MeshNode node) => Add(node.Mesh, node.LocalToWorld, node.Tint, node.CastsShadow);
+    /// <param name="opacity">
+    /// Goes with each vertex in place of its colour's alpha, for a shader that draws that share of the pixels. At 0 only the shadow
+    /// is kept.
+    /// </param>
+    public void Add(MeshNode node, float opacity = 1, bool? castsShadow = null) =>
+        Add(node.Mesh, node.LocalToWorld, node.Tint, castsShadow ?? node.CastsShadow, opacity);
 
     /// <summary>Takes the mesh for <see cref="Finish"/>, which merges it.</summary>
-    public void Add(Mesh mesh, in Matrix4x4 placement, Color tint, bool castsShadow) =>
-        _placed.Add(new Placed(mesh, placement, tint, castsShadow));
+    public void Add(Mesh mesh, in Matrix4x4 placement, Color tint, bool castsShadow, float opacity = 1) =>
+        _placed.Add(new Placed(mesh, placement, tint, castsShadow, opacity));
 
     /// <summary>
     /// Merges what has been added, in the order in which it was added. Each mesh has its own stretch of vertices and of each list
@@ -159,7 +164,7 @@ internal sealed class MeshMerger
         (x, y, z) = (Vector3.Cross(y, z) / volume, Vector3.Cross(z, x) / volume, Vector3.Cross(x, y) / volume);
         var source = each.Mesh.Vertices;
         var target = CollectionsMarshal.AsSpan(_vertices).Slice(each.FirstVertex, source.Length);
-        var tint = each.Tint;
+        var (tint, opacity) = (each.Tint, each.Opacity);
         var isTinted = tint != Color.White;
         for (var i = 0; i < source.Length; i++)
         {
@@ -168,6 +173,14 @@ internal sealed class MeshMerger
                 Vector3.Transform(position, placement),
                 x * normal.X + y * normal.Y + z * normal.Z,
                 isTinted ? paint with { Color = paint.Color * tint } : paint);
+        }
+
+        if (opacity < 1)
+        {
+            foreach (ref var vertex in target)
+            {
+                vertex = vertex with { Paint = vertex.Paint with { Color = vertex.Paint.Color with { A = opacity } } };
+            }
         }
 
         AddTriangles(ref each, isMirrored: volume < 0);
@@ -180,7 +193,7 @@ internal sealed class MeshMerger
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AddTriangles(ref Placed each, bool isMirrored)
     {
-        var (mesh, first, castsShadow) = (each.Mesh, each.FirstVertex, each.CastsShadow);
+        var (mesh, first, castsShadow, isShown) = (each.Mesh, each.FirstVertex, each.CastsShadow, each.Opacity > 0);
         var vertices = CollectionsMarshal.AsSpan(_vertices);
         var indices = mesh.Indices;
         var toMesh = Matrix4x4.Identity;
@@ -212,7 +225,7 @@ internal sealed class MeshMerger
                 isSeen = Vector3.Dot(outward, eye - corner) > -_leeway * outward.Length();
             }
 
-            if (isSeen)
+            if (isSeen && isShown)
             {
                 (seen[seenCount], seen[seenCount + 1], seen[seenCount + 2]) = (a, b, c);
                 seenCount += 3;
@@ -229,7 +242,7 @@ internal sealed class MeshMerger
     }
 
     /// <summary>A mesh in its place, and where its share of the merged lists begins and how much of it was used.</summary>
-    private struct Placed(Mesh mesh, Matrix4x4 placement, Color tint, bool castsShadow)
+    private struct Placed(Mesh mesh, Matrix4x4 placement, Color tint, bool castsShadow, float opacity)
     {
         public readonly Mesh Mesh = mesh;
         public readonly Matrix4x4 Placement = placement;
@@ -238,6 +251,7 @@ internal sealed class MeshMerger
         public readonly float Volume = Vector3.Dot(Vector3.Cross(placement[0].AsVector3(), placement[1].AsVector3()), placement[2].AsVector3());
         public readonly Color Tint = tint;
         public readonly bool CastsShadow = castsShadow;
+        public readonly float Opacity = opacity;
         public int FirstVertex;
         public int FirstIndex;
         public int SeenCount;

@@ -21,12 +21,16 @@ internal sealed class SceneRenderer(
 
     private readonly Scenery _scenery = new(gl, stats);
     private readonly MovingBatch _moving = new(gl, stats);
+
+    /// <summary>What is fading, drawn after the rest by a shader that leaves out a share of its pixels.</summary>
+    private readonly MovingBatch _fading = new(gl, stats);
     private readonly ContactShadows _contacts = new(gl, stats);
     private readonly Silhouette _silhouette = new(gl, stats);
     private readonly MarksOverFigure _marks = new(gl, stats);
     private readonly SceneCanvas _canvas = new(gl, stats);
     private readonly ShadowMap _shadowMap = new(gl);
     private readonly LitShader _lit = new(gl, "shadowed.frag");
+    private readonly LitShader _screenDoor = new(gl, "screen-door.frag", LitShader.ScreenDoor);
     private readonly ShaderProgram _floorShadow = new(gl, "floor-shadow.vert", "floor-shadow.frag");
     private Viewpoint _view;
 
@@ -38,12 +42,14 @@ internal sealed class SceneRenderer(
     {
         _view = Viewpoint.Perspective(world.Camera.Pose, world.Camera.HalfViewHeight, world.Camera.Aspect);
         _moving.Begin(_view);
+        _fading.Begin(_view);
         _contacts.Begin();
         _marks.Begin(world.Camera.KeptInSight, _view);
         _silhouette.Prepare(world.Camera.KeptInSight, _view);
         world.Scenes.Project?.Root.VisitModels(this);
         world.Scenes.Active?.Root.VisitModels(this);
         _moving.End();
+        _fading.End();
         _marks.End();
         _scenery.Sweep();
     }
@@ -54,7 +60,8 @@ internal sealed class SceneRenderer(
         // Everything is written before the first draw. A driver that takes calls on a thread of its own would otherwise have to
         // work through the draws before it could take a large write, and the frame would wait for it.
         _moving.Upload();
-        stats.MovingTriangles = _moving.Triangles;
+        _fading.Upload();
+        stats.MovingTriangles = _moving.Triangles + _fading.Triangles;
         _silhouette.Upload();
         _marks.Upload();
         _contacts.Upload();
@@ -87,18 +94,26 @@ internal sealed class SceneRenderer(
     /// </summary>
     public void FinishInto(uint framebuffer) => _canvas.FinishInto(framebuffer);
 
-    public void Visit(MeshNode node)
+    public void Visit(MeshNode node, float opacity)
     {
         _marks.Visit(node);
-        var isScenery = node.IsStatic && !_silhouette.IsStillPart(node) && _scenery.TryKeep(node);
-        if (!isScenery && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
+        if (node.IsStatic && !_silhouette.IsStillPart(node) && _scenery.TryKeep(node, opacity))
         {
-            _moving.Visit(node);
+            // The scenery keeps the shadow of what fades.
+            if (opacity is > 0 and < 1 && _view.Sees(Bounds.Of(node)))
+            {
+                _fading.Visit(node, opacity, castsShadow: false);
+            }
+        }
+        else if ((opacity > 0 || node.CastsShadow) && _view.Sees(Sun.WithShadow(Bounds.Of(node))))
+        {
+            // Whatever fades keeps its shadow and the shade at its foot, even once it has gone.
+            (opacity == 1 ? _moving : _fading).Visit(node, opacity);
             _contacts.Add(node);
         }
     }
 
-    public void Visit(ParticleEmitter emitter) => _moving.Visit(emitter);
+    public void Visit(ParticleEmitter emitter, float opacity) => (opacity == 1 ? _moving : _fading).Visit(emitter, opacity);
 
     public void Dispose()
     {
@@ -109,7 +124,9 @@ internal sealed class SceneRenderer(
         _marks.Dispose();
         _canvas.Dispose();
         _shadowMap.Dispose();
+        _fading.Dispose();
         _lit.Dispose();
+        _screenDoor.Dispose();
         _floorShadow.Dispose();
     }
 
@@ -126,6 +143,12 @@ internal sealed class SceneRenderer(
     {
         _lit.Use(_view, Sun.Direction, _shadowMap);
         _moving.Draw();
+        if (_fading.Triangles > 0)
+        {
+            _screenDoor.Use(_view, Sun.Direction, _shadowMap);
+            _fading.Draw();
+        }
+
         gl.Flush();
     }
 
@@ -141,5 +164,6 @@ internal sealed class SceneRenderer(
         gl.Enable(EnableCap.Blend);
         gl.BlendFuncSeparate(BlendingFactor.DstAlpha, BlendingFactor.OneMinusDstAlpha, BlendingFactor.Zero, BlendingFactor.Zero);
         _moving.DrawShadowCasters();
+        _fading.DrawShadowCasters();
     }
 }

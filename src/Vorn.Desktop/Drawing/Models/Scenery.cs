@@ -28,17 +28,29 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
     /// <summary>Where the scenery that casts shadows has changed since <see cref="TakeShadowChanges"/> was last called.</summary>
     private Bounds _shadowChanges = Bounds.Empty;
 
-    /// <summary>Takes a static node for this frame. False while it is changing: then it has to be drawn on its own.</summary>
-    public bool TryKeep(MeshNode node)
+    /// <summary>
+    /// Takes a static node for this frame. False while it is changing: then it has to be drawn on its own. A node that is not
+    /// whole keeps only its shadow here, so that the shadow stays as it was while the node fades; what shows of it has to be
+    /// drawn on its own.
+    /// </summary>
+    public bool TryKeep(MeshNode node, float opacity)
     {
+        var isWhole = opacity == 1;
         if (!_members.TryGetValue(node, out var member))
         {
-            _members[node] = member = new Member { Placement = node.LocalToWorld, Tint = node.Tint };
+            _members[node] = member = new Member { Placement = node.LocalToWorld, Tint = node.Tint, IsWhole = isWhole };
         }
         else if (member.Placement != node.LocalToWorld || member.Tint != node.Tint)
         {
             Leave(node, member);
             (member.Placement, member.Tint, member.SettlesAt) = (node.LocalToWorld, node.Tint, _frame + SettlingFrames);
+        }
+
+        if (member.IsWhole != isWhole)
+        {
+            // Its triangles come or go, and its shadow does not change.
+            member.IsWhole = isWhole;
+            member.Chunk?.IsStale = true;
         }
 
         member.SeenAt = _frame;
@@ -115,7 +127,7 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         if (member.Chunk is { } chunk)
         {
             chunk.Nodes.Remove(node);
-            chunk.IsStale = true;
+            (chunk.IsStale, chunk.CastsAnew) = (true, true);
             member.Chunk = null;
         }
     }
@@ -133,13 +145,13 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         }
 
         chunk.Nodes.Add(node);
-        chunk.IsStale = true;
+        (chunk.IsStale, chunk.CastsAnew) = (true, true);
         member.Chunk = chunk;
     }
 
     private void Merge(Chunk chunk, Vector3 eye)
     {
-        var changesShadows = chunk.IsStale && chunk.Key.Layer == Layer.Standing;
+        var changesShadows = chunk.CastsAnew && chunk.Key.Layer == Layer.Standing;
         if (changesShadows && chunk.Bounds != Bounds.Empty)
         {
             _shadowChanges = _shadowChanges.With(chunk.Bounds);
@@ -163,13 +175,13 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         chunk.Bounds = Bounds.Empty;
         foreach (var node in chunk.Nodes)
         {
-            _merger.Add(node);
+            _merger.Add(node, opacity: _members[node].IsWhole ? 1 : 0);
             chunk.Bounds = chunk.Bounds.With(Bounds.Of(node));
         }
 
         _merger.Finish();
         chunk.Buffer.Upload(_merger, BufferUsageARB.StaticDraw);
-        chunk.IsStale = false;
+        (chunk.IsStale, chunk.CastsAnew) = (false, false);
         if (changesShadows)
         {
             _shadowChanges = _shadowChanges.With(chunk.Bounds);
@@ -202,6 +214,9 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         public Vector3 Eye { get; set; }
 
         public bool IsStale { get; set; }
+
+        /// <summary>Whether the shadows that it casts have changed since it was last merged.</summary>
+        public bool CastsAnew { get; set; }
     }
 
     private sealed class Member
@@ -209,6 +224,9 @@ internal sealed class Scenery(GL gl, RenderStats stats) : IDisposable
         public Matrix4x4 Placement { get; set; }
 
         public Color Tint { get; set; }
+
+        /// <summary>False while it fades, or has faded: then its chunk keeps only its shadow.</summary>
+        public bool IsWhole { get; set; }
 
         public Chunk? Chunk { get; set; }
 

@@ -62,9 +62,9 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
     /// </summary>
     public bool IsStillPart(MeshNode node) => _stillParts.Count > 0 && _stillParts.Contains(node);
 
-    public void Visit(MeshNode node)
+    public void Visit(MeshNode node, float opacity)
     {
-        _batch.Visit(node);
+        _batch.Visit(node, opacity);
         if (node.IsStatic)
         {
             _stillParts.Add(node);
@@ -72,7 +72,7 @@ internal sealed class Silhouette(GL gl, RenderStats stats) : IModelVisitor, IDis
     }
 
     /// <summary>Dust is no part of the shape.</summary>
-    public void Visit(ParticleEmitter emitter)
+    public void Visit(ParticleEmitter emitter, float opacity)
     {
     }
 

@@ -134,6 +134,34 @@ public sealed class RenderingTests : WindowTest
         Assert.InRange(seen.B, seen.R + 0.2f, 1);
     }
 
+    [Theory]
+    [InlineData(true, 1280, 800)]
+    [InlineData(false, 1280, 800)]
+    [InlineData(true, 450, 975)]
+    public void A_fading_model_shows_that_share_of_its_pixels_and_keeps_its_whole_shadow(bool isStatic, int width, int height)
+    {
+        float[] opacities = [1, 0.75f, 0.5f, 0.25f, 0];
+        Bare.World.ScreenSize = new(width, height);
+        var tower = Bare.Root.Add(new MeshNode(Tower) { IsStatic = isStatic, LocalPosition = new(2, 0, 3) });
+        var (side, shaded) = (tower.Position + new Vector3(0, 1.6f, -0.5f), tower.Position + new Vector3(1.2f, 0, 0.6f));
+        Draw(frames: 12);
+        var shadow = Seen(shaded);
+
+        // Each shade of a fade shows in the frame that it is given. Smoothing the edges blurs the pattern, but keeps its average.
+        var redness = new List<float>();
+        foreach (var opacity in opacities)
+        {
+            tower.Opacity = opacity;
+            Draw();
+            redness.Add(RednessRound(side));
+            Assert.Equal((shadow, false), (Seen(shaded), Renderer.Stats.RedrewShadows));
+        }
+
+        var (whole, gone) = (redness[0], redness[^1]);
+        Assert.InRange(whole - gone, 0.3f, 2);
+        Assert.All(opacities.Zip(redness), shown => Assert.Equal(shown.First, (shown.Second - gone) / (whole - gone), 0.1f));
+    }
+
     [Fact]
     public void Merged_scenery_follows_its_nodes_and_the_camera()
     {
@@ -268,4 +296,16 @@ public sealed class RenderingTests : WindowTest
     }
 
     private bool IsTowerAt(Vector3 point) => Seen(point).R > Seen(point).G;
+
+    /// <summary>How much redder than green the pixels in a square round the point are, on average.</summary>
+    private float RednessRound(Vector3 point)
+    {
+        const int Half = 6;
+        var middle = Bare.World.Camera.WorldToScreen(point);
+        var pixels =
+            from x in Enumerable.Range(-Half, 2 * Half)
+            from y in Enumerable.Range(-Half, 2 * Half)
+            select _picture![middle + new Vector2(x, y)];
+        return pixels.Average(static pixel => pixel.R - pixel.G);
+    }
 }
