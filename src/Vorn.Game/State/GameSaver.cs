@@ -85,6 +85,21 @@ public sealed class GameSaver
         }
     }
 
+    /// <summary>
+    /// Before a quit: writes the game once more, since the disk may have filled since the last change, and gives a save that
+    /// fails the room kept on the disk for this moment. True if the game is saved.
+    /// </summary>
+    public bool TryCatchUpBeforeQuit()
+    {
+        Retry();
+        if (IsFailing.CurrentValue && _saveSystem.ReleaseReserve())
+        {
+            Retry();
+        }
+
+        return !IsFailing.CurrentValue;
+    }
+
     /// <summary>The first save of a start must reach the disk: a game that could not be saved from its first minute is better not begun.</summary>
     internal void Save(GameStateModel gameState)
     {
@@ -132,21 +147,6 @@ public sealed class GameSaver
         {
             _saveSystem.SaveGameState(gameState);
         }
-    }
-
-    /// <summary>
-    /// Before a quit: writes the game once more, since the disk may have filled since the last change, and gives a save that
-    /// fails the room kept on the disk for this moment. True if the game is saved.
-    /// </summary>
-    public bool TryCatchUpBeforeQuit()
-    {
-        Retry();
-        if (IsFailing.CurrentValue && _saveSystem.ReleaseReserve())
-        {
-            Retry();
-        }
-
-        return !IsFailing.CurrentValue;
     }
 
     /// <summary>Quitting has saved already, as losing focus does. A quit that is not the player's own may then wait a little for the disk.</summary>

@@ -61,12 +61,19 @@ internal static class WorldLabels
             var right = Vector3.Transform(Vector3.UnitX, camera.Pose.Rotation) * canvas.WorldScale.X / WorldCanvas.UnitsPerWorldUnit;
             var pixelsPerUnit = (camera.WorldToScreen(canvas.Position + right) - center).Length();
             var covered = Rect.Around(center + tag.LocalPosition.AsVector2() * pixelsPerUnit, tag.Size * pixelsPerUnit);
-            foreach (var floor in World.Ui.WorldCanvases)
+            // Every carrier's label asks in every step, so this allocates nothing.
+            var canvases = World.Ui.WorldCanvases;
+            for (var i = 0; i < canvases.Count; i++)
             {
-                if (floor.Facing == CanvasFacing.Floor
-                    && floor.Children.Any(price => IsReadable(price) && covered.Overlaps(OnScreen(floor, price))))
+                if (canvases[i] is { Facing: CanvasFacing.Floor } floor)
                 {
-                    return true;
+                    foreach (var price in floor.ChildrenSpan)
+                    {
+                        if (IsReadable(price) && covered.Overlaps(OnScreen(floor, price)))
+                        {
+                            return true;
+                        }
+                    }
                 }
             }
 
